@@ -1,0 +1,24 @@
+using Script.Base;
+using Wreckonaut.Engine;
+
+namespace Script.Scenes;
+
+/// <summary>Registers every scene of the game and starts the boot.</summary>
+public static class GameScenes
+{
+    public static void RegisterAll()
+    {
+        SceneManager.Register(SceneNames.Boot, BootScene.Build);
+        SceneManager.Register(SceneNames.TitleScreen, TitleScreenScene.Build);
+    }
+
+    /// <summary>Clears the game's class-wide state so a new boot starts from nothing (tests, restarts).</summary>
+    public static void ResetStatics()
+    {
+        Context.ResetStatics();
+        DataManager.Data = null;
+    }
+
+    /// <summary>Loads the first scene; the boot manager takes it from there.</summary>
+    public static void Boot() => SceneManager.Load(SceneNames.Boot);
+}

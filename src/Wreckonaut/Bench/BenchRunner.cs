@@ -1,0 +1,75 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Wreckonaut.Bench;
+
+/// <summary>One measured figure, printed as "NAME VALUE UNIT".</summary>
+public readonly record struct Figure(string Name, double Value, string Unit)
+{
+    public override string ToString() => $"{Name} {Value.ToString("0.###", CultureInfo.InvariantCulture)} {Unit}";
+}
+
+/// <summary>A named group of figures measured together.</summary>
+public interface IBenchmark
+{
+    /// <summary>Prefix of every figure the benchmark prints ("boot", "store", "physics").</summary>
+    string Name { get; }
+    IEnumerable<Figure> Run();
+}
+
+/// <summary>Runs the benchmarks whose names match the arguments (all when none), one line per figure.</summary>
+public static class BenchRunner
+{
+    private static readonly IBenchmark[] All =
+    {
+        new BootBenchmark(),
+        new FrameBenchmark(),
+        new StoreBenchmark(),
+    };
+
+    public static int Run(IReadOnlyList<string> names)
+    {
+        Wreckonaut.Engine.Log.ToConsole = false;
+        var chosen = All.Where(b => names.Count == 0 || names.Any(n => b.Name.StartsWith(n, StringComparison.Ordinal) || n.StartsWith(b.Name + ".", StringComparison.Ordinal))).ToList();
+        if (chosen.Count == 0)
+        {
+            Console.Error.WriteLine($"No benchmark matches; known: {string.Join(", ", All.Select(b => b.Name))}");
+            return 2;
+        }
+        foreach (var bench in chosen)
+            foreach (var figure in bench.Run())
+                if (names.Count == 0 || names.Any(n => figure.Name.StartsWith(n, StringComparison.Ordinal)))
+                    Console.WriteLine(figure);
+        return 0;
+    }
+
+    /// <summary>Median of repeated timings in milliseconds, after a warm-up of the same work.</summary>
+    public static double MedianMs(Action work, int runs, int warmup = 20)
+    {
+        for (int i = 0; i < warmup; i++) work();
+        var samples = new double[runs];
+        for (int i = 0; i < runs; i++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            work();
+            samples[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        return Median(samples);
+    }
+
+    public static double Median(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToArray();
+        if (sorted.Length == 0) return double.NaN;
+        int mid = sorted.Length / 2;
+        return sorted.Length % 2 == 1 ? sorted[mid] : (sorted[mid - 1] + sorted[mid]) / 2;
+    }
+
+    /// <summary>A fresh empty folder under the temp folder, for a throwaway player profile.</summary>
+    public static string TempProfile()
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "wreckonaut-bench-" + Guid.NewGuid().ToString("N")[..8]);
+        Directory.CreateDirectory(dir);
+        return dir;
+    }
+}

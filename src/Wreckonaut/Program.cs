@@ -1,0 +1,16 @@
+using Wreckonaut;
+using Wreckonaut.Bench;
+
+var (options, error) = LaunchOptions.Parse(args);
+if (options == null)
+{
+    Console.Error.WriteLine(error);
+    Console.Error.WriteLine(LaunchOptions.Usage);
+    return 2;
+}
+
+return options.Command switch
+{
+    "bench" => BenchRunner.Run(options.Arguments),
+    _ => GameHost.Run(options),
+};
