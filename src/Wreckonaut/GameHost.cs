@@ -38,6 +38,7 @@ public static class GameHost
     {
         Runtime.Reset();
         GameScenes.ResetStatics();
+        Runtime.AddSystem(new InputSystem());
         Prefs.Store = new SqliteSettingsStore(Folders.SettingsDatabase);
         GameScenes.RegisterAll();
         GameScenes.Boot();
