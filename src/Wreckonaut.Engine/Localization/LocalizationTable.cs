@@ -52,13 +52,14 @@ public sealed class LocalizationTable
         var table = new LocalizationTable();
         foreach (var path in Resources.List(folder))
         {
+            var file = Path.GetFileName(Resources.Locate(path));
             try
             {
-                table.Read(Resources.LoadText(path) ?? "", path);
+                table.Read(Resources.LoadText(path) ?? "", file ?? path);
             }
             catch (JsonException e)
             {
-                Log.Error($"Localization file {path} is not valid and was skipped: {e.Message}");
+                Log.Error($"Localization file {file} is not valid and was skipped: {e.Message}");
             }
         }
         return table;

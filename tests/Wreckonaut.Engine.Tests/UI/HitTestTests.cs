@@ -19,7 +19,7 @@ public class HitTestTests : UITest
     public void A_click_goes_to_the_topmost_button_under_the_pointer()
     {
         Button below = null!, above = null!;
-        Canvas(c =>
+        MakeCanvas(c =>
         {
             below = AddButton(c.Node, "Below", Vector2.Zero);
             above = AddButton(c.Node, "Above", new(100, 0));
@@ -32,8 +32,8 @@ public class HitTestTests : UITest
     [Fact]
     public void A_higher_canvas_is_above_a_lower_one_whatever_order_they_came_in()
     {
-        Canvas(c => AddButton(c.Node, "Top", Vector2.Zero), sortOrder: 5, scene: "Top");
-        Canvas(c => AddButton(c.Node, "Bottom", Vector2.Zero), sortOrder: 1, scene: "Bottom");
+        MakeCanvas(c => AddButton(c.Node, "Top", Vector2.Zero), sortOrder: 5, scene: "Top");
+        MakeCanvas(c => AddButton(c.Node, "Bottom", Vector2.Zero), sortOrder: 1, scene: "Bottom");
         ClickAt(new Vector2(960, 540));
         Assert.Equal(["Top"], _clicks);
     }
@@ -42,7 +42,7 @@ public class HitTestTests : UITest
     public void A_blocking_group_stops_clicks_to_what_is_under_it_and_lets_them_through_when_it_does_not_block()
     {
         CanvasGroup popup = null!;
-        Canvas(c =>
+        MakeCanvas(c =>
         {
             AddButton(c.Node, "Screen", new(-400, 0));
             popup = c.Node.AddGroup("PopUp");
@@ -64,8 +64,8 @@ public class HitTestTests : UITest
     {
         CanvasGroup grid = null!;
         Button locked = null!;
-        Canvas(c => AddButton(c.Node, "Underneath", Vector2.Zero), scene: "Under");
-        Canvas(c =>
+        MakeCanvas(c => AddButton(c.Node, "Underneath", Vector2.Zero), scene: "Under");
+        MakeCanvas(c =>
         {
             grid = c.Node.AddGroup("Grid");
             locked = AddButton(grid.Node, "Locked", Vector2.Zero);
@@ -84,7 +84,7 @@ public class HitTestTests : UITest
     [Fact]
     public void A_switched_off_canvas_neither_draws_nor_takes_clicks()
     {
-        var canvas = Canvas(c => AddButton(c.Node, "Hidden", Vector2.Zero));
+        var canvas = MakeCanvas(c => AddButton(c.Node, "Hidden", Vector2.Zero));
         canvas.Enabled = false;
         ClickAt(new Vector2(960, 540));
         Draw(canvas);
@@ -95,7 +95,7 @@ public class HitTestTests : UITest
     [Fact]
     public void Releasing_elsewhere_or_dragging_away_is_not_a_click()
     {
-        Canvas(c => AddButton(c.Node, "Button", Vector2.Zero));
+        MakeCanvas(c => AddButton(c.Node, "Button", Vector2.Zero));
         PointerTo(new Vector2(960, 540));
         Frames(1);
         PointerButton(true);
@@ -111,7 +111,7 @@ public class HitTestTests : UITest
     public void Pointer_events_report_press_and_release_even_when_released_outside()
     {
         var log = new List<string>();
-        Canvas(c =>
+        MakeCanvas(c =>
         {
             var pedal = c.Node.AddImage("Pedal", Color.Grey).At(Alignment.Center, Vector2.Zero, new(200, 200));
             var events = pedal.Node.AddComponent<PointerEvents>();
@@ -134,7 +134,7 @@ public class HitTestTests : UITest
     public void Hover_and_press_show_as_states_on_the_button()
     {
         Button button = null!;
-        Canvas(c => button = AddButton(c.Node, "Button", Vector2.Zero));
+        MakeCanvas(c => button = AddButton(c.Node, "Button", Vector2.Zero));
         var image = (Image)button.TargetGraphic!;
         Assert.Equal(UITheme.ButtonColors.Normal, image.Tint);
         PointerTo(new Vector2(960, 540));

@@ -13,7 +13,7 @@ public class PlacementTests : UITest
     {
         SetScreen(width, height);
         UIRect corner = null!, inset = null!, bottom = null!, inner = null!;
-        Canvas(c =>
+        MakeCanvas(c =>
         {
             corner = c.Node.AddRect("Corner").Place(Alignment.TopRight, new(-20, 30), new(200, 100));
             inset = c.Node.AddRect("Inset").Stretch(10, 20, 30, 40);
@@ -37,7 +37,7 @@ public class PlacementTests : UITest
     {
         SetScreen(1600, 1200);
         UIRect right = null!, full = null!;
-        var canvas = Canvas(c =>
+        var canvas = MakeCanvas(c =>
         {
             right = c.Node.AddRect("Right").Place(Alignment.BottomRight, new(-10, -10), new(100, 100));
             full = c.Node.AddRect("Full");
@@ -52,7 +52,7 @@ public class PlacementTests : UITest
     public void Scale_and_rotation_turn_a_rect_about_its_pivot_for_drawing_and_hits()
     {
         UIRect box = null!;
-        Canvas(c =>
+        MakeCanvas(c =>
         {
             box = c.Node.AddImage("Box", Color.Red).At(Alignment.TopLeft, new(100, 100), new(100, 50)).Rect;
             box.Pivot = Vector2.Zero;
@@ -74,7 +74,7 @@ public class PlacementTests : UITest
     public void Set_size_gives_the_asked_size_whatever_the_anchors_spread()
     {
         UIRect band = null!;
-        Canvas(c =>
+        MakeCanvas(c =>
         {
             band = c.Node.AddRect("Band");
             band.AnchorMin = new Vector2(0.25f, 0f);

@@ -37,7 +37,7 @@ public abstract class UITest : EngineTest
     }
 
     /// <summary>A live scene, added to those already loaded, with one canvas that the builder fills.</summary>
-    protected static Canvas Canvas(Action<Canvas>? build = null, int sortOrder = 0, string scene = "UI")
+    protected static Canvas MakeCanvas(Action<Canvas>? build = null, int sortOrder = 0, string scene = "UI")
     {
         Canvas? canvas = null;
         SceneManager.Register(scene, s =>

@@ -26,7 +26,7 @@ public class Slider : Selectable, IDragHandler, IMoveHandler
     /// <summary>Stretched from the left edge to the value.</summary>
     public UIRect? FillRect { get; set; }
 
-    /// <summary>Moved so that its centre is at the value.</summary>
+    /// <summary>Moved so that its centre is at the value (its horizontal pivot is kept in the middle).</summary>
     public UIRect? HandleRect { get; set; }
 
     /// <summary>How far one arrow press moves the value.</summary>
@@ -93,6 +93,7 @@ public class Slider : Selectable, IDragHandler, IMoveHandler
         {
             HandleRect.AnchorMin = HandleRect.AnchorMin with { X = _value };
             HandleRect.AnchorMax = HandleRect.AnchorMax with { X = _value };
+            HandleRect.Pivot = HandleRect.Pivot with { X = 0.5f };
             HandleRect.AnchoredPosition = HandleRect.AnchoredPosition with { X = 0f };
         }
     }
