@@ -2,6 +2,8 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Script.Scenes;
 using Wreckonaut.Engine;
+using Wreckonaut.Gallery;
+using Wreckonaut.Scripting;
 
 namespace Wreckonaut;
 
@@ -15,6 +17,16 @@ public static class GameHost
 
     public static int Run(LaunchOptions options)
     {
+        List<ScriptCommand>? script = null;
+        if (options.Script != null)
+        {
+            (script, var errors) = ScriptFile.Load(options.Script);
+            if (script == null)
+            {
+                foreach (var error in errors) Console.Error.WriteLine(error);
+                return 2;
+            }
+        }
         if (options.Profile != null) Folders.UserData = options.Profile;
         Folders.Ensure(Folders.UserData);
         Log.OpenFile(Path.Combine(Folders.Logs, "wreckonaut.log"));
@@ -22,7 +34,8 @@ public static class GameHost
         using var sigterm = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         try
         {
-            Start();
+            Start(options.Gallery);
+            if (script != null) Runtime.AddSystem(new ScriptRunner(script, quitAtEnd: options.Headless));
             Loop(options);
             Runtime.NotifyQuit();
             return Runtime.ExitCode;
@@ -33,15 +46,16 @@ public static class GameHost
         }
     }
 
-    /// <summary>Everything before the first frame; shared with the tests and benchmarks.</summary>
-    public static void Start()
+    /// <summary>Everything before the first frame; shared with the tests and benchmarks. The gallery replaces the game's boot.</summary>
+    public static void Start(bool gallery = false)
     {
         Runtime.Reset();
         GameScenes.ResetStatics();
         Runtime.AddSystem(new InputSystem());
         Prefs.Store = new SqliteSettingsStore(Folders.SettingsDatabase);
         GameScenes.RegisterAll();
-        GameScenes.Boot();
+        if (gallery) GalleryScene.Open();
+        else GameScenes.Boot();
     }
 
     public static void Stop()

@@ -148,7 +148,10 @@ public sealed class Image : Graphic
             return;
         }
         _points.Clear();
-        Shapes.Pie(area, start, (FillClockwise ? 360f : -360f) * _fillAmount, _points);
+        float sweep = (FillClockwise ? 360f : -360f) * _fillAmount;
+        // A fully rounded image is a disc, and its hand sweeps a disc.
+        if (CornerRadius * 2f >= MathF.Min(area.Width, area.Height)) Shapes.Sector(area, start, sweep, _points);
+        else Shapes.Pie(area, start, sweep, _points);
         FillPoints(context, color);
     }
 

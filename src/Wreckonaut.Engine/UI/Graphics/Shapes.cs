@@ -52,6 +52,20 @@ internal static class Shapes
         points.Add(EdgePoint(r, center, startDegrees + sweepDegrees));
     }
 
+    /// <summary>A slice of the ellipse inside a rectangle, like <see cref="Pie"/> but with a round edge.</summary>
+    public static void Sector(RectF r, float startDegrees, float sweepDegrees, List<Vector2> points)
+    {
+        var center = r.Center;
+        var radii = r.Size / 2f;
+        int steps = Math.Max(2, (int)MathF.Ceiling(MathF.Abs(sweepDegrees) / 6f));
+        points.Add(center);
+        for (int i = 0; i <= steps; i++)
+        {
+            float a = (startDegrees + sweepDegrees * i / steps) * MathF.PI / 180f;
+            points.Add(center + new Vector2(MathF.Cos(a), MathF.Sin(a)) * radii);
+        }
+    }
+
     private static Vector2 EdgePoint(RectF r, Vector2 center, float degrees)
     {
         float a = degrees * MathF.PI / 180f;

@@ -103,10 +103,13 @@ public static class WidgetFactory
     }
 
     /// <summary>A label showing a term in the current language.</summary>
-    public static Localize AddLocalizedLabel(this Node parent, string name, string term, float? size = null, Alignment alignment = Alignment.Center)
+    public static Localize AddLocalizedLabel(this Node parent, string name, string term, float? size = null, Alignment alignment = Alignment.Center) =>
+        parent.AddLabel(name, "", size, alignment).Localized(term);
+
+    /// <summary>Makes a label (a button's caption, say) show a term in the current language.</summary>
+    public static Localize Localized(this Label label, string term)
     {
-        var label = parent.AddLabel(name, "", size, alignment);
-        var localize = label.Node.AddComponent<Localize>();
+        var localize = label.GetComponent<Localize>() ?? label.Node.AddComponent<Localize>();
         localize.Term = term;
         return localize;
     }
