@@ -18,6 +18,7 @@ public static class BootScene
         AddManager<StartScene>(root);
         AddManager<AuthenticationManager>(root);
         root.AddChild(new Node(nameof(AnalyticsHandler))).AddComponent<AnalyticsHandler>();
+        root.AddChild(new Node(nameof(TimeHandler))).AddComponent<TimeHandler>();
     }
 
     private static void AddManager<T>(Node root) where T : Component, new() =>

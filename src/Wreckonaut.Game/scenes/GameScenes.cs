@@ -18,6 +18,7 @@ public static class GameScenes
         Context.ResetStatics();
         DataManager.Data = null;
         Script.Services.AnalyticsHandler.ResetStatics();
+        TimeHandler.ResetStatics();
     }
 
     /// <summary>Loads the first scene; the boot manager takes it from there.</summary>
