@@ -53,6 +53,7 @@ public static class GameHost
         GameScenes.ResetStatics();
         Runtime.AddSystem(new InputSystem());
         Prefs.Store = new SqliteSettingsStore(Folders.SettingsDatabase);
+        PlatformServices.Analytics = new JsonLinesAnalyticsService(Path.Combine(Folders.UserData, "analytics.jsonl"));
         GameScenes.RegisterAll();
         if (gallery) GalleryScene.Open();
         else GameScenes.Boot();
@@ -63,6 +64,8 @@ public static class GameHost
         Runtime.Reset();
         Prefs.Store.Dispose();
         Prefs.Store = new MemorySettingsStore();
+        (PlatformServices.Analytics as IDisposable)?.Dispose();
+        PlatformServices.Analytics = new LogAnalyticsService();
         Log.CloseFile();
     }
 
