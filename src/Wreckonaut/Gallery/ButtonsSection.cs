@@ -8,7 +8,7 @@ internal static class ButtonsSection
 {
     public static void Build(Node body, GalleryPopUp popUp)
     {
-        var counter = body.AddLocalizedLabel("Clicks", "Clicks: {count}").Row(44);
+        var counter = body.AddLocalizedLabel("Clicks", "Clicks: {count}", alignment: Alignment.Left).Row(44);
         counter.SetParameter("count", 0);
         int clicks = 0;
         body.LocalizedButton("PressMe", "Press me").Row(88).OnClick += () => counter.SetParameter("count", ++clicks);

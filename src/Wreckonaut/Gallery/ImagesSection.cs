@@ -16,15 +16,15 @@ internal static class ImagesSection
     public static void Build(Node body, Slider fill)
     {
         var badge = GalleryPictures.Badge(112, Color.FromHex("#FFFFFF"), UITheme.Accent);
-        var stripes = GalleryPictures.Stripes(96, 96, Color.FromHex("#FFD24A"), Color.FromHex("#FF6B6B"));
+        var stripes = GalleryPictures.Stripes(96, 48, Color.FromHex("#FFD24A"), Color.FromHex("#FF6B6B"));
 
         var pictures = Row<HorizontalLayout>(body, "Pictures", 120);
         pictures.Node.AddImage("Native", badge);
         var fitted = pictures.Node.AddImage("Fitted", stripes);
-        fitted.Rect.SizeDelta = new Vector2(200, 112);
+        fitted.Rect.SizeDelta = new Vector2(120, 112);
         fitted.PreserveAspect = true;
         var stretched = pictures.Node.AddImage("Stretched", stripes);
-        stretched.Rect.SizeDelta = new Vector2(150, 112);
+        stretched.Rect.SizeDelta = new Vector2(100, 112);
 
         var bar = body.AddImage("FillBar", UITheme.Track).Row(36);
         bar.CornerRadius = 8;
@@ -46,7 +46,9 @@ internal static class ImagesSection
             swatches.Node.AddImage($"Swatch{i}", Swatches[i % Swatches.Length]).CornerRadius = i % 2 == 0 ? 30 : 8;
 
         body.AddLocalizedLabel("Wrapped", "Wrapping text", UITheme.SmallSize, Alignment.TopLeft).Row(110);
-        var fit = body.AddLocalizedLabel("BestFit", "Best fit", UITheme.HeadingSize, Alignment.Left).Row(50).Label!;
+        var box = body.AddImage("BestFitBox", UITheme.Track).Row(56);
+        box.CornerRadius = 8;
+        var fit = box.Node.AddLocalizedLabel("BestFit", "Best fit", UITheme.HeadingSize).Stretched(12, 4, 12, 4).Label!;
         fit.Wrap = false;
         fit.BestFit = true;
     }
@@ -56,7 +58,7 @@ internal static class ImagesSection
         var group = body.AddLayout<T>(name).Row(height);
         if (group is HorizontalLayout row)
         {
-            row.Spacing = 24;
+            row.Spacing = 16;
             row.ChildAlignment = Alignment.Left;
         }
         return group;
@@ -68,6 +70,7 @@ internal static class ImagesSection
         back.CornerRadius = method == FillMethod.Radial ? 56 : 12;
         var dial = back.Node.AddImage("Fill", picture == null ? Swatches[2] : Color.White).Stretched(8, 8, 8, 8);
         dial.Picture = picture;
+        dial.CornerRadius = back.CornerRadius - 8;
         dial.FillMethod = method;
         return dial;
     }

@@ -33,7 +33,7 @@ public class LayoutGroupTests : UITest
     }
 
     [Fact]
-    public void A_horizontal_layout_that_controls_and_expands_shares_the_room_and_fills_the_height()
+    public void A_horizontal_layout_that_controls_and_expands_shares_the_room_equally_and_fills_the_height()
     {
         List<UIRect> boxes = null!;
         MakeCanvas(c =>
@@ -41,7 +41,8 @@ public class LayoutGroupTests : UITest
             var row = Group<HorizontalLayout>(c, new RectF(0, 0, 620, 80));
             row.Spacing = 20;
             row.ControlChildWidth = row.ControlChildHeight = row.ExpandChildWidth = row.ExpandChildHeight = true;
-            boxes = AddBoxes(row.Node, new(100, 10), new(100, 10));
+            // Children's own sizes do not count along an expanding line: only explicit preferences would.
+            boxes = AddBoxes(row.Node, new(500, 10), new(10, 10));
         });
         AssertRect(new RectF(0, 0, 300, 80), boxes[0].ScreenRect);
         AssertRect(new RectF(320, 0, 300, 80), boxes[1].ScreenRect);

@@ -55,15 +55,15 @@ internal static class UILayout
 
     /// <summary>
     /// The size a node asks for: a layout element's preference, else what its text or layout group
-    /// needs, else its own size. With a width given, the height is asked for at that width.
+    /// needs, else its own size (or nothing). With a width given, the height is asked for at that width.
     /// </summary>
-    public static Vector2 PreferredSize(UIRect rect, float? width = null)
+    public static Vector2 PreferredSize(UIRect rect, float? width = null, bool ownAsFallback = true)
     {
         var element = rect.Node.GetComponent<LayoutElement>();
         ILayoutSource? source = null;
         foreach (var c in rect.Node.Components)
             if (c is ILayoutSource s && c.Enabled && !c.IsDestroyed) { source = s; break; }
-        var own = rect.SizeFor(rect.ParentRect);
+        var own = ownAsFallback ? rect.SizeFor(rect.ParentRect) : Vector2.Zero;
         float w = width ?? (element is { PreferredWidth: >= 0 } ? element.PreferredWidth : source?.PreferredWidth() ?? own.X);
         float h = element is { PreferredHeight: >= 0 } ? element.PreferredHeight : source?.PreferredHeight(w) ?? own.Y;
         return new Vector2(w, h);

@@ -73,13 +73,22 @@ public abstract class LinearLayout : LayoutGroup
     private Vector2 ChildSize(UIRect child, Vector2 inner)
     {
         var own = OwnSize(child);
-        float width = !ControlChildWidth ? own.X
-            : _main == 1 && ExpandChildWidth && float.IsFinite(inner.X) ? inner.X
-            : UILayout.PreferredSize(child).X;
-        float height = !ControlChildHeight ? own.Y
-            : _main == 0 && ExpandChildHeight && float.IsFinite(inner.Y) ? inner.Y
-            : UILayout.PreferredSize(child, width).Y;
-        return new Vector2(width, height);
+        float width = Side(child, 0, own.X, inner.X, width: null);
+        return new Vector2(width, Side(child, 1, own.Y, inner.Y, width));
+    }
+
+    /// <summary>
+    /// One side of a child: its own size if the group leaves that side alone; across the line with
+    /// expand on, the full room; otherwise what it asks for, which along an expanding line is only
+    /// an explicit preference (text, a group, a layout element), the rest of the room being shared.
+    /// </summary>
+    private float Side(UIRect child, int axis, float own, float room, float? width)
+    {
+        if (!Controls(axis)) return own;
+        bool along = axis == _main;
+        if (Expands(axis) && !along && float.IsFinite(room)) return room;
+        var preferred = UILayout.PreferredSize(child, width, ownAsFallback: !(along && Expands(axis)));
+        return Axis(preferred, axis);
     }
 
     private bool Controls(int axis) => axis == 0 ? ControlChildWidth : ControlChildHeight;
