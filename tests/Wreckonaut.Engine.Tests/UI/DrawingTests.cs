@@ -116,9 +116,9 @@ public class DrawingTests : UITest
 
     [Theory]
     [InlineData(Alignment.TopLeft, 100, 100)]
-    [InlineData(Alignment.Center, 100 + (400 - 110) / 2, 100 + (200 - 40) / 2)]
-    [InlineData(Alignment.BottomRight, 100 + 400 - 110, 100 + 200 - 40)]
-    public void Text_aligns_inside_its_rect(Alignment alignment, float x, float y)
+    [InlineData(Alignment.Center, 100 + (400 - 110) / 2, 100 + (200 - 20) / 2)]
+    [InlineData(Alignment.BottomRight, 100 + 400 - 110, 100 + 200 - 20)]
+    public void Text_aligns_inside_its_rect_with_line_spacing_only_between_lines(Alignment alignment, float x, float y)
     {
         var canvas = MakeCanvas(c =>
         {

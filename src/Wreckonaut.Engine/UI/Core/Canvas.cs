@@ -92,8 +92,10 @@ public sealed class Canvas : Component, IScreenDrawable
             parent.Root.UpdateLayout();
             return;
         }
-        Scale = ScaleFor(Screen.Width, Screen.Height);
-        Size = new Vector2(Screen.Width, Screen.Height) / Scale;
+        // A minimised window reports no size; lay out as if it had one pixel.
+        var screen = new Vector2(Math.Max(1, Screen.Width), Math.Max(1, Screen.Height));
+        Scale = ScaleFor(screen.X, screen.Y);
+        Size = screen / Scale;
         var rect = Rect;
         rect.Canvas = this;
         rect.ArrangeAsRoot(new RectF(0, 0, Size.X, Size.Y));

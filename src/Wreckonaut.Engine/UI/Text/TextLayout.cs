@@ -12,14 +12,19 @@ internal sealed class TextLayout
     public readonly List<float> Widths = new();
     public float LineHeight { get; private set; }
     public float Width { get; private set; }
-    public float Height => Lines.Count * LineHeight;
+
+    /// <summary>From the top of the first line to the bottom of the last: line spacing only goes between lines.</summary>
+    public float Height => Lines.Count == 0 ? 0f : (Lines.Count - 1) * LineHeight + _glyphHeight;
+
+    private float _glyphHeight;
 
     public void Build(IGraphics g, string text, float pixelSize, float lineSpacing, float maxWidth, bool wrap)
     {
         Lines.Clear();
         Widths.Clear();
         Width = 0;
-        LineHeight = g.MeasureText("Ag", pixelSize).Y * lineSpacing;
+        _glyphHeight = g.MeasureText("Ag", pixelSize).Y;
+        LineHeight = _glyphHeight * lineSpacing;
         foreach (var paragraph in text.Split('\n'))
         {
             if (!wrap || float.IsInfinity(maxWidth)) Add(g, paragraph, pixelSize);
