@@ -44,13 +44,16 @@ public class ScriptDriverTests : IDisposable
         Assert.True(run.ExitCode == 0, run.Output + run.Errors);
     }
 
-    [Fact]
-    public void A_failed_expectation_says_why_and_exits_with_three()
+    [Theory]
+    [InlineData("Script line 1 failed (expect-text Nobody wrote this): no visible label shows", "expect-text Nobody wrote this", "quit")]
+    [InlineData("Script line 1 failed (expect-scene TitleScreen): scene 'TitleScreen' is not loaded", "expect-scene TitleScreen", "quit")]
+    [InlineData("Script line 2 failed (click Press me): nothing on screen to click", "click Open pop-up", "click Press me", "quit")]
+    public void A_failed_expectation_says_why_and_exits_with_three(string reason, params string[] lines)
     {
-        var run = RunGallery("click Open pop-up", "click Press me", "expect-text never shown");
+        var run = RunGallery(lines);
         Assert.Equal(3, run.ExitCode);
-        Assert.Contains("Script line 2 failed (click Press me): nothing on screen to click", run.Errors);
-        Assert.DoesNotContain("Script line 3", run.Output);
+        Assert.Contains(reason, run.Errors);
+        Assert.DoesNotContain("quit", run.Output);
     }
 
     [Fact]
