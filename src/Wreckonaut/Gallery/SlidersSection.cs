@@ -18,6 +18,12 @@ internal static class SlidersSection
             body.AddToggle(level, "", isOn: level == "Normal", group: group).Row(56).Caption()!.Localized(level);
 
         body.AddToggle("Sound", "", isOn: true).Row(56).Caption()!.Localized("Sound");
+
+        var uprights = body.AddLayout<HorizontalLayout>("Uprights").Row(130);
+        uprights.Spacing = 40;
+        uprights.ChildAlignment = Alignment.Left;
+        foreach (var (name, value) in new[] { ("Lift1", 0.2f), ("Lift2", 0.5f), ("Lift3", 0.8f) })
+            uprights.Node.AddSlider(name, value, vertical: true).Node.Rect().SizeDelta = new System.Numerics.Vector2(48, 130);
         return fill;
     }
 

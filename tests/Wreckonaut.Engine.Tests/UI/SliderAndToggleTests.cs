@@ -6,22 +6,27 @@ namespace Wreckonaut.Engine.Tests.UI;
 
 public class SliderAndToggleTests : UITest
 {
-    // A 1000-unit slider whose left edge is at x = 460 on a 1920x1080 screen.
-    private Slider MakeSlider(List<float> changes)
+    private bool _vertical;
+
+    // A 1000-unit slider centred on a 1920x1080 screen: from x = 460 rightwards, or from y = 1040 upwards.
+    private Slider MakeSlider(List<float> changes, bool vertical = false)
     {
+        _vertical = vertical;
         Slider slider = null!;
-        MakeCanvas(c => slider = c.Node.AddSlider("Volume").At(Alignment.Center, Vector2.Zero, new(1000, 48)));
+        MakeCanvas(c => slider = c.Node.AddSlider("Volume", vertical: vertical).At(Alignment.Center, Vector2.Zero, vertical ? new(48, 1000) : new(1000, 48)));
         slider.OnValueChanged += changes.Add;
         return slider;
     }
 
-    private static Vector2 AtValue(float v) => new(460 + 1000 * v, 540);
+    private Vector2 AtValue(float v) => _vertical ? new(960, 1040 - 1000 * v) : new(460 + 1000 * v, 540);
 
-    [Fact]
-    public void Pressing_and_dragging_map_the_pointer_to_the_value_and_each_change_fires_once()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Pressing_and_dragging_map_the_pointer_to_the_value_and_each_change_fires_once(bool vertical)
     {
         var changes = new List<float>();
-        var slider = MakeSlider(changes);
+        var slider = MakeSlider(changes, vertical);
 
         PointerTo(AtValue(0.25f));
         Frames(1);
@@ -46,14 +51,19 @@ public class SliderAndToggleTests : UITest
         Assert.Equal(1f, slider.Value);
     }
 
-    [Fact]
-    public void The_fill_reaches_the_value_and_the_handle_is_centred_on_it()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_fill_reaches_the_value_from_its_start_and_the_handle_is_centred_on_it(bool vertical)
     {
-        var slider = MakeSlider(new List<float>());
+        var slider = MakeSlider(new List<float>(), vertical);
         slider.Value = 0.3f;
         slider.Rect.ForceRebuild();
-        Assert.Equal(460 + 300, slider.FillRect!.ScreenRect.Right, 1);
-        Assert.Equal(460 + 300, slider.HandleRect!.ScreenCenter.X, 1);
+        var fill = slider.FillRect!.ScreenRect;
+        var at = AtValue(0.3f);
+        if (vertical) Assert.Equal((at.Y, 1040f), (MathF.Round(fill.Y), MathF.Round(fill.Bottom)));
+        else Assert.Equal((460f, at.X), (MathF.Round(fill.X), MathF.Round(fill.Right)));
+        Assert.Equal(at, slider.HandleRect!.ScreenCenter);
     }
 
     [Fact]

@@ -17,37 +17,36 @@ public static partial class WidgetFactory
         return button;
     }
 
-    /// <summary>A track with a fill up to the value and a round handle on it.</summary>
-    public static Slider AddSlider(this Node parent, string name, float value = 0f)
+    /// <summary>A track with a fill up to the value and a round handle on it; vertical ones fill from the bottom.</summary>
+    public static Slider AddSlider(this Node parent, string name, float value = 0f, bool vertical = false)
     {
-        var area = parent.AddImage(name, Color.Clear).At(Alignment.Center, Vector2.Zero, new Vector2(420, 48));
+        var area = parent.AddImage(name, Color.Clear).At(Alignment.Center, Vector2.Zero, vertical ? new Vector2(48, 420) : new Vector2(420, 48));
         var node = area.Node;
         var track = node.AddImage("Track", UITheme.Track);
-        Band(track.Node.Rect(), 1f, 10f);
+        Band(track.Rect, vertical);
         track.CornerRadius = 5f;
         track.RaycastTarget = false;
         var fill = node.AddImage("Fill", UITheme.Accent);
-        Band(fill.Node.Rect(), value, 10f);
+        Band(fill.Rect, vertical);
         fill.CornerRadius = 5f;
         fill.RaycastTarget = false;
-        var handle = node.AddImage("Handle", UITheme.Knob);
-        handle.Node.Rect().Place(Alignment.Left, Vector2.Zero, new Vector2(40, 40));
+        var handle = node.AddImage("Handle", UITheme.Knob).At(Alignment.Center, Vector2.Zero, new Vector2(40, 40));
         handle.CornerRadius = 20f;
         var slider = node.AddComponent<Slider>();
         slider.FillRect = fill.Rect;
         slider.HandleRect = handle.Rect;
         slider.TargetGraphic = handle;
+        slider.Vertical = vertical;
         slider.SetValueWithoutNotify(value);
         return slider;
     }
 
-    /// <summary>A horizontal band across the middle of the parent, from its left edge to a fraction of its width.</summary>
-    private static void Band(UIRect rect, float toFraction, float height)
+    /// <summary>A thin band along the middle of the parent, end to end; the slider moves its value end.</summary>
+    private static void Band(UIRect rect, bool vertical)
     {
-        rect.AnchorMin = new Vector2(0f, 0.5f);
-        rect.AnchorMax = new Vector2(toFraction, 0.5f);
-        rect.Pivot = new Vector2(0f, 0.5f);
-        rect.SizeDelta = new Vector2(0f, height);
+        rect.AnchorMin = vertical ? new Vector2(0.5f, 0f) : new Vector2(0f, 0.5f);
+        rect.AnchorMax = vertical ? new Vector2(0.5f, 1f) : new Vector2(1f, 0.5f);
+        rect.SizeDelta = vertical ? new Vector2(10f, 0f) : new Vector2(0f, 10f);
         rect.AnchoredPosition = Vector2.Zero;
     }
 
