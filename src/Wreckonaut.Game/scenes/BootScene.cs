@@ -17,6 +17,7 @@ public static class BootScene
         AddManager<DataManager>(root);
         AddManager<StartScene>(root);
         AddManager<AuthenticationManager>(root);
+        AddManager<DiscountManager>(root);
     }
 
     private static void AddManager<T>(Node root) where T : Component, new() =>
