@@ -21,6 +21,10 @@ public class ConverterTests
         Assert.Equal(new[] { 0, 0, 0, 25 }, row.Cost2);
         Assert.Equal($"[{PriceRow},\"LvlToUnlock\":null}}]", prices.SaveDataToJson());
 
+        // The general serializer uses the same stored form through the row's converter.
+        Assert.Equal($"{PriceRow},\"LvlToUnlock\":null}}", JsonSerializer.Serialize(row));
+        Assert.Equal(row.Cost2, JsonSerializer.Deserialize<VehicleCostDataStruct>(JsonSerializer.Serialize(row)).Cost2);
+
         var locked = Table<VehiclePrices_SO>($"[{PriceRow},\"LvlToUnlock\":[3,4]}}]");
         Assert.Equal(new[] { 3, 4 }, locked.GetVehicleCostData(Vehicles.Rodge_Larger).LvlToUnlock);
         Assert.EndsWith("\"LvlToUnlock\":[3,4]}]", locked.SaveDataToJson());
@@ -85,7 +89,7 @@ public class ConverterTests
     public void A_price_row_of_no_category_cannot_be_written()
     {
         var row = new PriceData { Category = Prices_SO.PriceType.None };
-        Assert.Throws<JsonException>(() => JsonSerializer.Serialize(row, DataJson.Options));
+        Assert.Throws<JsonException>(() => PriceData.Format.WriteRow(row));
     }
 
     [Theory]

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Script.Data;
 using Xunit;
 using static Wreckonaut.Game.Tests.Data.TableFixtures;
@@ -53,9 +52,8 @@ public class OwnershipTests
     public void Driven_before_is_false_once_per_skin_then_true_even_for_a_save_without_driven_flags()
     {
         var owned = OwnedVehicles_SO.CreateInstance(_catalogue);
-        owned.Load(JsonSerializer.Deserialize<VehicleOwnedSaveDataStruct>(
-            "{\"SaveArray\":[{\"NameID\":\"Pious\",\"enumID\":39,\"Owned\":[true,false,false,false],\"Unlocked\":[true,false,false,false]}]}",
-            DataJson.Options));
+        owned.Load(VehicleOwnedSaveDataStruct.Format.ReadRow(
+            "{\"SaveArray\":[{\"NameID\":\"Pious\",\"enumID\":39,\"Owned\":[true,false,false,false],\"Unlocked\":[true,false,false,false]}]}"));
         Assert.False(owned.DrivenBefore(Vehicles.Pious, 0));
         Assert.True(owned.DrivenBefore(Vehicles.Pious, 0));
         Assert.False(owned.DrivenBefore(Vehicles.Pious, 1));
@@ -95,9 +93,9 @@ public class OwnershipTests
         owned.Create();
         Assert.Equal(
             "{\"SaveArray\":[{\"NameID\":\"BWN 3M\",\"enumID\":1,\"Owned\":[true,false,false,false],\"Unlocked\":[true,false,false,false],\"Driven\":[false,false,false,false]}]}",
-            JsonSerializer.Serialize(owned.Save(), DataJson.Options));
+            VehicleOwnedSaveDataStruct.Format.WriteRow(owned.Save()));
     }
 
     private static VehicleOwnedSaveDataStruct RoundTrip(VehicleOwnedSaveDataStruct save) =>
-        JsonSerializer.Deserialize<VehicleOwnedSaveDataStruct>(JsonSerializer.Serialize(save, DataJson.Options), DataJson.Options);
+        VehicleOwnedSaveDataStruct.Format.ReadRow(VehicleOwnedSaveDataStruct.Format.WriteRow(save));
 }

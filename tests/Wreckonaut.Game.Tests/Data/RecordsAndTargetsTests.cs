@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Script.Data;
 using Xunit;
 
@@ -27,7 +26,7 @@ public class RecordsAndTargetsTests
         records.Create();
         records.SetNewRecord(MaxLevel, 64);
         var reloaded = Records_SO.CreateInstance(MaxLevel);
-        reloaded.Load(records.Save());
+        reloaded.Load(RecordsSaveDataStruct.Format.ReadRow(RecordsSaveDataStruct.Format.WriteRow(records.Save())));
         Assert.Equal(64, reloaded.GetRecord(MaxLevel));
     }
 
@@ -54,7 +53,7 @@ public class RecordsAndTargetsTests
         {
             Storage = Enumerable.Range(0, 40).Select(i => new Leveltarget_Struct { TargetStorage = new[] { 50, 60 + i % 10, 90 } }).ToArray(),
         };
-        using var content = new TempContent(("GameData/levelTargets.txt", JsonSerializer.Serialize(file, DataJson.Options)));
+        using var content = new TempContent(("GameData/levelTargets.txt", LeveltargetsStorage_Struct.Format.WriteRow(file)));
         var targets = LevelTargets_SO.CreateInstance(MaxLevel);
 
         Assert.Equal(new[] { 50, 69, 90 }, targets.GetLevelTargets(40));

@@ -26,5 +26,5 @@ public sealed class AvatarPrices_SO : KeyedDataTable<string, AvatarCostDataStruc
             SkinID = number,
             Cost1 = DefaultCoinPrice,
             Cost2 = 0,
-        }));
+        }).ToArray());
 }

@@ -1,5 +1,3 @@
-using System.Text.Json.Serialization;
-
 namespace Script.Data;
 
 public enum DiscountType
@@ -31,15 +29,24 @@ public enum ShopDiscount
 }
 
 /// <summary>A discount that a banner can switch on: its kind, its fraction, and what it covers.</summary>
-public struct DiscountDataStruct
+public struct DiscountDataStruct : IStoredRow<DiscountDataStruct>
 {
     /// <summary>Matched by a banner's BannerID.</summary>
-    [JsonPropertyName("Name_ID")] public int NameID;
-    [JsonPropertyName("ENUM_ID")] public DiscountType EnumID;
+    public int NameID;
+    public DiscountType EnumID;
     /// <summary>The fraction taken off (0.25 is a quarter).</summary>
     public float Value;
     public ShopDiscount ShopDiscount;
     public CarDiscount CarDiscount;
     public string? LocalizationKey;
     public string? BannerName;
+
+    public static RowFormat<DiscountDataStruct> Format { get; } = new RowFormat<DiscountDataStruct>("discount row")
+        .Int("Name_ID", (ref r) => ref r.NameID)
+        .Enum("ENUM_ID", (ref r) => ref r.EnumID)
+        .Float("Value", (ref r) => ref r.Value)
+        .Enum("ShopDiscount", (ref r) => ref r.ShopDiscount)
+        .Enum("CarDiscount", (ref r) => ref r.CarDiscount)
+        .Text("LocalizationKey", (ref r) => ref r.LocalizationKey)
+        .Text("BannerName", (ref r) => ref r.BannerName);
 }

@@ -6,7 +6,11 @@ namespace Script.Data;
 /// <summary>A price row's category as one of the lower-case strings "notes", "coins", "boost", "arena"; nothing else reads.</summary>
 public sealed class PriceTypeConverter : JsonConverter<Prices_SO.PriceType>
 {
-    public override Prices_SO.PriceType Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+    public override Prices_SO.PriceType Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) => ReadCategory(ref reader);
+
+    public override void Write(Utf8JsonWriter writer, Prices_SO.PriceType value, JsonSerializerOptions options) => WriteCategory(writer, value);
+
+    public static Prices_SO.PriceType ReadCategory(ref Utf8JsonReader reader) =>
         (reader.TokenType == JsonTokenType.String ? reader.GetString() : null) switch
         {
             "notes" => Prices_SO.PriceType.Notes,
@@ -16,7 +20,7 @@ public sealed class PriceTypeConverter : JsonConverter<Prices_SO.PriceType>
             _ => throw new JsonException("A price row's \"G2U_ID\" must be \"notes\", \"coins\", \"boost\" or \"arena\""),
         };
 
-    public override void Write(Utf8JsonWriter writer, Prices_SO.PriceType value, JsonSerializerOptions options) =>
+    public static void WriteCategory(Utf8JsonWriter writer, Prices_SO.PriceType value) =>
         writer.WriteStringValue(value switch
         {
             Prices_SO.PriceType.Notes => "notes",

@@ -1,5 +1,3 @@
-using System.Text.Json.Serialization;
-
 namespace Script.Data;
 
 public enum PurchaseType
@@ -11,10 +9,16 @@ public enum PurchaseType
 }
 
 /// <summary>A store product: its identifier, what kind of grant it is, and how much it grants.</summary>
-public struct PurchaseDataStruct
+public struct PurchaseDataStruct : IStoredRow<PurchaseDataStruct>
 {
-    [JsonPropertyName("Name_ID")] public string? NameID;
-    [JsonPropertyName("Purchase_Type")] public PurchaseType PurchaseType;
+    public string? NameID;
+    public PurchaseType PurchaseType;
     public string? Title;
     public int Amount;
+
+    public static RowFormat<PurchaseDataStruct> Format { get; } = new RowFormat<PurchaseDataStruct>("store product row")
+        .Text("Name_ID", (ref r) => ref r.NameID)
+        .Enum("Purchase_Type", (ref r) => ref r.PurchaseType)
+        .Text("Title", (ref r) => ref r.Title)
+        .Int("Amount", (ref r) => ref r.Amount);
 }

@@ -6,24 +6,21 @@ namespace Script.Data;
 /// A JSON-backed table: the rows exactly as read, in the order of the JSON array.
 /// Derived tables build their lookups in <see cref="OnRowsChanged"/>, which runs after every load.
 /// </summary>
-public abstract class DataTable<TRow> : IDatabaseData
+public abstract class DataTable<TRow> : IDatabaseData where TRow : struct, IStoredRow<TRow>
 {
-    private List<TRow> _list = new();
+    private TRow[] _rows = Array.Empty<TRow>();
 
-    public IReadOnlyList<TRow> List => _list;
-
-    /// <summary>Serializer settings of this table; tables with their own row converters override it.</summary>
-    protected virtual JsonSerializerOptions JsonOptions => DataJson.Options;
+    public IReadOnlyList<TRow> List => _rows;
 
     public virtual void LoadDataFromJson(string json) =>
-        ReplaceRows(JsonSerializer.Deserialize<List<TRow>>(json, JsonOptions)
-            ?? throw new JsonException($"{GetType().Name}: the table text holds no rows"));
+        ReplaceRows(TRow.Format.ReadArray(json) ?? throw new JsonException($"{GetType().Name}: the table text holds no rows"));
 
-    public virtual string SaveDataToJson() => JsonSerializer.Serialize(_list, JsonOptions);
+    public virtual string SaveDataToJson() => TRow.Format.WriteArray(_rows);
 
-    protected void ReplaceRows(IEnumerable<TRow> rows)
+    /// <summary>The table takes the array as its rows.</summary>
+    protected void ReplaceRows(TRow[] rows)
     {
-        _list = rows.ToList();
+        _rows = rows;
         OnRowsChanged();
     }
 

@@ -27,6 +27,12 @@ public static class DataUtils
         return table;
     }
 
+    /// <summary>The same load on a worker thread; the table touches nothing but its own text.</summary>
+    public static Task<T> LoadInBackground<T>(string path) where T : IDatabaseData, new() => Task.Run(() => LoadDataFromJson<T>(path));
+
+    /// <summary>The result of a background load, or its own exception rather than a wrapped one.</summary>
+    public static T Take<T>(Task<T> load) => load.GetAwaiter().GetResult();
+
     /// <summary>Writes the table's JSON and one line break to its cache file, unless asked to keep an existing one.</summary>
     public static void SaveToCache<T>(T data, string cachePath, bool skipIfExist) where T : IDatabaseData
     {

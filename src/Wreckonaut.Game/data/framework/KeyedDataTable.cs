@@ -4,10 +4,13 @@ namespace Script.Data;
 /// A table with a lookup from key to row, rebuilt from the row list after every load by walking it
 /// from first to last: a later row with the same key replaces the earlier one, unless the table
 /// adds its rows one by one (<see cref="KeysMustBeUnique"/>), where a repeated key is an error.
+/// Keys are texts or numbers (a vehicle by its stored value), which keeps the start-up cheap.
 /// </summary>
-public abstract class KeyedDataTable<TKey, TRow> : DataTable<TRow> where TKey : notnull
+public abstract class KeyedDataTable<TKey, TRow> : DataTable<TRow> where TKey : notnull where TRow : struct, IStoredRow<TRow>
 {
-    private Dictionary<TKey, TRow> _lookUp = new();
+    // Key to slot, slots in the order the keys first appear; a slot holds the key's current row.
+    private Dictionary<TKey, int> _slots = new();
+    private TRow[] _lookUp = Array.Empty<TRow>();
 
     protected abstract TKey? KeyOf(TRow row);
 
@@ -15,26 +18,37 @@ public abstract class KeyedDataTable<TKey, TRow> : DataTable<TRow> where TKey : 
 
     protected override void OnRowsChanged()
     {
-        var lookUp = new Dictionary<TKey, TRow>();
+        var slots = new Dictionary<TKey, int>();
+        var lookUp = new TRow[List.Count];
         foreach (var row in List)
         {
             var key = KeyOf(row) ?? throw new InvalidDataException($"{GetType().Name}: a row has no key");
-            if (KeysMustBeUnique && lookUp.ContainsKey(key))
-                throw new InvalidDataException($"{GetType().Name}: the key {key} is repeated");
-            lookUp[key] = row;
+            if (!slots.TryGetValue(key, out int slot)) slots.Add(key, slot = slots.Count);
+            else if (KeysMustBeUnique) throw new InvalidDataException($"{GetType().Name}: the key {key} is repeated");
+            lookUp[slot] = row;
         }
+        _slots = slots;
         _lookUp = lookUp;
     }
 
     /// <summary>The row of a key; a key without a row is an error of the content.</summary>
     protected TRow RowOf(TKey key) =>
-        _lookUp.TryGetValue(key, out var row) ? row : throw new KeyNotFoundException($"{GetType().Name} has no row {key}");
+        _slots.TryGetValue(key, out int slot) ? _lookUp[slot] : throw new KeyNotFoundException($"{GetType().Name} has no row {key}");
 
-    protected bool HasRow(TKey key) => _lookUp.ContainsKey(key);
+    protected bool HasRow(TKey key) => _slots.ContainsKey(key);
 
     /// <summary>Replaces the row stored under a key; the row list is untouched.</summary>
-    protected void StoreRow(TKey key, TRow row) => _lookUp[key] = row;
+    protected void StoreRow(TKey key, TRow row)
+    {
+        if (!_slots.TryGetValue(key, out int slot))
+        {
+            slot = _slots.Count;
+            _slots.Add(key, slot);
+            if (slot == _lookUp.Length) Array.Resize(ref _lookUp, slot + 1);
+        }
+        _lookUp[slot] = row;
+    }
 
     /// <summary>One row per key, in the order in which the keys first appear in the list.</summary>
-    protected TRow[] RowsByKey() => List.Select(KeyOf).Distinct().Select(key => _lookUp[key!]).ToArray();
+    protected TRow[] RowsByKey() => _lookUp[.._slots.Count];
 }

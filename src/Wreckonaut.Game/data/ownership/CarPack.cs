@@ -37,7 +37,7 @@ public sealed class CarPack
     };
 
     /// <summary>The film cars of the Hollywood pack, in the order they are offered.</summary>
-    private static readonly (Vehicles Vehicle, int Skin)[] HollywoodSkins =
+    public static readonly IReadOnlyList<(Vehicles Vehicle, int Skin)> HollywoodSkins = new[]
     {
         (Vehicles.Del_ORyan, 0), (Vehicles.Rodge_Monika, 1), (Vehicles.Ostin_Martine_BD5, 0),
         (Vehicles.Bored_Ecoli, 1), (Vehicles.Linkin_Future, 1), (Vehicles.Trans_PM, 0), (Vehicles.DMV_Van, 1),

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Wreckonaut.Engine;
 
 namespace Script.Data;
@@ -15,7 +14,7 @@ public sealed class LevelTargets_SO
     public static LevelTargets_SO CreateInstance(int maxLevel)
     {
         var text = Resources.LoadText(ResourcePath) ?? throw new FileNotFoundException($"Level targets \"{ResourcePath}\" are missing");
-        var stored = JsonSerializer.Deserialize<LeveltargetsStorage_Struct>(text, DataJson.Options).Storage ?? Array.Empty<Leveltarget_Struct>();
+        var stored = LeveltargetsStorage_Struct.Format.ReadRow(text).Storage ?? Array.Empty<Leveltarget_Struct>();
         var table = new LevelTargets_SO { _targets = new int[maxLevel][] };
         for (int i = 0; i < maxLevel; i++)
             table._targets[i] = i < stored.Length ? Triple(stored[i].TargetStorage, i + 1) : (int[])DefaultTargets.Clone();

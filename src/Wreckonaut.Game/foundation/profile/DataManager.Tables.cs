@@ -31,19 +31,35 @@ public sealed partial class DataManager
     /// </summary>
     public void LoadDataFromCache()
     {
-        VehiclesData = DataUtils.LoadDataFromJson<Vehicles_SO>(Vehicles_SO.ResourcePath);
-        VehiclesPricesData = DataUtils.LoadDataFromJson<VehiclePrices_SO>(VehiclePrices_SO.ResourcePath);
-        VehicleStyleData = DataUtils.LoadDataFromJson<VehicleStyle_SO>(VehicleStyle_SO.ResourcePath);
-        BonusScores = DataUtils.LoadDataFromJson<BonusScores_SO>(BonusScores_SO.ResourcePath);
-        UnlockStars = DataUtils.LoadDataFromJson<UnlockStars_SO>(UnlockStars_SO.ResourcePath);
-        Prices = DataUtils.LoadDataFromJson<Prices_SO>(Prices_SO.ResourcePath);
-        AvatarPrices = DataUtils.LoadDataFromJson<AvatarPrices_SO>(AvatarPrices_SO.ResourcePath);
-        DiscountsData = DataUtils.LoadDataFromJson<Discounts_SO>(Discounts_SO.ResourcePath);
-        PurchasesData = DataUtils.LoadDataFromJson<Purchases_SO>(Purchases_SO.ResourcePath);
-        BannerTimeData = DataUtils.LoadDataFromJson<BannerTime_SO>(BannerTime_SO.ResourcePath);
+        // The shipped tables are independent, so they are read side by side: most of a first load
+        // in a fresh process is compiling each row type's reader, and this roughly halves it. They
+        // are taken in the start-up order, so the first broken table in that order is the one reported.
+        Resources.Exists(Vehicles_SO.ResourcePath); // builds the resource index before the readers share it
+        var vehicles = DataUtils.LoadInBackground<Vehicles_SO>(Vehicles_SO.ResourcePath);
+        var vehiclePrices = DataUtils.LoadInBackground<VehiclePrices_SO>(VehiclePrices_SO.ResourcePath);
+        var vehicleStyles = DataUtils.LoadInBackground<VehicleStyle_SO>(VehicleStyle_SO.ResourcePath);
+        var bonusScores = DataUtils.LoadInBackground<BonusScores_SO>(BonusScores_SO.ResourcePath);
+        var unlockStars = DataUtils.LoadInBackground<UnlockStars_SO>(UnlockStars_SO.ResourcePath);
+        var prices = DataUtils.LoadInBackground<Prices_SO>(Prices_SO.ResourcePath);
+        var avatarPrices = DataUtils.LoadInBackground<AvatarPrices_SO>(AvatarPrices_SO.ResourcePath);
+        var discounts = DataUtils.LoadInBackground<Discounts_SO>(Discounts_SO.ResourcePath);
+        var purchases = DataUtils.LoadInBackground<Purchases_SO>(Purchases_SO.ResourcePath);
+        var banners = DataUtils.LoadInBackground<BannerTime_SO>(BannerTime_SO.ResourcePath);
+        var levelTargets = Task.Run(() => LevelTargets_SO.CreateInstance(MaxLevel));
+
+        VehiclesData = DataUtils.Take(vehicles);
+        VehiclesPricesData = DataUtils.Take(vehiclePrices);
+        VehicleStyleData = DataUtils.Take(vehicleStyles);
+        BonusScores = DataUtils.Take(bonusScores);
+        UnlockStars = DataUtils.Take(unlockStars);
+        Prices = DataUtils.Take(prices);
+        AvatarPrices = DataUtils.Take(avatarPrices);
+        DiscountsData = DataUtils.Take(discounts);
+        PurchasesData = DataUtils.Take(purchases);
+        BannerTimeData = DataUtils.Take(banners);
 
         OwnedVehicles = OwnedVehicles_SO.CreateInstance(VehiclesData, UnlockAllCars);
-        LevelTargets = LevelTargets_SO.CreateInstance(MaxLevel);
+        LevelTargets = DataUtils.Take(levelTargets);
         RecordsData = Records_SO.CreateInstance(MaxLevel);
         RankData = Rank_SO.CreateInstance();
         Stats = Stats_SO.CreateInstance();
