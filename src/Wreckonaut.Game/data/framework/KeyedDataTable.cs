@@ -4,7 +4,7 @@ namespace Script.Data;
 /// A table with a lookup from key to row, rebuilt from the row list after every load by walking it
 /// from first to last: a later row with the same key replaces the earlier one, unless the table
 /// adds its rows one by one (<see cref="KeysMustBeUnique"/>), where a repeated key is an error.
-/// Keys are texts or numbers (a vehicle by its stored value), which keeps the start-up cheap.
+/// Keys are texts or numbers, whose dictionaries come ready-made with the runtime.
 /// </summary>
 public abstract class KeyedDataTable<TKey, TRow> : DataTable<TRow> where TKey : notnull where TRow : struct, IStoredRow<TRow>
 {
