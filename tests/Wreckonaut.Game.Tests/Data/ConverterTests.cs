@@ -46,7 +46,7 @@ public class ConverterTests
     [InlineData("style", "\"ENUM_ID\":\"BWN_3M\"", "\"ENUM_ID\":\"Bwn_3M\"")]
     [InlineData("style", "\"Multiplier3\":1.2", "\"Multiplier3\":\"1.2\"")]
     public void Vehicle_rows_with_a_misspelt_vehicle_or_a_bad_figure_fail(string table, string good, string bad) =>
-        Assert.ThrowsAny<Exception>(() => Load(table, Row(table).Replace(good, bad)));
+        Assert.Throws<JsonException>(() => Load(table, Row(table).Replace(good, bad)));
 
     [Theory]
     [InlineData("price", "Alt2Cost2")]

@@ -63,8 +63,6 @@ public sealed class CarPack
     public int[] selectedVehicleSkins;
     public bool[] vehiclesFound;
 
-    public static int PackCount => PackVehicles.Length;
-
     /// <summary>Chooses the skins of pack <paramref name="index"/>; true only when every slot got one.</summary>
     public bool Init(int index)
     {

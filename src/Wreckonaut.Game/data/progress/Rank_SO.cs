@@ -18,8 +18,6 @@ public sealed class Rank_SO
 
     public static Rank_SO CreateInstance() => new();
 
-    public int LastRank => Ladder.Length - 1;
-
     /// <summary>The total of the next rank, or −1 at the last rank.</summary>
     public int GetNextRankXP(int currentRank) => currentRank + 1 < Ladder.Length ? Ladder[currentRank + 1] : -1;
 
