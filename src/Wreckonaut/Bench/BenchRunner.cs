@@ -25,6 +25,7 @@ public static class BenchRunner
         new BootBenchmark(),
         new FrameBenchmark(),
         new StoreBenchmark(),
+        new DataBenchmark(),
     };
 
     public static int Run(IReadOnlyList<string> names)
