@@ -1,4 +1,5 @@
 using Script.Data;
+using Script.Services;
 using Wreckonaut.Engine;
 
 namespace Script.Base;
@@ -7,8 +8,8 @@ public sealed partial class DataManager
 {
     private const string DataVersionKey = "DataVersion";
 
-    // The data tables, all set by LoadDataFromCache at start. The challenges and the name verifier
-    // join them with their own services.
+    // The data tables, all set by LoadDataFromCache at start. The challenges table joins them
+    // with the challenge service.
     public Vehicles_SO VehiclesData = null!;
     public VehiclePrices_SO VehiclesPricesData = null!;
     public OwnedVehicles_SO OwnedVehicles = null!;
@@ -24,6 +25,7 @@ public sealed partial class DataManager
     public BannerTime_SO BannerTimeData = null!;
     public Prices_SO Prices = null!;
     public AvatarPrices_SO AvatarPrices = null!;
+    public InputVerifier InputVerifier = null!;
 
     /// <summary>
     /// Loads the shipped tables from their text assets, creates the tables the save record fills,
@@ -63,6 +65,7 @@ public sealed partial class DataManager
         RecordsData = Records_SO.CreateInstance(MaxLevel);
         RankData = Rank_SO.CreateInstance();
         Stats = Stats_SO.CreateInstance();
+        InputVerifier = InputVerifier.CreateInstance();
 
         FillMinMaxData();
         _dataVersion = Prefs.GetInt(DataVersionKey, 0);
