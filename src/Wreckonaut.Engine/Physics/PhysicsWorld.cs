@@ -228,8 +228,24 @@ public sealed partial class PhysicsWorld
             var fixture = owner.Aether.CreateFixture(shape);
             collider.ConfigureFixture(fixture);
             collider.Fixtures.Add(fixture);
+            if (collider.IsTrigger && owner.Aether.Enabled) WakeOverlapping(fixture);
         }
         DebugView.Invalidate();
+    }
+
+    // Aether only looks at pairs with an awake body: a body asleep inside a trigger that was just
+    // switched on would never be reported.
+    private void WakeOverlapping(nkast.Aether.Physics2D.Dynamics.Fixture trigger)
+    {
+        for (int child = 0; child < trigger.Shape.ChildCount; child++)
+        {
+            trigger.GetAABB(out var box, child);
+            _aether.QueryAABB(other =>
+            {
+                if (other.Body != trigger.Body && other.Body.BodyType != nkast.Aether.Physics2D.Dynamics.BodyType.Static) other.Body.Awake = true;
+                return true;
+            }, ref box);
+        }
     }
 
     private void RemoveFixtures(Collider collider)
