@@ -41,7 +41,8 @@ public class CrashStackTests : PhysicsTest
         Assert.Contains(stack!.Boxes, b => b.Node.Position.X > layout.StackLeft + 20f);
         Assert.Contains(World.BodiesUnder(stack.Stack), b => !b.IsSleeping);
 
-        Steps(500);
+        // Some boxes ride on the car until it has rolled to a stop.
+        Steps(900);
         Assert.Equal(stack.Boxes.Count, World.BodiesUnder(stack.Stack, sleepingOnly: true).Count);
     }
 }

@@ -12,8 +12,8 @@ namespace Wreckonaut.Engine;
 /// </summary>
 public sealed class WheelJoint : Joint
 {
-    private WheelSuspension _suspension = new();
-    private JointMotor _motor = new();
+    private WheelSuspension _suspension = WheelSuspension.Default;
+    private JointMotor _motor = JointMotor.Default;
     private bool _useMotor;
 
     public WheelSuspension Suspension { get => _suspension; set { _suspension = value; Apply(); } }

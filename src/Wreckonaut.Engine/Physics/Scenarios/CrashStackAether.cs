@@ -40,8 +40,8 @@ public static class CrashStackAether
         var chassis = world.CreateBody(layout.ChassisStart.ToAether(), 0f, ABodyType.Dynamic);
         chassis.LinearVelocity = velocity;
         AddBox(chassis, layout.ChassisSize, layout.ChassisDensity, material);
-        var suspension = new WheelSuspension();
-        var motor = new JointMotor();
+        var suspension = WheelSuspension.Default;
+        var motor = JointMotor.Default;
         foreach (var offset in layout.WheelOffsets)
         {
             var wheel = world.CreateBody((layout.ChassisStart + offset).ToAether(), 0f, ABodyType.Dynamic);
