@@ -25,6 +25,7 @@ public static class BenchRunner
         new BootBenchmark(),
         new FrameBenchmark(),
         new StoreBenchmark(),
+        new PhysicsBenchmark(),
     };
 
     public static int Run(IReadOnlyList<string> names)

@@ -211,10 +211,16 @@ internal sealed class ContactTracker
         var velocity = enter ? pair.RelativeVelocity : Vector2.Zero;
         var normal = enter ? pair.Normal : Vector2.Zero;
         var points = enter ? pair.Points : Array.Empty<Vector2>();
-        var forA = new Collision(pair.A, pair.B, velocity, normal, points);
-        var forB = new Collision(pair.B, pair.A, -velocity, -normal, points);
-        Listeners.Notify<ICollisionListener>(pair.A, l => TellCollision(l, enter, forA));
-        Listeners.Notify<ICollisionListener>(pair.B, l => TellCollision(l, enter, forB));
+        if (Listeners.Any<ICollisionListener>(pair.A))
+        {
+            var forA = new Collision(pair.A, pair.B, velocity, normal, points);
+            Listeners.Notify<ICollisionListener>(pair.A, l => TellCollision(l, enter, forA));
+        }
+        if (Listeners.Any<ICollisionListener>(pair.B))
+        {
+            var forB = new Collision(pair.B, pair.A, -velocity, -normal, points);
+            Listeners.Notify<ICollisionListener>(pair.B, l => TellCollision(l, enter, forB));
+        }
     }
 
     private static void TellTrigger(ITriggerListener listener, bool enter, Collider self, Collider other)
