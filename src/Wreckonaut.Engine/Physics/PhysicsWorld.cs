@@ -179,6 +179,8 @@ public sealed partial class PhysicsWorld
 
     internal void Attach(Collider collider)
     {
+        // A body coming back on claims its colliders before their own OnEnable runs.
+        if (collider.Owner != null) return;
         _homeless.Remove(collider);
         collider.World = this;
         var owner = FindOwner(collider);

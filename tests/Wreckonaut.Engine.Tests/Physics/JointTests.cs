@@ -125,6 +125,8 @@ public class JointTests : PhysicsTest
         car.Chassis.Node.SetActive(true);
         Steps(1);
         Assert.All(car.Wheels, w => Assert.True(w.IsJoined));
+        Assert.Single(car.Chassis.Colliders);
+        Assert.Equal(1, car.Chassis.Aether.FixtureList.Count);
     }
 
     private sealed class Vector2Comparer(float tolerance) : IEqualityComparer<Vector2>
