@@ -34,8 +34,6 @@ internal sealed class PhysicsBody
         for (var p = node.Parent; p != null; p = p.Parent) Depth++;
     }
 
-    public bool IsImplicitStatic => Component == null;
-
     /// <summary>Puts a body that is not yet in a world at its node's pose.</summary>
     public void PlaceAtNode()
     {

@@ -21,6 +21,8 @@ public class DebugViewTests : PhysicsTest
             _pendulum = bob.AddComponent(new Body());
             bob.AddComponent(new CircleCollider { Radius = 0.25f });
             bob.AddComponent(new HingeJoint { Anchor = new Vector2(0f, 2f) });
+            var fence = scene.Add(new Node("Fence") { LocalPosition = new Vector2(8f, 0f) });
+            fence.AddComponent(new EdgeCollider { Points = new Vector2[] { new(0, 0), new(1, 0), new(0, 1) }, Loop = true });
         });
         var view = World.DebugView;
         view.Enabled = true;
@@ -45,8 +47,10 @@ public class DebugViewTests : PhysicsTest
 
         var primitives = view.Primitives;
 
-        var ground = Assert.Single(primitives, p => p.Color == DebugColors.Static);
+        var ground = Assert.Single(primitives, p => p.Color == DebugColors.Static && p.Shape == DebugShape.Polygon);
         AssertSamePoints(new Vector2[] { new(-10, -1), new(10, -1), new(10, 0), new(-10, 0) }, ground.Points);
+        var fence = Assert.Single(primitives, p => p.Color == DebugColors.Static && p.Shape == DebugShape.Polyline);
+        Assert.Equal(new Vector2[] { new(8, 0), new(9, 0), new(8, 1), new(8, 0) }, fence.Points);
         var box = Assert.Single(primitives, p => p.Shape == DebugShape.Polygon && p.Color == DebugColors.Awake);
         var corners = new Vector2[] { new(-0.5f, -0.5f), new(0.5f, -0.5f), new(0.5f, 0.5f), new(-0.5f, 0.5f) };
         AssertSamePoints(corners.Select(_box!.Node.TransformPoint), box.Points);

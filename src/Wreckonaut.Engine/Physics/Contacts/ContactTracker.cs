@@ -100,19 +100,19 @@ internal sealed class ContactTracker
             {
                 pair.ExitFirst = false;
                 pair.Reported = false;
-                TellExit(pair);
+                Tell(pair, enter: false);
             }
             if (pair.EnterPending)
             {
                 pair.EnterPending = false;
                 pair.Reported = true;
-                TellEnter(pair);
+                Tell(pair, enter: true);
                 if (pair.Touching == 0 && !pair.Key.Sensor) StartLinger(pair, structural: false);
             }
             if (pair.Key.Sensor && pair.Reported && pair.Touching == 0)
             {
                 pair.Reported = false;
-                TellExit(pair);
+                Tell(pair, enter: false);
             }
             if (!pair.Reported && pair.Touching == 0) Forget(pair);
         }
@@ -135,7 +135,7 @@ internal sealed class ContactTracker
             pair.Lingering = false;
             if (!pair.Reported || pair.Touching > 0) continue;
             pair.Reported = false;
-            TellExit(pair);
+            Tell(pair, enter: false);
             if (pair.Touching == 0 && !pair.Reported) Forget(pair);
         }
         _lingering.RemoveRange(kept, _lingering.Count - kept);
@@ -195,10 +195,6 @@ internal sealed class ContactTracker
         pair.Normal = towardsB;
         pair.Points = worldPoints;
     }
-
-    private static void TellEnter(Pair pair) => Tell(pair, enter: true);
-
-    private static void TellExit(Pair pair) => Tell(pair, enter: false);
 
     private static void Tell(Pair pair, bool enter)
     {

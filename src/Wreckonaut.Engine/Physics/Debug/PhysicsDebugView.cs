@@ -95,14 +95,9 @@ public sealed class PhysicsDebugView
                 _primitives.Add(new DebugPrimitive(DebugShape.Polyline, color, new[] { World(edge.Vertex1), World(edge.Vertex2) }));
                 break;
             case ChainShape chain:
-                var points = chain.Vertices.Select(World);
-                if (chain.Vertices.Count > 2 && chain.Vertices[0] != chain.Vertices[^1] && IsLoop(chain))
-                    _primitives.Add(new DebugPrimitive(DebugShape.Polygon, color, points.ToArray()));
-                else
-                    _primitives.Add(new DebugPrimitive(DebugShape.Polyline, color, points.ToArray()));
+                // A loop repeats its first point at the end, so an open line draws it closed.
+                _primitives.Add(new DebugPrimitive(DebugShape.Polyline, color, chain.Vertices.Select(World).ToArray()));
                 break;
         }
     }
-
-    private static bool IsLoop(ChainShape chain) => chain.ChildCount == chain.Vertices.Count;
 }
