@@ -40,6 +40,7 @@ public static class GameHost
         GameScenes.ResetStatics();
         Runtime.AddSystem(new InputSystem());
         Prefs.Store = new SqliteSettingsStore(Folders.SettingsDatabase);
+        PlatformServices.Analytics = new JsonLinesAnalyticsService(Path.Combine(Folders.UserData, "analytics.jsonl"));
         GameScenes.RegisterAll();
         GameScenes.Boot();
     }
@@ -49,6 +50,8 @@ public static class GameHost
         Runtime.Reset();
         Prefs.Store.Dispose();
         Prefs.Store = new MemorySettingsStore();
+        (PlatformServices.Analytics as IDisposable)?.Dispose();
+        PlatformServices.Analytics = new LogAnalyticsService();
         Log.CloseFile();
     }
 

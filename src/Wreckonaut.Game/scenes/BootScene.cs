@@ -17,6 +17,8 @@ public static class BootScene
         AddManager<DataManager>(root);
         AddManager<StartScene>(root);
         AddManager<AuthenticationManager>(root);
+        root.AddChild(new Node(nameof(AnalyticsHandler))).AddComponent<AnalyticsHandler>();
+        root.AddChild(new Node(nameof(TimeHandler))).AddComponent<TimeHandler>();
     }
 
     private static void AddManager<T>(Node root) where T : Component, new() =>
