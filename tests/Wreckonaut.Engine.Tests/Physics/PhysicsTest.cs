@@ -28,17 +28,14 @@ public abstract class PhysicsTest : EngineTest
         return ground;
     }
 
-    protected static Body Box(Node parent, Vector2 position, Vector2? size = null, string name = "Box")
-    {
-        var node = parent.AddChild(new Node(name) { LocalPosition = position });
-        var body = node.AddComponent(new Body());
-        node.AddComponent(new BoxCollider { Size = size ?? Vector2.One });
-        return body;
-    }
+    protected static Body Box(Node parent, Vector2 position, Vector2? size = null, string name = "Box") =>
+        BoxOn(parent.AddChild(new Node(name) { LocalPosition = position }), size);
 
-    protected static Body Box(Scene scene, Vector2 position, Vector2? size = null, string name = "Box")
+    protected static Body Box(Scene scene, Vector2 position, Vector2? size = null, string name = "Box") =>
+        BoxOn(scene.Add(new Node(name) { LocalPosition = position }), size);
+
+    private static Body BoxOn(Node node, Vector2? size)
     {
-        var node = scene.Add(new Node(name) { LocalPosition = position });
         var body = node.AddComponent(new Body());
         node.AddComponent(new BoxCollider { Size = size ?? Vector2.One });
         return body;
