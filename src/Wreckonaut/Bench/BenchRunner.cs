@@ -25,6 +25,8 @@ public static class BenchRunner
         new BootBenchmark(),
         new FrameBenchmark(),
         new StoreBenchmark(),
+        new DataBenchmark(),
+        new PhysicsBenchmark(),
         new UiBenchmark(),
     };
 

@@ -97,6 +97,9 @@ public sealed partial class DataManager : Manager<DataManager>
 
     public string DefaultPlayerName => Device.UniqueIdentifier;
 
+    /// <summary>A friendly name made from the device identifier, shown until the player picks one.</summary>
+    public string DefaultGeneratedName => Script.Services.DefaultNameGenerator.GetGeneratedName();
+
     /// <summary>The tutorial flags, read from the settings store on first use.</summary>
     public TutorialData TutorialData => _tutorialData ??= new TutorialData();
 
