@@ -8,7 +8,8 @@ namespace Script.Services;
 /// The one place where coins (currency1) and notes (currency2) change hands. Every grant and every
 /// spend goes through here so balance displays and shop icons hear of each change, both through
 /// the static events below and through the registry's bus (<see cref="CashChangeEvent"/>,
-/// <see cref="NoteChangeEvent"/>). A balance never goes negative: a negative grant, or a spend the
+/// <see cref="NoteChangeEvent"/>). Each notification reads the balance as it stands when sent, so
+/// the last one heard is right even if a listener pays or grants in turn. A balance never goes negative: a negative grant, or a spend the
 /// balance does not cover, is logged as an error and changes nothing.
 /// </summary>
 public sealed class SoftPurchaseHandler : Component
