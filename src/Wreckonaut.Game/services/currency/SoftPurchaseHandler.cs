@@ -9,8 +9,9 @@ namespace Script.Services;
 /// spend goes through here so balance displays and shop icons hear of each change, both through
 /// the static events below and through the registry's bus (<see cref="CashChangeEvent"/>,
 /// <see cref="NoteChangeEvent"/>). Each notification reads the balance as it stands when sent, so
-/// the last one heard is right even if a listener pays or grants in turn. A balance never goes negative: a negative grant, or a spend the
-/// balance does not cover, is logged as an error and changes nothing.
+/// the last one heard is right even if a listener pays or grants in turn. A balance never goes
+/// negative: a negative grant, or a spend the balance does not cover, is logged as an error and
+/// changes nothing.
 /// </summary>
 public sealed class SoftPurchaseHandler : Component
 {
