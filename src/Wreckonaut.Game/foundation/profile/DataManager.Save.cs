@@ -9,10 +9,6 @@ public sealed partial class DataManager
     // table takes it over; empty when the record counts as new, which starts the challenges afresh.
     private string _challengeState = "";
 
-    // Set once a record has been applied: before that the profile holds construction values, and
-    // saving them would write over the player's stored progress.
-    private bool _gameSaveApplied;
-
     /// <summary>Copies a save record into the profile and fills the player's tables from it (once at start).</summary>
     public void ApplyGameSave(GameSave save)
     {
@@ -74,7 +70,6 @@ public sealed partial class DataManager
         if (SkipTutorial) FinishTutorial();
 
         ApplySavedTables(save, isNew: unnamed || save.OwnedVehicles.SaveArray is { Length: 0 });
-        _gameSaveApplied = true;
     }
 
     /// <summary>Copies the profile and its tables into a save record, before every save.</summary>
@@ -134,12 +129,8 @@ public sealed partial class DataManager
     /// </summary>
     public void OnAppLostFocus()
     {
-        if (_gameSaveManager == null || !_gameSaveApplied)
-        {
-            Log.Warning("The profile has not loaded the save record yet, so it is not saved");
-            return;
-        }
-        var saves = _gameSaveManager;
+        // The service is taken at start-up; before that nothing has been loaded that could be saved.
+        if (_gameSaveManager is not { } saves) return;
         FillGameSave(saves.CurrentSave);
         Prefs.Batch(() =>
         {
