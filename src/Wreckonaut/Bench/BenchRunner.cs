@@ -26,6 +26,7 @@ public static class BenchRunner
         new FrameBenchmark(),
         new StoreBenchmark(),
         new DataBenchmark(),
+        new SaveBenchmark(),
     };
 
     public static int Run(IReadOnlyList<string> names)
