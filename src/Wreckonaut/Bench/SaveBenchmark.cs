@@ -14,17 +14,9 @@ public sealed class SaveBenchmark : IBenchmark
 
     public IEnumerable<Figure> Run()
     {
-        var profile = BenchRunner.TempProfile();
-        Folders.UserData = profile;
-        Device.Reset();
-        GameHost.Start();
-        while (!SceneManager.IsLoaded("TitleScreen")) Runtime.Frame(1f / 60f);
-        var player = DataManager.Data!;
-        double lostFocus = BenchRunner.MedianMs(player.OnAppLostFocus, runs: 200);
-        double focusLoss = BenchRunner.MedianMs(() => Runtime.NotifyFocus(false), runs: 100);
-        GameHost.Stop();
-        Directory.Delete(profile, recursive: true);
-
+        var (lostFocus, focusLoss) = BenchRunner.InBootedGame(() => (
+            BenchRunner.MedianMs(DataManager.Data!.OnAppLostFocus, runs: 200),
+            BenchRunner.MedianMs(() => Runtime.NotifyFocus(false), runs: 100)));
         yield return new Figure("save.lostfocus", lostFocus, "ms");
         yield return new Figure("save.focusloss", focusLoss, "ms");
     }
