@@ -8,6 +8,7 @@ internal sealed class RecordingBackend : IRenderBackend, IGraphics
 {
     public readonly List<string> Calls = new();
     public readonly List<Quad> Quads = new();
+    public readonly List<Color> QuadTints = new();
     public readonly HashSet<Type> FailingFilters = new();
     public readonly List<IReadOnlyList<ScreenFilter>> Presented = new();
 
@@ -32,6 +33,7 @@ internal sealed class RecordingBackend : IRenderBackend, IGraphics
     public void DrawPictureQuad(Picture picture, RectF source, Quad corners, Color tint)
     {
         Quads.Add(corners);
+        QuadTints.Add(tint);
         Calls.Add($"quad {picture.Name}");
     }
 
