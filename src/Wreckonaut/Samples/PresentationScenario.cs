@@ -5,13 +5,15 @@ namespace Wreckonaut.Samples;
 
 /// <summary>
 /// One scene for the drawing layer's sample, its screenshot test and its benchmark: a panning
-/// camera over a far background, 300 spinning sprites on the ground, 40 screen-space panels with
-/// text, and optionally a colour filter over the world.
+/// camera over a far background, 300 spinning sprites on the ground, four particle fountains of
+/// about 100 particles each, 40 screen-space panels with text, and a colour filter over the world
+/// (or all four filters at once).
 /// </summary>
 public static class PresentationScenario
 {
     public const int SpriteCount = 300;
     public const int PanelCount = 40;
+    public const int ParticleSystems = 4;
     public const int PanelColumns = 10;
     public const float PanelGap = 8f;
     public const float PanelHeight = 34f;
@@ -21,13 +23,19 @@ public static class PresentationScenario
 
     public static readonly Color Sky = Color.FromHex("#9CCBEF");
 
-    public static void Build(Scene scene, bool filtered)
+    public static void Build(Scene scene, bool allFilters = false)
     {
         var cameraNode = scene.Add(new Node("Main Camera") { Tag = Camera.MainCameraTag, LocalPosition = new Vector2(0, 5) });
         cameraNode.AddComponent(new Camera { OrthographicSize = 6, BackgroundColor = Sky });
         cameraNode.AddComponent<Pan>();
         cameraNode.AddComponent(new PerspectiveCamera { FieldOfView = 60 });
-        if (filtered) cameraNode.AddComponent(new BrightnessContrastSaturation { Saturation = 1.2f, Contrast = 1.05f });
+        cameraNode.AddComponent(new BrightnessContrastSaturation { Saturation = 1.2f, Contrast = 1.05f });
+        if (allFilters)
+        {
+            cameraNode.AddComponent(new RadialBlur { Intensity = 0.04f });
+            cameraNode.AddComponent(new Earthquake { Speed = 12f });
+            cameraNode.AddComponent(new MangaFlash { Intensity = 0.54f });
+        }
 
         AddFarLayer(scene, "Sun", SampleArt.Sun(), new Vector2(-60, 50), new Vector2(40, 40), 400, repeat: false);
         AddFarLayer(scene, "Mountains", SampleArt.Mountains(), new Vector2(0, -40), new Vector2(240, 160), 150, repeat: true);
@@ -44,6 +52,23 @@ public static class PresentationScenario
             crate.AddComponent(new SpriteRenderer { Picture = crates[i % crates.Length], Size = new Vector2(0.9f, 0.9f), SortingOrder = i });
             crate.AddComponent(new Spin { DegreesPerSecond = (i % 7 - 3) * 20f });
         }
+
+        Color[] sparks = [Color.FromHex("#FFE08A"), Color.FromHex("#FF9E5E"), Color.FromHex("#9EE6FF"), Color.FromHex("#E0A8FF")];
+        for (int i = 0; i < ParticleSystems; i++)
+            scene.Add(new Node($"Fountain{i}") { LocalPosition = new Vector2(-9 + i * 6, 0.2f) }).AddComponent(new ParticleSystem
+            {
+                RateOverTime = 50,
+                StartLifetime = 2f,
+                StartSpeed = new FloatRange(5, 8),
+                StartSize = new FloatRange(0.15f, 0.3f),
+                Spread = 35,
+                Gravity = new Vector2(0, -6),
+                StartColor = sparks[i],
+                ColorOverLifetime = new Gradient(Color.White, Color.White.WithAlpha(0)),
+                SizeOverLifetime = (1f, 0.3f),
+                SortingLayer = 1,
+                Seed = i,
+            });
 
         var ui = scene.Add(new Node("Panels"));
         for (int i = 0; i < PanelCount; i++)

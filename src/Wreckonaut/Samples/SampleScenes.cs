@@ -7,7 +7,8 @@ public static class SampleScenes
 {
     private static readonly Dictionary<string, Action<Scene>> Builders = new(StringComparer.Ordinal)
     {
-        ["presentation"] = scene => PresentationScenario.Build(scene, filtered: true),
+        ["presentation"] = scene => PresentationScenario.Build(scene),
+        ["filters"] = scene => PresentationScenario.Build(scene, allFilters: true),
     };
 
     public static IEnumerable<string> Names => Builders.Keys;
