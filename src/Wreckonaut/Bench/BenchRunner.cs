@@ -24,6 +24,7 @@ public static class BenchRunner
     {
         new BootBenchmark(),
         new FrameBenchmark(),
+        new GraphicsBenchmark(),
         new StoreBenchmark(),
     };
 

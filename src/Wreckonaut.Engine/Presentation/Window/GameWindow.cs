@@ -42,6 +42,12 @@ public sealed class GameWindow : IDisposable
 
     public bool IsFullscreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
 
+    /// <summary>Frames a second the window waits for; 0 runs as fast as it can (for measuring).</summary>
+    public static int FrameRateLimit
+    {
+        set => Raylib.SetTargetFPS(value);
+    }
+
     /// <summary>Handles the window's own events, then starts drawing the frame.</summary>
     public void BeginFrame()
     {
