@@ -20,8 +20,6 @@ public sealed class PicturePainter
         _font = font;
     }
 
-    public Picture Picture => _picture;
-
     /// <summary>Replaces every pixel (no blending); Color.Clear empties the picture.</summary>
     public PicturePainter Clear(Color color)
     {

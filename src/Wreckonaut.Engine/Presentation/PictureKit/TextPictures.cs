@@ -11,8 +11,6 @@ public static class TextPictures
     private static readonly Dictionary<(string, int, Color), LinkedListNode<((string, int, Color) Key, Picture Picture)>> ByKey = new();
     private static readonly LinkedList<((string, int, Color) Key, Picture Picture)> Recent = new();
 
-    public static int Count => ByKey.Count;
-
     /// <summary>A picture just large enough for one line of text at a pixel size, transparent around the letters.</summary>
     public static Picture Get(string text, float size, Color color, FontFace? font = null)
     {
