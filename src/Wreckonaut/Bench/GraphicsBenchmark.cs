@@ -9,7 +9,8 @@ namespace Wreckonaut.Bench;
 /// about 100 particles, one filter): a frame in our code alone (headless), and, when a display is
 /// there, a frame in a real window without the swap: its wall time (which on a software GL
 /// includes drawing the off-screen frame, the "GPU" work) and the main thread's CPU time in it
-/// (our code plus raylib's draw submission); then the frame rate the window holds, and without its cap.
+/// (our code plus raylib's draw submission), what 200 lines of text add to that; then the frame
+/// rate the window holds, and without its cap.
 /// </summary>
 public sealed class GraphicsBenchmark : IBenchmark
 {
@@ -26,11 +27,16 @@ public sealed class GraphicsBenchmark : IBenchmark
             Console.Error.WriteLine($"graphics: window figures skipped. {problem}");
             yield break;
         }
-        var (frameMs, cpuMs, capped, uncapped) = Windowed();
-        yield return new Figure("graphics.frame.window", frameMs, "ms");
-        if (ThreadCpuClock.IsAvailable) yield return new Figure("graphics.frame.window.cpu", cpuMs, "ms");
-        yield return new Figure("graphics.fps", capped, "fps");
-        yield return new Figure("graphics.fps.uncapped", uncapped, "fps");
+        var window = Windowed();
+        yield return new Figure("graphics.frame.window", window.FrameMs, "ms");
+        if (ThreadCpuClock.IsAvailable)
+        {
+            yield return new Figure("graphics.frame.window.cpu", window.CpuMs, "ms");
+            yield return new Figure("graphics.text200.window.cpu", window.Text200CpuMs, "ms");
+            yield return new Figure("graphics.text200.calls", window.Text200CallsMs, "ms");
+        }
+        yield return new Figure("graphics.fps", window.Fps, "fps");
+        yield return new Figure("graphics.fps.uncapped", window.UncappedFps, "fps");
     }
 
     private static void StartScene(GameWindow? window)
@@ -50,10 +56,26 @@ public sealed class GraphicsBenchmark : IBenchmark
         return ms;
     }
 
-    private static (double FrameMs, double CpuMs, double Fps, double UncappedFps) Windowed()
+    private static WindowFigures Windowed()
     {
         using var window = GameWindow.Open("Wreckonaut bench");
         StartScene(window);
+        var (wall, cpu) = MeasureFrames(window);
+        double capped = FramesPerSecond(window, 300);
+        var text = SceneManager.ActiveScene!.Add(new Node("Text load")).AddComponent<TextLoad>();
+        var (_, cpuWithText) = MeasureFrames(window);
+        double textCalls = BenchRunner.Median(text.CallMs.Skip(WarmupFrames));
+        GameWindow.FrameRateLimit = 0;
+        double uncapped = FramesPerSecond(window, 300);
+        Runtime.Reset();
+        return new WindowFigures(wall, cpu, textCalls, cpuWithText - cpu, capped, uncapped);
+    }
+
+    private readonly record struct WindowFigures(double FrameMs, double CpuMs, double Text200CallsMs, double Text200CpuMs, double Fps, double UncappedFps);
+
+    /// <summary>Medians of wall and main-thread CPU time of Runtime.Frame, the swap left out.</summary>
+    private static (double Wall, double Cpu) MeasureFrames(GameWindow window)
+    {
         var wall = new List<double>();
         var cpu = new List<double>();
         for (int i = 0; i < WarmupFrames + MeasuredFrames; i++)
@@ -69,11 +91,23 @@ public sealed class GraphicsBenchmark : IBenchmark
             }
             window.EndFrame();
         }
-        double capped = FramesPerSecond(window, 300);
-        GameWindow.FrameRateLimit = 0;
-        double uncapped = FramesPerSecond(window, 300);
-        Runtime.Reset();
-        return (BenchRunner.Median(wall), BenchRunner.Median(cpu), capped, uncapped);
+        return (BenchRunner.Median(wall), ThreadCpuClock.IsAvailable ? BenchRunner.Median(cpu) : double.NaN);
+    }
+
+    /// <summary>200 lines of text of label length, redrawn every frame, timing its own drawing calls.</summary>
+    private sealed class TextLoad : Component, IScreenDrawable
+    {
+        private static readonly string[] Lines = Enumerable.Range(0, 200).Select(i => $"Label {i} · Größe").ToArray();
+        public readonly List<double> CallMs = new();
+        public int ScreenSortOrder => 10;
+
+        public void DrawScreen(IGraphics graphics)
+        {
+            long start = Stopwatch.GetTimestamp();
+            for (int i = 0; i < Lines.Length; i++)
+                graphics.DrawText(Lines[i], new System.Numerics.Vector2(20 + i % 10 * 120, 200 + i / 10 * 22), 18, Color.White);
+            CallMs.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
     }
 
     private static double FramesPerSecond(GameWindow window, int frames)

@@ -13,14 +13,12 @@ internal sealed class RaylibGraphics : IGraphics
     private readonly RaylibTextures _textures;
     private readonly RaylibText _text;
     private readonly Stack<RectF> _clips = new();
-    private readonly RaylibText.QuadDrawer _drawQuad;
     private Vector2[] _fan = new Vector2[64];
 
     public RaylibGraphics(RaylibTextures textures, string fontPath)
     {
         _textures = textures;
         _text = new RaylibText(textures.Atlas, fontPath);
-        _drawQuad = Quad;
         UseAtlasForShapes();
     }
 
@@ -85,29 +83,27 @@ internal sealed class RaylibGraphics : IGraphics
         Quad(region.Texture, u0, v0, u1, v1, corners, tint);
     }
 
-    private void Quad(TextureRegion region, Quad corners, Color tint) =>
-        Quad(region.Texture, region.U0, region.V0, region.U1, region.V1, corners, tint);
-
     private static void Quad(Texture2D texture, float u0, float v0, float u1, float v1, Quad corners, Color tint)
     {
         var (r, g, b, a) = tint.ToBytes();
+        Rlgl.CheckRenderBatchLimit(4);
         Rlgl.SetTexture(texture.Id);
         Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub(r, g, b, a);
-        Rlgl.TexCoord2f(u0, v0); Rlgl.Vertex2f(corners.TopLeft.X, corners.TopLeft.Y);
-        Rlgl.TexCoord2f(u0, v1); Rlgl.Vertex2f(corners.BottomLeft.X, corners.BottomLeft.Y);
-        Rlgl.TexCoord2f(u1, v1); Rlgl.Vertex2f(corners.BottomRight.X, corners.BottomRight.Y);
-        Rlgl.TexCoord2f(u1, v0); Rlgl.Vertex2f(corners.TopRight.X, corners.TopRight.Y);
+        RlglVertices.Color(r, g, b, a);
+        RlglVertices.Quad(u0, v0, u1, v1, corners);
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
 
     public void DrawText(string text, Vector2 topLeft, float size, Color color)
     {
-        if (size > 0 && text.Length > 0) _text.Draw(text, topLeft, size, color, _drawQuad);
+        if (size > 0 && text.Length > 0) _text.Draw(text, topLeft, size, color);
     }
 
     public Vector2 MeasureText(string text, float size) => text.Length == 0 ? new Vector2(0, size) : _text.Measure(text, size);
+
+    /// <summary>Text lines not used for a while give their atlas place back.</summary>
+    public void Sweep() => _text.Sweep();
 
     public void PushClip(RectF rect)
     {

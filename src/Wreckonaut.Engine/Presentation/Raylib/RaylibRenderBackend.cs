@@ -35,7 +35,8 @@ internal sealed class RaylibRenderBackend : IRenderBackend
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
         if (filtered) EnsureBuffers(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        _textures.EndFrame();
+        _textures.Sweep();
+        _graphics.Sweep();
     }
 
     public void BeginTarget(RenderTexture? target, Color? clear)

@@ -4,20 +4,30 @@ using Raylib_cs;
 namespace Wreckonaut.Engine;
 
 /// <summary>
-/// Text in the window: the shipped font's glyphs, rasterised on the CPU at a few sizes as they are
-/// first needed and kept on the atlas, so text batches with everything else. Each line is drawn
-/// from the smallest size at least as large as asked. Without the font file, raylib's built-in
-/// font is used (ASCII and Latin-1 only) and the log says so once.
+/// Text in the window. Each line is rasterised once on the CPU from the shipped font, in white at
+/// the smallest of a few sizes at least as large as asked, and kept on the atlas; drawing it is
+/// then one tinted quad that batches with everything else. Lines unused for a few seconds give
+/// their place back. Without the font file, raylib's built-in font is used (ASCII and Latin-1
+/// only) and the log says so once.
 /// </summary>
 internal sealed class RaylibText
 {
     private static readonly int[] Sizes = { 8, 12, 16, 24, 32, 48, 64, 96, 128 };
+    private const int ForgetAfterFrames = 300;
 
-    private readonly record struct Glyph(TextureRegion? Region, int OffsetX, int OffsetY, int Width, int Height, int Advance);
+    private sealed class Line
+    {
+        public TextureAtlas.Item? Item;
+        public float Advance;
+        public int Width, Height;
+        public int LastUsed;
+    }
 
     private readonly TextureAtlas _atlas;
     private readonly FontFace? _face;
-    private readonly Dictionary<(int Codepoint, int Size), Glyph> _glyphs = new();
+    private readonly Dictionary<(string Text, int Size), Line> _lines = new();
+    private readonly List<(string, int)> _stale = new();
+    private int _frame;
 
     public RaylibText(TextureAtlas atlas, string fontPath)
     {
@@ -26,9 +36,7 @@ internal sealed class RaylibText
         else Log.Error($"Font {fontPath} is missing; text falls back to the built-in font (ASCII and Latin-1 only)");
     }
 
-    public delegate void QuadDrawer(TextureRegion region, Quad corners, Color tint);
-
-    public void Draw(string text, Vector2 topLeft, float size, Color color, QuadDrawer drawQuad)
+    public void Draw(string text, Vector2 topLeft, float size, Color color)
     {
         if (_face == null)
         {
@@ -36,27 +44,39 @@ internal sealed class RaylibText
             return;
         }
         int bucket = Bucket(size);
+        var line = LineOf(text, bucket, withPicture: true);
+        if (line.Item is not { } item) return;
         float scale = size / bucket;
-        float pen = MathF.Round(topLeft.X), top = MathF.Round(topLeft.Y);
-        foreach (var rune in text.EnumerateRunes())
-        {
-            var g = GlyphOf(rune.Value, bucket);
-            if (g.Region is { } region)
-            {
-                float x = pen + g.OffsetX * scale, y = top + g.OffsetY * scale;
-                drawQuad(region, Quad.FromRect(new RectF(x, y, g.Width * scale, g.Height * scale)), color);
-            }
-            pen += g.Advance * scale;
-        }
+        var r = item.Region;
+        var (cr, cg, cb, ca) = color.ToBytes();
+        var corners = Quad.FromRect(new RectF(MathF.Round(topLeft.X), MathF.Round(topLeft.Y), line.Width * scale, line.Height * scale));
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.SetTexture(r.Texture.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        RlglVertices.Color(cr, cg, cb, ca);
+        RlglVertices.Quad(r.U0, r.V0, r.U1, r.V1, corners);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
     }
 
     public Vector2 Measure(string text, float size)
     {
         if (_face == null) return Raylib.MeasureTextEx(Raylib.GetFontDefault(), text, size, size / 10f);
         int bucket = Bucket(size);
-        int advance = 0;
-        foreach (var rune in text.EnumerateRunes()) advance += GlyphOf(rune.Value, bucket).Advance;
-        return new Vector2(advance * size / bucket, size);
+        return new Vector2(LineOf(text, bucket, withPicture: false).Advance * size / bucket, size);
+    }
+
+    /// <summary>Forgets lines that have not been drawn or measured for a while.</summary>
+    public void Sweep()
+    {
+        if (++_frame % 60 != 0) return;
+        _stale.Clear();
+        foreach (var (key, line) in _lines)
+            if (_frame - line.LastUsed > ForgetAfterFrames) _stale.Add(key);
+        foreach (var key in _stale)
+        {
+            if (_lines.Remove(key, out var line) && line.Item != null) _atlas.Release(line.Item);
+        }
     }
 
     private static int Bucket(float size)
@@ -66,24 +86,25 @@ internal sealed class RaylibText
         return Sizes[i];
     }
 
-    private Glyph GlyphOf(int codepoint, int size)
+    private Line LineOf(string text, int size, bool withPicture)
     {
-        if (_glyphs.TryGetValue((codepoint, size), out var known)) return known;
-        var source = _face!.GetGlyph(codepoint, size);
-        TextureRegion? region = null;
-        if (source.Width > 0 && source.Height > 0 && source.Alpha.Any(a => a != 0))
+        if (!_lines.TryGetValue((text, size), out var line))
         {
-            var rgba = new byte[source.Width * source.Height * 4];
-            for (int i = 0; i < source.Alpha.Length; i++)
-            {
-                rgba[i * 4] = rgba[i * 4 + 1] = rgba[i * 4 + 2] = 255;
-                rgba[i * 4 + 3] = source.Alpha[i];
-            }
-            // Lines are drawn at most 1.5 times smaller than their glyph size: one level below full size is enough.
-            region = _atlas.Add(rgba, source.Width, source.Height, levels: 1)?.Region;
+            int advance = 0;
+            foreach (var rune in text.EnumerateRunes()) advance += _face!.GetGlyph(rune.Value, size).Advance;
+            _lines[(text, size)] = line = new Line { Advance = advance };
         }
-        var glyph = new Glyph(region, source.OffsetX, source.OffsetY, source.Width, source.Height, source.Advance);
-        _glyphs[(codepoint, size)] = glyph;
-        return glyph;
+        line.LastUsed = _frame;
+        if (withPicture && line.Item == null && line.Width == 0) Rasterise(line, text, size);
+        return line;
+    }
+
+    private void Rasterise(Line line, string text, int size)
+    {
+        var picture = TextPictures.Bake(text, size, Color.White, _face!);
+        line.Width = picture.Width;
+        line.Height = picture.Height;
+        // Lines are drawn at most 1.5 times smaller than their size: one level below full size is enough.
+        line.Item = _atlas.Add(picture.Pixels, picture.Width, picture.Height, levels: 1);
     }
 }

@@ -17,7 +17,7 @@ internal sealed class RaylibTextures : IDisposable
         public readonly RaylibTextures Owner = owner;
         public readonly WeakReference<Picture> Picture = new(picture);
         public TextureRegion Region;
-        public TextureAtlas.Page? Page;
+        public TextureAtlas.Item? Item;
         public Texture2D? Own;
         public int Version = int.MinValue;
     }
@@ -64,15 +64,16 @@ internal sealed class RaylibTextures : IDisposable
     {
         bool first = entry.Version == int.MinValue;
         entry.Version = picture.Version;
-        if (first && Atlas.Add(picture.Pixels, picture.Width, picture.Height, TextureAtlas.PictureLevels) is { } placed)
+        if (first && Atlas.Add(picture.Pixels, picture.Width, picture.Height, TextureAtlas.PictureLevels) is { } item)
         {
-            (entry.Region, entry.Page) = placed;
+            entry.Item = item;
+            entry.Region = item.Region;
             return;
         }
-        if (entry.Page != null)
+        if (entry.Item != null)
         {
-            Atlas.Release(entry.Page);
-            entry.Page = null;
+            Atlas.Release(entry.Item);
+            entry.Item = null;
         }
         entry.Own = UploadOwn(entry.Own, picture);
         entry.Region = new TextureRegion(entry.Own.Value, 0, 0, 1, 1);
@@ -98,7 +99,7 @@ internal sealed class RaylibTextures : IDisposable
     }
 
     /// <summary>Frees the GPU copies of pictures and render textures nobody holds any more.</summary>
-    public void EndFrame()
+    public void Sweep()
     {
         if (++_frames < SweepEveryFrames) return;
         _frames = 0;
@@ -118,7 +119,7 @@ internal sealed class RaylibTextures : IDisposable
 
     private void Free(PictureEntry entry)
     {
-        if (entry.Page != null) Atlas.Release(entry.Page);
+        if (entry.Item != null) Atlas.Release(entry.Item);
         if (entry.Own is { } own) Raylib.UnloadTexture(own);
     }
 

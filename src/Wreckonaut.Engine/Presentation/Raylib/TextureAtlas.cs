@@ -25,13 +25,16 @@ internal sealed class TextureAtlas : IDisposable
         public int LiveItems;
     }
 
+    /// <summary>One picture's place: its page, its padded block there, and where the picture itself is.</summary>
+    internal sealed record Item(Page Page, int X, int Y, int Width, int Height, TextureRegion Region);
+
     private readonly List<Page> _pages = new();
 
     /// <summary>
     /// Adds a picture's pixels. <paramref name="levels"/> below full size get their own copies
     /// (glyphs, never shown much smaller than drawn, need 1); the item is aligned and padded for them.
     /// </summary>
-    public (TextureRegion Region, Page Page)? Add(byte[] rgba, int width, int height, int levels)
+    public Item? Add(byte[] rgba, int width, int height, int levels)
     {
         if (width > MaxItemSide || height > MaxItemSide) return null;
         int block = 1 << levels;
@@ -42,7 +45,7 @@ internal sealed class TextureAtlas : IDisposable
         var region = new TextureRegion(page.Texture,
             (float)(at.X + block) / PageSize, (float)(at.Y + block) / PageSize,
             (float)(at.X + block + width) / PageSize, (float)(at.Y + block + height) / PageSize);
-        return (region, page);
+        return new Item(page, at.X, at.Y, w, h, region);
     }
 
     private (Page Page, (int X, int Y) At) Place(int w, int h, int alignment)
@@ -53,9 +56,11 @@ internal sealed class TextureAtlas : IDisposable
         return (fresh, fresh.Packer.Place(w, h, alignment) ?? throw new InvalidOperationException("an item larger than a page"));
     }
 
-    /// <summary>One item on a page is gone; a page with none left is freed.</summary>
-    public void Release(Page page)
+    /// <summary>Gives an item's place back; a page with no items left is freed.</summary>
+    public void Release(Item item)
     {
+        var page = item.Page;
+        page.Packer.Free(item.X, item.Y, item.Width, item.Height);
         if (--page.LiveItems > 0 || !_pages.Remove(page)) return;
         Raylib.UnloadTexture(page.Texture);
     }

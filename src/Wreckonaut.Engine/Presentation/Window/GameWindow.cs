@@ -20,7 +20,7 @@ public sealed class GameWindow : IDisposable
     public static GameWindow Open(string title, int width = 1280, int height = 720)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(width, height, title);
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetTargetFPS(TargetFramesPerSecond);
