@@ -43,6 +43,19 @@ public class AtlasPackingTests
     }
 
     [Fact]
+    public void Freed_places_are_reused_and_neighbouring_gaps_join()
+    {
+        var packer = new ShelfPacker(64);
+        var a = packer.Place(32, 32, 16)!.Value;
+        var b = packer.Place(32, 32, 16)!.Value;
+        packer.Place(64, 32, 16);
+        Assert.Null(packer.Place(64, 32, 16));
+        packer.Free(a.X, a.Y, 32, 32);
+        packer.Free(b.X, b.Y, 32, 32);
+        Assert.Equal((0, 0), packer.Place(64, 32, 16));
+    }
+
+    [Fact]
     public void Padding_repeats_the_edge_pixels_and_rounds_the_block_up()
     {
         var picture = new Picture(3, 1);
