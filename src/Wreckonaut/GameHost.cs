@@ -57,6 +57,7 @@ public static class GameHost
         GameScenes.ResetStatics();
         EngineSystems.Install(window);
         Prefs.Store = new SqliteSettingsStore(Folders.SettingsDatabase);
+        PlatformServices.Analytics = new JsonLinesAnalyticsService(Path.Combine(Folders.UserData, "analytics.jsonl"));
         if (sample != null)
         {
             SampleScenes.Load(sample);
@@ -71,6 +72,8 @@ public static class GameHost
         Runtime.Reset();
         Prefs.Store.Dispose();
         Prefs.Store = new MemorySettingsStore();
+        (PlatformServices.Analytics as IDisposable)?.Dispose();
+        PlatformServices.Analytics = new LogAnalyticsService();
         Log.CloseFile();
     }
 

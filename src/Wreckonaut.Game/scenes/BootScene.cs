@@ -14,11 +14,16 @@ public static class BootScene
     {
         var root = scene.Add(new Node("Context"));
         root.AddComponent<Context>();
-        AddManager<DataManager>(root);
-        AddManager<StartScene>(root);
-        AddManager<AuthenticationManager>(root);
+        AddService<DataManager>(root);
+        AddService<StartScene>(root);
+        AddService<AuthenticationManager>(root);
+        AddService<DiscountManager>(root);
+        AddService<AnalyticsHandler>(root);
+        AddService<SoftPurchaseHandler>(root);
+        AddService<TimeHandler>(root);
     }
 
-    private static void AddManager<T>(Node root) where T : Component, new() =>
+    // Each service gets a node of its own under the registry's, named after its type.
+    private static void AddService<T>(Node root) where T : Component, new() =>
         root.AddChild(new Node(typeof(T).Name)).AddComponent<T>();
 }

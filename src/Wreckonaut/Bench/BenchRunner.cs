@@ -26,6 +26,8 @@ public static class BenchRunner
         new FrameBenchmark(),
         new GraphicsBenchmark(),
         new StoreBenchmark(),
+        new DataBenchmark(),
+        new PhysicsBenchmark(),
     };
 
     public static int Run(IReadOnlyList<string> names)

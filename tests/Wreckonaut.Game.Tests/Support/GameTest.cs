@@ -43,6 +43,17 @@ public abstract class GameTest : IDisposable
         for (int i = 0; i < maxFrames && !SceneManager.IsLoaded(SceneNames.TitleScreen); i++) Runtime.Frame(Step);
     }
 
+    /// <summary>Quits and starts the game again in this process, keeping the settings store (an app restart).</summary>
+    protected void Restart()
+    {
+        Runtime.NotifyQuit();
+        Runtime.Reset();
+        GameScenes.ResetStatics();
+        Device.Reset();
+        GameScenes.RegisterAll();
+        Boot();
+    }
+
     protected static void Frames(int count, float dt = Step)
     {
         for (int i = 0; i < count; i++) Runtime.Frame(dt);

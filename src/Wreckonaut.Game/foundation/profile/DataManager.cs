@@ -66,6 +66,7 @@ public sealed partial class DataManager : Manager<DataManager>
     private int _dataVersion;
     private LevelData[] _levelDataLookUp = Array.Empty<LevelData>();
     private int[]? _ownedRamp;
+    private TutorialData? _tutorialData;
     public int PreviousXP;
     public int FireRing;
 
@@ -95,6 +96,12 @@ public sealed partial class DataManager : Manager<DataManager>
     public bool MultiplayerUnlockByProgress => Rank > 4;
 
     public string DefaultPlayerName => Device.UniqueIdentifier;
+
+    /// <summary>A friendly name made from the device identifier, shown until the player picks one.</summary>
+    public string DefaultGeneratedName => Script.Services.DefaultNameGenerator.GetGeneratedName();
+
+    /// <summary>The tutorial flags, read from the settings store on first use.</summary>
+    public TutorialData TutorialData => _tutorialData ??= new TutorialData();
 
     public IReadOnlyList<LevelData> LevelRecords => _levelDataLookUp;
 

@@ -1,0 +1,276 @@
+using System.Numerics;
+using ABody = nkast.Aether.Physics2D.Dynamics.Body;
+using AWorld = nkast.Aether.Physics2D.Dynamics.World;
+using nkast.Aether.Physics2D.Collision.Shapes;
+
+namespace Wreckonaut.Engine;
+
+/// <summary>
+/// The physics of the live scenes: one Aether world, the bodies, colliders and joints of active
+/// components, and the contact and joint-break reports. <see cref="Simulate"/> steps it; with
+/// <see cref="AutoSimulation"/> on, the engine does so after the components' FixedUpdate.
+/// Reports are handed out after the step returns, never from inside it, so listeners may create,
+/// remove and retype bodies freely.
+/// </summary>
+public sealed partial class PhysicsWorld
+{
+    private readonly AWorld _aether;
+    private readonly List<PhysicsBody> _bodies = new();
+    private readonly List<Collider> _homeless = new();
+    private readonly List<Shape> _shapeBuffer = new();
+    private readonly List<PhysicsBody> _bodyScratch = new();
+    private ABody? _anchorBody;
+    private bool _simulating;
+
+    internal readonly ContactTracker Contacts;
+    internal readonly JointRegistry Joints;
+
+    internal PhysicsWorld()
+    {
+        _aether = new AWorld(new nkast.Aether.Physics2D.Common.Vector2(0f, -9.81f));
+        Contacts = new ContactTracker(this);
+        Contacts.Hook(_aether.ContactManager);
+        Joints = new JointRegistry(this);
+        DebugView = new PhysicsDebugView(this);
+    }
+
+    /// <summary>m/s²; (0, −9.81) by default.</summary>
+    public Vector2 Gravity
+    {
+        get => _aether.Gravity.ToNumerics();
+        set => _aether.Gravity = value.ToAether();
+    }
+
+    /// <summary>On: stepped by the engine each fixed step. Off (script stepping): only <see cref="Simulate"/> steps it.</summary>
+    public bool AutoSimulation { get; set; } = true;
+
+    public int StepCount { get; private set; }
+
+    /// <summary>Seconds simulated so far.</summary>
+    public double SimulatedTime { get; private set; }
+
+    public PhysicsDebugView DebugView { get; }
+
+    /// <summary>
+    /// A touch that ends and starts again within <see cref="RetouchWindow"/> seconds, approaching slower
+    /// than <see cref="RetouchSpeed"/> m/s, is the same contact: no exit, no second enter. Contacts that
+    /// Aether drops and remakes itself (a body changing type, a collider rebuilt) always count as one.
+    /// </summary>
+    public float RetouchSpeed { get; set; } = 2f;
+
+    public float RetouchWindow { get; set; } = 0.1f;
+
+    internal AWorld Aether => _aether;
+
+    internal IReadOnlyList<PhysicsBody> Bodies => _bodies;
+
+    /// <summary>Advances the world by dt seconds, then moves the nodes and hands out the reports.</summary>
+    public void Simulate(float dt)
+    {
+        if (_simulating)
+        {
+            Log.Error("Physics Simulate called again from inside a physics report; ignored");
+            return;
+        }
+        if (dt <= 0f) return;
+        _simulating = true;
+        try
+        {
+            PrepareStep(dt);
+            Contacts.InStep = true;
+            try { _aether.Step(dt); }
+            finally { Contacts.InStep = false; }
+            StepCount++;
+            SimulatedTime += dt;
+            FinishStep();
+            Joints.CheckBreaks(dt);
+            Contacts.Dispatch();
+        }
+        finally
+        {
+            _simulating = false;
+        }
+    }
+
+    private void PrepareStep(float dt)
+    {
+        if (_homeless.Count > 0)
+            foreach (var collider in _homeless.ToArray())
+                if (collider.IsActiveAndEnabled) Attach(collider);
+        Joints.BuildPending();
+        var gravity = Gravity;
+        _bodyScratch.Clear();
+        _bodyScratch.AddRange(_bodies);
+        foreach (var body in _bodyScratch)
+        {
+            if (body.Aether.World == null) continue;
+            if (body.NodeMovedSinceSync()) body.FollowNode();
+            // Backwards, so a collider that is rebuilt onto the same body is not visited twice.
+            for (int i = body.Colliders.Count - 1; i >= 0; i--)
+            {
+                var collider = body.Colliders[i];
+                if (!collider.Chain.Matches(collider.Node, body.Node)) Rehome(collider);
+            }
+            body.Component?.BeforeStep(dt, gravity);
+        }
+    }
+
+    // Parents come before children in the body list, so a child written after its parent ends up right.
+    // Bodies that fell asleep in this step still moved in it, so sleep is no reason to skip them.
+    private void FinishStep()
+    {
+        foreach (var body in _bodies)
+        {
+            var component = body.Component;
+            if (component == null) continue;
+            component.AfterStep();
+            if (component.BodyType != BodyType.Static && body.Aether.Enabled) body.DriveNode();
+        }
+    }
+
+    // ---------------------------------------------------------------- bodies
+
+    internal void Register(Body component)
+    {
+        var body = new PhysicsBody(this, component.Node, component.Aether, component);
+        component.Core = body;
+        Add(body);
+        foreach (var collider in component.Node.GetComponentsInChildren<Collider>())
+            if (collider.IsActiveAndEnabled && FindOwner(collider) == body) Rehome(collider);
+        component.ApplyMassSettings();
+    }
+
+    internal void Unregister(Body component)
+    {
+        var body = component.Core;
+        if (body == null) return;
+        component.Core = null;
+        foreach (var collider in body.Colliders.ToArray())
+        {
+            RemoveFixtures(collider);
+            _homeless.Add(collider);
+        }
+        Joints.BodyLeaving(body.Aether);
+        Remove(body);
+    }
+
+    private void Add(PhysicsBody body)
+    {
+        body.PlaceAtNode();
+        _aether.Add(body.Aether);
+        // Keep parents before children; equal depths stay in the order they came.
+        int index = _bodies.Count;
+        while (index > 0 && _bodies[index - 1].Depth > body.Depth) index--;
+        _bodies.Insert(index, body);
+        DebugView.Invalidate();
+    }
+
+    private void Remove(PhysicsBody body)
+    {
+        _aether.Remove(body.Aether);
+        _bodies.Remove(body);
+        DebugView.Invalidate();
+    }
+
+    /// <summary>A static body with no shape, for joints connected to the world rather than to a body.</summary>
+    internal ABody AnchorBody => _anchorBody ??= _aether.CreateBody();
+
+    // ---------------------------------------------------------------- colliders
+
+    internal void Attach(Collider collider)
+    {
+        // A body coming back on claims its colliders before their own OnEnable runs.
+        if (collider.Owner != null) return;
+        _homeless.Remove(collider);
+        collider.World = this;
+        var owner = FindOwner(collider);
+        if (owner == null)
+        {
+            owner = new PhysicsBody(this, collider.Node, new ABody(), null);
+            Add(owner);
+        }
+        BuildFixtures(collider, owner);
+        owner.Colliders.Add(collider);
+        collider.Owner = owner;
+        owner.Component?.ApplyMassSettings();
+    }
+
+    internal void Detach(Collider collider)
+    {
+        _homeless.Remove(collider);
+        var owner = collider.Owner;
+        if (owner == null) return;
+        RemoveFixtures(collider);
+        if (owner.Component == null) Remove(owner);
+        else owner.Component.ApplyMassSettings();
+    }
+
+    internal void Rebuild(Collider collider)
+    {
+        var owner = collider.Owner;
+        if (owner == null) return;
+        DestroyFixtures(collider, owner);
+        BuildFixtures(collider, owner);
+        owner.Component?.ApplyMassSettings();
+    }
+
+    private void Rehome(Collider collider)
+    {
+        Detach(collider);
+        Attach(collider);
+    }
+
+    private void BuildFixtures(Collider collider, PhysicsBody owner)
+    {
+        var toBody = collider.Chain.Capture(collider.Node, owner.Node);
+        _shapeBuffer.Clear();
+        collider.AddShapes(toBody, _shapeBuffer);
+        foreach (var shape in _shapeBuffer)
+        {
+            var fixture = owner.Aether.CreateFixture(shape);
+            collider.ConfigureFixture(fixture);
+            collider.Fixtures.Add(fixture);
+            if (collider.IsTrigger && owner.Aether.Enabled) WakeOverlapping(fixture);
+        }
+        DebugView.Invalidate();
+    }
+
+    // Aether only looks at pairs with an awake body: a body asleep inside a trigger that was just
+    // switched on would never be reported.
+    private void WakeOverlapping(nkast.Aether.Physics2D.Dynamics.Fixture trigger)
+    {
+        for (int child = 0; child < trigger.Shape.ChildCount; child++)
+        {
+            trigger.GetAABB(out var box, child);
+            _aether.QueryAABB(other =>
+            {
+                if (other.Body != trigger.Body && other.Body.BodyType != nkast.Aether.Physics2D.Dynamics.BodyType.Static) other.Body.Awake = true;
+                return true;
+            }, ref box);
+        }
+    }
+
+    private void RemoveFixtures(Collider collider)
+    {
+        var owner = collider.Owner;
+        if (owner == null) return;
+        DestroyFixtures(collider, owner);
+        owner.Colliders.Remove(collider);
+        collider.Owner = null;
+    }
+
+    private void DestroyFixtures(Collider collider, PhysicsBody owner)
+    {
+        foreach (var fixture in collider.Fixtures) owner.Aether.Remove(fixture);
+        collider.Fixtures.Clear();
+        DebugView.Invalidate();
+    }
+
+    /// <summary>The nearest body in the world at or above the collider's node.</summary>
+    private static PhysicsBody? FindOwner(Collider collider)
+    {
+        for (var n = collider.Node; n != null; n = n.Parent)
+            if (n.GetComponent<Body>()?.Core is { } core) return core;
+        return null;
+    }
+}

@@ -1,0 +1,44 @@
+using Wreckonaut.Bench;
+using Wreckonaut.Engine;
+using Xunit;
+
+namespace Wreckonaut.Tests;
+
+/// <summary>The program's own start on an empty profile, with the real settings database.</summary>
+public class FirstStartTests : IDisposable
+{
+    private readonly string _profile = Directory.CreateTempSubdirectory("wreckonaut-start-").FullName;
+
+    public FirstStartTests()
+    {
+        Log.ToConsole = false;
+        Folders.UserData = _profile;
+        Device.Reset();
+    }
+
+    public void Dispose()
+    {
+        GameHost.Stop();
+        Directory.Delete(_profile, recursive: true);
+    }
+
+    [Fact]
+    public void A_first_start_leaves_a_copy_of_every_shipped_table_in_the_profile()
+    {
+        GameHost.Start();
+        for (int frame = 0; frame < 20 && !SceneManager.IsLoaded("TitleScreen"); frame++) Runtime.Frame(1f / 60f);
+        Assert.True(SceneManager.IsLoaded("TitleScreen"));
+
+        var copies = Directory.GetFiles(Path.Combine(_profile, "persistent", "SpreadSheets"), "*.data", SearchOption.AllDirectories);
+        Assert.Equal(10, copies.Length);
+        Assert.All(copies, file => Assert.EndsWith("\n", File.ReadAllText(file)));
+    }
+
+    [Fact]
+    public void The_data_benchmark_reports_its_three_figures()
+    {
+        var figures = new DataBenchmark().Run().ToList();
+        Assert.Equal(new[] { "data.load.first", "data.load", "data.cache" }, figures.Select(f => f.Name));
+        Assert.All(figures, f => Assert.True(f.Value > 0 && f.Unit == "ms"));
+    }
+}
