@@ -9,8 +9,8 @@ namespace Wreckonaut.Bench;
 /// about 100 particles, one filter): a frame in our code alone (headless), and, when a display is
 /// there, a frame in a real window without the swap: its wall time (which on a software GL
 /// includes drawing the off-screen frame, the "GPU" work) and the main thread's CPU time in it
-/// (our code plus raylib's draw submission), what 200 lines of text add to that; then the frame
-/// rate the window holds, and without its cap.
+/// (our code plus raylib's draw submission), and the drawing calls of 200 lines of text; then the
+/// frame rate the window holds, and without its cap.
 /// </summary>
 public sealed class GraphicsBenchmark : IBenchmark
 {
@@ -32,9 +32,8 @@ public sealed class GraphicsBenchmark : IBenchmark
         if (ThreadCpuClock.IsAvailable)
         {
             yield return new Figure("graphics.frame.window.cpu", window.CpuMs, "ms");
-            yield return new Figure("graphics.text200.window.cpu", window.Text200CpuMs, "ms");
-            yield return new Figure("graphics.text200.calls", window.Text200CallsMs, "ms");
         }
+        yield return new Figure("graphics.text200.calls", window.Text200CallsMs, "ms");
         yield return new Figure("graphics.fps", window.Fps, "fps");
         yield return new Figure("graphics.fps.uncapped", window.UncappedFps, "fps");
     }
@@ -51,7 +50,10 @@ public sealed class GraphicsBenchmark : IBenchmark
     private static double Headless()
     {
         StartScene(null);
-        double ms = BenchRunner.MedianMs(() => Runtime.Frame(1f / 60f), runs: MeasuredFrames, warmup: WarmupFrames);
+        // Headless frames are quick: warm up by time, so tiered compilation has finished.
+        var warmup = Stopwatch.StartNew();
+        while (warmup.Elapsed < TimeSpan.FromSeconds(3)) Runtime.Frame(1f / 60f);
+        double ms = BenchRunner.MedianMs(() => Runtime.Frame(1f / 60f), runs: MeasuredFrames * 5, warmup: 0);
         Runtime.Reset();
         return ms;
     }
@@ -63,15 +65,15 @@ public sealed class GraphicsBenchmark : IBenchmark
         var (wall, cpu) = MeasureFrames(window);
         double capped = FramesPerSecond(window, 300);
         var text = SceneManager.ActiveScene!.Add(new Node("Text load")).AddComponent<TextLoad>();
-        var (_, cpuWithText) = MeasureFrames(window);
+        MeasureFrames(window);
         double textCalls = BenchRunner.Median(text.CallMs.Skip(WarmupFrames));
         GameWindow.FrameRateLimit = 0;
         double uncapped = FramesPerSecond(window, 300);
         Runtime.Reset();
-        return new WindowFigures(wall, cpu, textCalls, cpuWithText - cpu, capped, uncapped);
+        return new WindowFigures(wall, cpu, textCalls, capped, uncapped);
     }
 
-    private readonly record struct WindowFigures(double FrameMs, double CpuMs, double Text200CallsMs, double Text200CpuMs, double Fps, double UncappedFps);
+    private readonly record struct WindowFigures(double FrameMs, double CpuMs, double Text200CallsMs, double Fps, double UncappedFps);
 
     /// <summary>Medians of wall and main-thread CPU time of Runtime.Frame, the swap left out.</summary>
     private static (double Wall, double Cpu) MeasureFrames(GameWindow window)
