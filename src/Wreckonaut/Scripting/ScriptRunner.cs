@@ -7,23 +7,22 @@ namespace Wreckonaut.Scripting;
 /// Plays a script against the running game through injected input, the same path a player's
 /// devices take, one step at the end of every frame. Clicks and expectations wait (up to
 /// <see cref="Patience"/> seconds of game time) for what they need to appear; an expectation still
-/// unmet then fails the run with exit code 3. A headless run quits when the script ends.
+/// unmet then fails the run with exit code 3. A headless run quits when the script ends; with a
+/// window the game runs on.
 /// </summary>
 public sealed class ScriptRunner : EngineSystem
 {
     public const int FailedExitCode = 3;
 
     private readonly IEnumerator<object?> _steps;
-    private readonly bool _quitAtEnd;
-    private readonly Func<string, bool>? _screenshot;
+    private readonly bool _windowed;
     private bool _failed;
 
-    /// <param name="screenshot">Saves the screen to a file and says whether it could; null without a window.</param>
-    public ScriptRunner(IReadOnlyList<ScriptCommand> commands, bool quitAtEnd, Func<string, bool>? screenshot = null)
+    /// <param name="windowed">Whether there is a window: screenshots are saved, and the game runs on after the script.</param>
+    public ScriptRunner(IReadOnlyList<ScriptCommand> commands, bool windowed)
     {
         _steps = Run(commands).GetEnumerator();
-        _quitAtEnd = quitAtEnd;
-        _screenshot = screenshot;
+        _windowed = windowed;
     }
 
     /// <summary>How long a click or an expectation waits for what it needs, in seconds of game time.</summary>
@@ -43,7 +42,7 @@ public sealed class ScriptRunner : EngineSystem
             foreach (var step in Execute(command)) yield return step;
             if (_failed) yield break;
         }
-        if (!_quitAtEnd) yield break;
+        if (_windowed) yield break;
         Log.Info("Script finished");
         Runtime.RequestQuit();
     }
@@ -56,7 +55,7 @@ public sealed class ScriptRunner : EngineSystem
         PressCommand p => Press(p),
         ExpectSceneCommand e => Until(e, () => SceneManager.IsLoaded(e.Scene), () => $"scene '{e.Scene}' is not loaded (loaded: {LoadedScenes()})"),
         ExpectTextCommand t => Until(t, () => UIQuery.FindVisibleText(t.Expected) != null, () => $"no visible label shows '{t.Expected}'"),
-        ScreenshotCommand s => Once(() => Screenshot(s)),
+        ScreenshotCommand s => Screenshot(s),
         QuitCommand => Once(() => Runtime.RequestQuit()),
         _ => throw new ArgumentOutOfRangeException(nameof(command)),
     };
@@ -113,10 +112,18 @@ public sealed class ScriptRunner : EngineSystem
         }
     }
 
-    private void Screenshot(ScreenshotCommand command)
+    /// <summary>Asks for the next frame to be saved once it has been drawn, and waits for the file.</summary>
+    private IEnumerable<object?> Screenshot(ScreenshotCommand command)
     {
-        if (_screenshot == null) Log.Info($"Script line {command.Line}: no window, so no screenshot for {command.File}");
-        else if (!_screenshot(command.File)) Fail(command, $"the screenshot {command.File} could not be saved");
+        if (!_windowed)
+        {
+            Log.Info($"Script line {command.Line}: no window, so no screenshot for {command.File}");
+            yield break;
+        }
+        bool? saved = null;
+        Engine.Screenshot.Save(command.File, ok => saved = ok);
+        while (saved == null) yield return null;
+        if (saved == false) Fail(command, $"the screenshot {command.File} could not be saved");
     }
 
     private void Fail(ScriptCommand command, string reason)
