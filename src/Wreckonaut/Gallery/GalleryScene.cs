@@ -5,12 +5,16 @@ using Wreckonaut.Engine.UI;
 namespace Wreckonaut.Gallery;
 
 /// <summary>
-/// A scene with every widget of the UI toolkit at work, to try by hand (`--gallery`) and for
-/// scripts to drive. Each column is one section; the pop-up sits on a canvas above them.
+/// A scene with every widget of the UI toolkit and every effect of the drawing layer at work, to
+/// try by hand (`--gallery`) and for scripts to drive. Two pages: the widgets, and the effects
+/// (particles over the world, the four filters, a sound). Keys 1 to 4 fire the filters on either page.
 /// </summary>
 public static class GalleryScene
 {
     public const string Name = "Gallery";
+
+    /// <summary>The world behind the pages shows in this colour where no panel covers it.</summary>
+    public static readonly Color Background = Color.FromHex("#11151F");
 
     public static void Open()
     {
@@ -20,24 +24,18 @@ public static class GalleryScene
 
     private static void Build(Scene scene)
     {
+        var filters = GalleryWorld.Build(scene);
         var root = scene.AddCanvas(Name).Node;
-        root.AddImage("Background", Color.FromHex("#11151F")).Stretched();
         var popUp = GalleryPopUp.Build(root);
-        GalleryHeader.Build(root);
-
-        var columns = root.AddLayout<HorizontalLayout>("Columns").Stretched(40, 170, 40, 40);
-        columns.Spacing = 30;
-        columns.ControlChildWidth = columns.ControlChildHeight = columns.ExpandChildWidth = columns.ExpandChildHeight = true;
-        ButtonsSection.Build(Column(columns.Node, "Buttons", "Buttons"), popUp);
-        var fill = SlidersSection.Build(Column(columns.Node, "Sliders", "Sliders and toggles"));
-        ScrollSection.Build(Column(columns.Node, "Scrolling", "Scroll view"));
-        ImagesSection.Build(Column(columns.Node, "Images", "Images and layout"), fill);
+        var widgets = WidgetsPage.Build(root, popUp);
+        var effects = EffectsPage.Build(root, scene, filters);
+        GalleryHeader.Build(root, widgets, effects);
     }
 
-    /// <summary>A titled panel among the columns; the section stacks its widgets under the node returned.</summary>
-    private static Node Column(Node columns, string name, string titleTerm)
+    /// <summary>A titled panel; what it shows stacks top down under the node returned.</summary>
+    internal static Node Column(Node parent, string name, string titleTerm)
     {
-        var panel = columns.AddPanel(name).Node;
+        var panel = parent.AddPanel(name).Node;
         var title = panel.AddLocalizedLabel("Title", titleTerm, UITheme.HeadingSize, Alignment.Left).Label!.Rect;
         title.AnchorMin = Vector2.Zero;
         title.AnchorMax = new Vector2(1, 0);
@@ -48,6 +46,15 @@ public static class GalleryScene
         body.Spacing = 18;
         body.ControlChildWidth = body.ExpandChildWidth = true;
         return body.Node;
+    }
+
+    /// <summary>Children side by side sharing the width and filling the height.</summary>
+    internal static HorizontalLayout Columns(Node parent, string name, float spacing)
+    {
+        var row = parent.AddLayout<HorizontalLayout>(name);
+        row.Spacing = spacing;
+        row.ControlChildWidth = row.ControlChildHeight = row.ExpandChildWidth = row.ExpandChildHeight = true;
+        return row;
     }
 
     /// <summary>A row of a section: its width comes from the column, its height is fixed.</summary>

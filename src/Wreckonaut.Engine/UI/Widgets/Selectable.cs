@@ -16,6 +16,11 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
     private double _flashUntil = double.NegativeInfinity;
     private Graphic? _target;
 
+    protected Selectable() : this(UITheme.ButtonColors) { }
+
+    /// <summary>For widgets whose default tints are not the button ones.</summary>
+    protected Selectable(ColorBlock colors) => _colors = colors;
+
     public static IReadOnlyList<Selectable> Live => LiveSelectables;
 
     public bool Interactable
@@ -27,12 +32,31 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
     public Graphic? TargetGraphic
     {
         get => _target is { IsDestroyed: false } ? _target : _target = GetComponent<Graphic>();
-        set { _target = value; _stateShown = false; RefreshState(); }
+        set { _target = value; ShowLookAgain(); }
     }
 
-    public Transition Transition { get; set; } = Transition.ColorTint;
-    public ColorBlock Colors { get; set; } = UITheme.ButtonColors;
-    public PictureStates? Pictures { get; set; }
+    private Transition _transition = Transition.ColorTint;
+    private ColorBlock _colors;
+    private PictureStates? _pictures;
+
+    // Changing the look shows it at once, in whatever state the widget is.
+    public Transition Transition
+    {
+        get => _transition;
+        set { _transition = value; ShowLookAgain(); }
+    }
+
+    public ColorBlock Colors
+    {
+        get => _colors;
+        set { _colors = value; ShowLookAgain(); }
+    }
+
+    public PictureStates? Pictures
+    {
+        get => _pictures;
+        set { _pictures = value; ShowLookAgain(); }
+    }
 
     /// <summary>Whether the focus can land here (arrows and pointer presses).</summary>
     public bool Navigable { get; set; } = true;
@@ -96,6 +120,12 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
     internal static void RefreshAll()
     {
         foreach (var s in LiveSelectables.ToArray()) s.RefreshState();
+    }
+
+    private void ShowLookAgain()
+    {
+        _stateShown = false;
+        RefreshState();
     }
 
     internal void RefreshState()

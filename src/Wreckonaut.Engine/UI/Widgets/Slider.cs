@@ -14,7 +14,7 @@ public class Slider : Selectable, IDragHandler, IMoveHandler
     private float _grabOffset;
     private bool _vertical;
 
-    public Slider() => Colors = UITheme.NeutralColors;
+    public Slider() : base(UITheme.NeutralColors) { }
 
     public float Value
     {

@@ -10,7 +10,7 @@ public class Toggle : Selectable, IPointerClickHandler, ISubmitHandler
     private ToggleGroup? _group;
     private Graphic? _checkmark;
 
-    public Toggle() => Colors = UITheme.NeutralColors;
+    public Toggle() : base(UITheme.NeutralColors) { }
 
     public bool IsOn
     {
