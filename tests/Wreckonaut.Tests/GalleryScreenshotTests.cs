@@ -23,8 +23,8 @@ public class GalleryScreenshotTests : IDisposable
         var script = Path.Combine(_dir, "shots.txt");
         File.WriteAllLines(script, [
             "wait 0.3", $"screenshot {widgets}",
-            // The first flash compiles its shader, a stall that would age the flash before the picture.
-            "click Effects", "press 4 0.05", "wait 1.2", "press 4 0.05", $"screenshot {effects}",
+            // Held, the flash stays at its peak however long the frames around the picture take.
+            "click Effects", "click Hold fired filters at their peak", "press 4 0.05", "wait 0.2", $"screenshot {effects}",
             "quit"]);
         var run = ProgramRun.RunWindowed(TimeSpan.FromSeconds(90), $"{width}x{height}",
             "--gallery", "--window", $"{width}x{height}", "--script", script, "--profile", Path.Combine(_dir, "profile"));
@@ -43,7 +43,7 @@ public class GalleryScreenshotTests : IDisposable
         for (int y = height / 2; y < height; y += 4)
             for (int x = 0; x < width; x += 4, sampled++)
                 if (flashed.GetPixel(x, y) is { R: > 0.92f, G: > 0.92f, B: > 0.92f }) white++;
-        Assert.True(white > sampled / 20, $"{white} of {sampled} sampled pixels are white");
+        Assert.True(white > sampled / 10, $"{white} of {sampled} sampled pixels are white");
     }
 
     /// <summary>Where the gallery lays out its counter button in a window of this size, worked out headless.</summary>

@@ -5,8 +5,8 @@ using Wreckonaut.Engine.UI;
 namespace Wreckonaut.Gallery;
 
 /// <summary>
-/// The second page: buttons that fire the four filters (also keys 1 to 4) and play a sound along
-/// the top; below, the world shows through with one particle emitter of each kind, named underneath.
+/// The second page: buttons that fire the four filters (also keys 1 to 4), a toggle that holds
+/// them, and a button that plays a sound along the top; below, the world shows through with one particle emitter of each kind, named underneath.
 /// The emitters exist only while the page is shown.
 /// </summary>
 internal static class EffectsPage
@@ -21,7 +21,7 @@ internal static class EffectsPage
         panels.AnchorMax = new Vector2(1, 0);
         panels.Pivot = new Vector2(0.5f, 0);
         panels.AnchoredPosition = new Vector2(0, 170);
-        panels.SizeDelta = new Vector2(-80, 230);
+        panels.SizeDelta = new Vector2(-80, 290);
         var filterRow = GalleryScene.Columns(GalleryScene.Column(panels.Node, "Filters", "Filters"), "Buttons", 16).Row(88);
         for (int i = 0; i < GalleryFilters.Terms.Length; i++)
         {
@@ -30,6 +30,9 @@ internal static class EffectsPage
             button.Caption()!.Localized(GalleryFilters.Terms[i]).TermSuffix = $" ({i + 1})";
             button.OnClick += () => filters.Fire(filter);
         }
+        var hold = filterRow.Node.Parent!.AddToggle("Hold", "").Row(56);
+        hold.Caption()!.Localized("Hold the filters");
+        hold.OnValueChanged += on => filters.Hold = on;
         BuildSound(GalleryScene.Column(panels.Node, "Sound", "Sound"), scene);
 
         foreach (var (term, x, _) in ParticleKinds.Places)

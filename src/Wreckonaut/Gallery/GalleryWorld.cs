@@ -17,13 +17,33 @@ internal static class GalleryWorld
     }
 }
 
-/// <summary>Fires each filter as a short pulse that settles back to rest: from the keys 1 to 4 or from buttons.</summary>
+/// <summary>
+/// Fires each filter as a short pulse that settles back to rest, from the keys 1 to 4 or from
+/// buttons; while <see cref="Hold"/> is on a fired filter stays at its peak, to look at it (or
+/// photograph it) at leisure.
+/// </summary>
 internal sealed class GalleryFilters : Component
 {
+    private const float SettleSeconds = 0.4f;
     private static readonly Key[] Keys = [Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4];
+    private bool _hold;
 
     /// <summary>What the buttons and keys fire, in key order.</summary>
     public static readonly string[] Terms = ["Radial blur", "Brightness", "Earthquake", "Manga flash"];
+
+    public bool Hold
+    {
+        get => _hold;
+        set
+        {
+            _hold = value;
+            if (value) return;
+            Settle(GetComponent<RadialBlur>()!, b => b.Intensity, (b, v) => b.Intensity = v, 0f);
+            Settle(GetComponent<BrightnessContrastSaturation>()!, l => l.Brightness, (l, v) => l.Brightness = v, 1f);
+            Settle(GetComponent<Earthquake>()!, q => q.Speed, (q, v) => q.Speed = v, 0f);
+            Settle(GetComponent<MangaFlash>()!, f => f.Intensity, (f, v) => f.Intensity = v, 0f);
+        }
+    }
 
     protected override void Update()
     {
@@ -54,10 +74,16 @@ internal sealed class GalleryFilters : Component
         }
     }
 
-    private static void Pulse(ScreenFilter filter, float from, float to, float seconds, Action<float> set)
+    private void Pulse(ScreenFilter filter, float from, float to, float seconds, Action<float> set)
     {
         Tweens.Kill(filter);
         set(from);
-        Tween.Float(from, to, seconds, set).SetEase(Ease.OutQuad).SetUpdate(true).SetTarget(filter);
+        if (!_hold) Tween.Float(from, to, seconds, set).SetEase(Ease.OutQuad).SetUpdate(true).SetTarget(filter);
+    }
+
+    private static void Settle<T>(T filter, Func<T, float> get, Action<T, float> set, float rest) where T : ScreenFilter
+    {
+        Tweens.Kill(filter);
+        Tween.To(() => get(filter), v => set(filter, v), rest, SettleSeconds).SetUpdate(true).SetTarget(filter);
     }
 }
