@@ -12,6 +12,38 @@ internal static class ArtCatalogue
         yield return ("vehicles", Vehicles);
         yield return ("vehicles-damaged", DamagedVehicles);
         yield return ("vehicle-parts", Parts);
+        yield return ("junkers", Junkers);
+        yield return ("star-cars", StarCars);
+    }
+
+    private static Sheet Junkers()
+    {
+        var sheet = new Sheet("Junkers: each skin clean and wrecked with its door, then burnt", 300, 150, 5);
+        foreach (var kind in Enum.GetValues<JunkerKind>())
+        {
+            var p = JunkerProfiles.Get(kind);
+            for (int skin = 0; skin < JunkerArt.SkinCount(kind); skin++)
+                sheet.Add($"{kind} {skin}", [JunkerArt.Get(kind, skin, JunkerPart.Chassis), JunkerArt.Get(kind, skin, JunkerPart.Door)], [Vector2.Zero, p.Door.Center]);
+            for (int skin = 0; skin < JunkerArt.SkinCount(kind); skin++)
+                sheet.Add($"{kind} {skin} wrecked", [JunkerArt.Get(kind, skin, JunkerPart.DamagedChassis), JunkerArt.Get(kind, skin, JunkerPart.DamagedDoor)], [Vector2.Zero, p.Door.Center]);
+            sheet.Add($"{kind} burnt", [JunkerArt.Get(kind, 0, JunkerPart.Burnt)]);
+            sheet.Add($"{kind} door alone", [JunkerArt.Get(kind, 1, JunkerPart.DamagedDoor)]);
+        }
+        return sheet;
+    }
+
+    private static Sheet StarCars()
+    {
+        var sheet = new Sheet("Star cars in the stack: own art, gold glow and star", 300, 150, 4);
+        foreach (var v in new[] { Script.Data.Vehicles.Furore_84, Script.Data.Vehicles.WV_CampVan, Script.Data.Vehicles.Flat_500, Script.Data.Vehicles.Dumb_V })
+        {
+            var p = VehicleProfiles.Get(v);
+            sheet.Add($"{v} star", [StarCarArt.Get(v, JunkerPart.Chassis), StarCarArt.Get(v, JunkerPart.Door)], [Vector2.Zero, p.Door.Center]);
+            sheet.Add($"{v} star wrecked", [StarCarArt.Get(v, JunkerPart.DamagedChassis), StarCarArt.Get(v, JunkerPart.DamagedDoor)], [Vector2.Zero, p.Door.Center]);
+            sheet.Add($"{v} star burnt", [StarCarArt.Get(v, JunkerPart.Burnt)]);
+            sheet.Add($"{v} in the garage", [VehicleArt.Showroom(v, 0)]);
+        }
+        return sheet;
     }
 
     private static Sheet Vehicles()

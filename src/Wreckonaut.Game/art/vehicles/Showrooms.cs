@@ -1,19 +1,22 @@
 using System.Numerics;
+using Wreckonaut.Engine;
 
 namespace Script.Art;
 
-/// <summary>A whole vehicle for menus: the body with its door on, standing on both wheels.</summary>
+/// <summary>Wheels laid onto a body picture at their spots: a whole vehicle for menus, a junker's one-piece body.</summary>
 internal static class Showrooms
 {
-    public static ArtSprite Make(PaintedVehicle job, ArtSprite wheel)
+    public static ArtSprite Make(PaintedVehicle job, ArtSprite wheel) =>
+        job.Frame.Sprite(WithWheels(job.Whole, job.Frame, job.Body.Wheels, wheel, "showroom"));
+
+    public static Picture WithWheels(Picture body, ArtFrame frame, IEnumerable<WheelSpot> spots, ArtSprite wheel, string name)
     {
-        var picture = PictureCut.Copy(job.Whole, "showroom");
-        foreach (var spot in job.Body.Wheels)
+        var picture = PictureCut.Copy(body, name);
+        foreach (var spot in spots)
         {
-            var centre = job.Frame.Px(spot.Centre);
-            var size = new Vector2(wheel.Picture.Width, wheel.Picture.Height);
-            PictureCut.Lay(picture, wheel.Picture, new Vector2(MathF.Round(centre.X - size.X / 2f), MathF.Round(centre.Y - size.Y / 2f)));
+            var centre = frame.Px(spot.Centre);
+            PictureCut.Lay(picture, wheel.Picture, new Vector2(MathF.Round(centre.X - wheel.Picture.Width / 2f), MathF.Round(centre.Y - wheel.Picture.Height / 2f)));
         }
-        return job.Frame.Sprite(picture);
+        return picture;
     }
 }

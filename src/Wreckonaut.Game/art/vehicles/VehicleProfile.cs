@@ -7,7 +7,7 @@ public readonly record struct WheelSpot(Vector2 Centre, float Radius);
 
 /// <summary>
 /// A vehicle's side-view shape in metres, +y up, with the chassis origin at the centre of the body's
-/// bounding box; the vehicle faces +x. This is the single source of the vehicle's shape: pictures are
+/// bounding box; the vehicle faces +x. Polygons run anticlockwise. This is the single source of the vehicle's shape: pictures are
 /// painted from it and the physics takes its hull or parts, wheel spots and door from it.
 /// </summary>
 public sealed record VehicleProfile(

@@ -14,7 +14,7 @@ internal sealed class BodyGeometry
     {
         Design = design;
         float l = design.Length, h = design.Height;
-        var template = BodyTemplate.For(design.Kind);
+        var template = BodyTemplate.For(design.Template ?? design.Kind);
         var clean = new List<Corner>();
         var corners = new List<Corner>();
         var spotted = new List<(Spot Spot, Corner Corner)>();
@@ -32,7 +32,8 @@ internal sealed class BodyGeometry
         // The chassis origin is the centre of the undamaged body's box, so a crumpled body stays in register.
         var box = MetreBox.Around(RoundedPath.Closed(clean));
         var shift = -box.Center;
-        Outline = RoundedPath.Closed(corners).Select(p => p + shift).ToList();
+        // Templates run clockwise (tail, roof, nose, underside); physics wants anticlockwise.
+        Outline = RoundedPath.Closed(corners).Select(p => p + shift).Reverse().ToList();
         Body = box.Offset(shift);
         foreach (var (spot, corner) in spotted)
             if (spot != Spot.Other) _spots[spot] = corner.At + shift;

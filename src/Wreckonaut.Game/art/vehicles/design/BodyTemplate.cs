@@ -126,9 +126,10 @@ internal static class BodyTemplate
         ],
         VehicleKind.MixerTruck =>
         [
-            C(Spot.RearBottom, 0.005f, 0f, 0.02f), C(Spot.Tail, 0f, 0.2f, 0.02f), C(0.02f, 0.34f, 0.04f),
-            C(Spot.TailTop, 0.06f, 0.8f, 0.12f), C(0.2f, 0.95f, 0.1f), C(0.56f, 0.82f, 0.1f), C(0.62f, 0.56f, 0.03f),
-            C(Spot.BeltRear, 0.65f, 0.56f, 0.01f), C(Spot.RoofRear, 0.655f, 0.99f, 0.03f), C(Spot.RoofFront, 0.93f, 1f, 0.04f),
+            // Over the top of the drum (an ellipse about x 0.3, y 0.62), then the cab.
+            C(Spot.RearBottom, 0.005f, 0f, 0.02f), C(Spot.Tail, 0f, 0.2f, 0.02f), C(Spot.TailTop, 0f, 0.62f, 0.04f),
+            C(0.04f, 0.77f, 0.06f), C(0.15f, 0.88f, 0.06f), C(0.3f, 0.92f, 0.08f), C(0.45f, 0.88f, 0.06f), C(0.56f, 0.77f, 0.06f),
+            C(0.6f, 0.62f, 0.03f), C(Spot.BeltRear, 0.65f, 0.56f, 0.01f), C(Spot.RoofRear, 0.655f, 0.99f, 0.03f), C(Spot.RoofFront, 0.93f, 1f, 0.04f),
             C(Spot.BeltFront, 0.975f, 0.6f, 0.02f), C(Spot.NoseTop, 1f, 0.52f, 0.03f), C(Spot.Nose, 1f, 0.12f, 0.02f),
             C(Spot.FrontBottom, 0.99f, 0f, 0.02f),
         ],

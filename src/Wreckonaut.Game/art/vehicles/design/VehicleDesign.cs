@@ -8,6 +8,9 @@ namespace Script.Art;
 internal sealed record VehicleDesign
 {
     public required VehicleKind Kind { get; init; }
+
+    /// <summary>The outline to build from when it is another kind's (a cab on a saloon's body).</summary>
+    public VehicleKind? Template { get; init; }
     public float Length { get; init; } = 4.4f;
 
     /// <summary>Body bottom to roof.</summary>

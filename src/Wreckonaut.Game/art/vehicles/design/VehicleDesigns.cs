@@ -39,7 +39,7 @@ internal static class VehicleDesigns
         [Vehicles.Bored_Transit] = K(VehicleKind.Van) with
         {
             Length = 5.3f, Extras = Extras.SlidingDoor | Extras.RubStrip,
-            Liveries = [L(White, new Lettering("SPARKY'S", Blue, 0.34f, 0.62f, 0.22f), new Lettering("ELECTRICAL", Blue, 0.34f, 0.45f, 0.13f)),
+            Liveries = [L(White, new Lettering("SPARKY'S", Blue, 0.34f, 0.64f, 0.26f), new Lettering("ELECTRICAL", Blue, 0.34f, 0.46f, 0.16f)),
                 L(Red, new Stripes(Yellow, 1, 0.36f, 0.1f), new Lettering("EXPRESS PARCELS", White, 0.36f, 0.6f, 0.15f)),
                 L(Blue, new Sweep(White, 0.2f, 0.5f), new Lettering("PLUMB PERFECT", White, 0.36f, 0.65f, 0.15f))],
         },
@@ -75,8 +75,8 @@ internal static class VehicleDesigns
         },
         [Vehicles.IceCream_Van] = K(VehicleKind.IceCreamVan) with
         {
-            Liveries = [L(Cream, new Drips(Pink), new Lettering("ICE CREAM", Tone.Hex("#d6336c"), 0.35f, 0.74f, 0.2f, White), new Stripes(Pink, 1, 0.24f, 0.08f)),
-                L(Mint, new Drips(White), new Dots([Pink, Yellow, White], 0.05f, 0.3f), new Lettering("WHIPPY", Tone.Hex("#7b2d8f"), 0.35f, 0.74f, 0.24f, White))],
+            Liveries = [L(Cream, new Drips(Pink), new Lettering("ICE CREAM", Tone.Hex("#d6336c"), 0.44f, 0.83f, 0.2f, White), new Stripes(Pink, 1, 0.24f, 0.08f)),
+                L(Mint, new Drips(White), new Dots([Pink, Yellow, White], 0.05f, 0.3f), new Lettering("WHIPPY", Tone.Hex("#7b2d8f"), 0.44f, 0.83f, 0.22f, White))],
         },
         [Vehicles.London_Taxi] = K(VehicleKind.Taxi) with
         {
@@ -123,6 +123,7 @@ internal static class VehicleDesigns
         },
         [Vehicles.Checker_Cab] = K(VehicleKind.Saloon) with
         {
+            Kind = VehicleKind.Taxi, Template = VehicleKind.Saloon,
             Length = 5.0f, Height = 1.35f, WheelRadius = 0.34f, Headlamp = HeadlampStyle.TwinRound, Bumper = BumperStyle.Chrome, Rim = RimStyle.Hubcap, Roof = RoofItem.TaxiSign,
             Tweaks = [(Spot.RoofRear, -0.05f, 0f), (Spot.RoofFront, 0.03f, 0f)],
             Liveries = [L(TaxiYellow, new Chequers(Black, White, 0.5f, 2, 0.1f)), L(White, new Chequers(Black, White, 0.5f, 2, 0.1f), new Lettering("CITY CAB", Black, 0.2f, 0.3f, 0.1f))],
@@ -136,7 +137,7 @@ internal static class VehicleDesigns
         [Vehicles.Linkin_Future] = K(VehicleKind.SportsCar) with
         {
             Length = 5.6f, Height = 1.02f, WheelRadius = 0.33f, Bumper = BumperStyle.Chrome, Headlamp = HeadlampStyle.Faired, Rim = RimStyle.Turbine,
-            Extras = Extras.OpenTop | Extras.Canopy | Extras.Fins, Tweaks = [(Spot.BeltRear, 0.05f, 0f)],
+            Extras = Extras.Canopy | Extras.Fins, Tweaks = [(Spot.BeltRear, 0.05f, 0f)],
             Liveries = [L(Tone.Hex("#dfe8ee"), new Stripes(SkyBlue, 1, 0.3f, 0.04f)), L(Black, new Stripes(Red, 1, 0.42f, 0.025f), new Bolt(Red))],
         },
         [Vehicles.Rodge_Monika] = K(VehicleKind.Saloon) with

@@ -18,7 +18,7 @@ internal sealed record Flames(Color Outer, Color Inner, float Reach = 0.45f) : I
     private static List<Vector2> Tongues(BodyGeometry body, float reach, float thickness)
     {
         float nose = body.Body.Right + 0.05f, length = body.Length * reach;
-        float mid = body.Y(0.5f), half = body.Height * 0.22f * thickness;
+        float mid = body.Y(0.45f), half = body.Height * 0.3f * thickness;
         var points = new List<Vector2> { new(nose, mid + half) };
         const int tongues = 5;
         for (int i = 0; i < tongues; i++)

@@ -17,17 +17,12 @@ internal static class DamagePaint
                 var at = new Vector2(r.Range(b.Body.Left + 0.2f, b.Body.Right - 0.2f), r.Range(b.Y(0.2f), b.Belt - 0.05f));
                 Dent(c, at, r.Range(0.14f, 0.26f));
             }
-            // The nose took the first hit: a big dent there.
+            // The nose took the first hit, and the door always shows a knock of its own.
             Dent(c, new Vector2(b.Body.Right - 0.3f, b.Y(0.45f)), 0.3f);
+            Dent(c, new Vector2(b.Door.Center.X + r.Range(-0.2f, 0.2f), (b.Door.Bottom + b.Belt) / 2f), 0.24f);
+            Scratches(c, new Vector2(b.Door.Left + 0.1f, b.Door.Bottom + 0.15f));
             for (int group = 0; group < 3; group++)
-            {
-                var at = new Vector2(r.Range(b.Body.Left + 0.3f, b.Body.Right - 0.4f), r.Range(b.Y(0.25f), b.Belt - 0.08f));
-                for (int i = 0; i < 5; i++)
-                {
-                    var from = at + new Vector2(r.Range(-0.05f, 0.05f), i * 0.025f);
-                    c.Line([from, from + new Vector2(r.Range(0.2f, 0.45f), r.Range(-0.06f, 0.06f))], 1f, Tone.Hex("#d9dde2").Alpha(0.75f));
-                }
-            }
+                Scratches(c, new Vector2(r.Range(b.Body.Left + 0.3f, b.Body.Right - 0.4f), r.Range(b.Y(0.25f), b.Belt - 0.08f)));
             for (int i = 0; i < 14; i++)
                 c.Disc(new Vector2(r.Range(b.Body.Left, b.Body.Right), r.Range(b.Body.Bottom, b.Belt)), r.Range(0.015f, 0.035f), Tone.Hex("#8d8f8c").Alpha(0.8f));
         });
@@ -38,6 +33,17 @@ internal static class DamagePaint
             var rear = new Vector2(b.RearWheel.Centre.X + 0.1f, b.RearWheel.Centre.Y + 0.2f);
             c.Disc(rear, 0.45f, Brush.Radial(c.Frame.Px(rear), c.Frame.Len(0.45f), Tone.Hex("#1a140e").Alpha(0.45f), Tone.Hex("#1a140e").Alpha(0f)));
         });
+    }
+
+    /// <summary>A handful of bright lines where bare metal shows.</summary>
+    private static void Scratches(BodyCanvas c, Vector2 at)
+    {
+        var r = c.Random;
+        for (int i = 0; i < 5; i++)
+        {
+            var from = at + new Vector2(r.Range(-0.05f, 0.05f), i * 0.025f);
+            c.Line([from, from + new Vector2(r.Range(0.2f, 0.45f), r.Range(-0.06f, 0.06f))], 1f, Tone.Hex("#d9dde2").Alpha(0.75f));
+        }
     }
 
     private static void Dent(BodyCanvas c, Vector2 at, float size)

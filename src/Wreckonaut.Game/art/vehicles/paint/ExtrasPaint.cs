@@ -94,13 +94,28 @@ internal static class ExtrasPaint
             c.Painter.StrokeRoundedRect(c.Frame.Px(pipe), c.Frame.Len(0.035f), 1.2f, ink);
         }
         if (d.Has(Extras.RoofRack)) RoofItems.Rack(c);
-        if (d.Has(Extras.Canopy))
+        if (d.Has(Extras.ServingHatch)) ServingHatch(c);
+    }
+
+    /// <summary>The ice-cream van's serving window with its striped awning.</summary>
+    private static void ServingHatch(BodyCanvas c)
+    {
+        var b = c.Body;
+        var window = new MetreBox(b.X(0.28f), b.Y(0.5f), b.X(0.6f), b.Y(0.68f));
+        c.Box(window, GlassPaint.Cabin, 0.04f);
+        c.Box(new MetreBox(window.Left + 0.05f, window.Bottom + 0.03f, window.Right - 0.05f, window.Top - 0.05f),
+            c.Vertical(window.Top, window.Bottom, new Gradient(Tone.Hex("#a9c6da"), Tone.Hex("#3d566a"))), 0.03f);
+        c.Painter.StrokeRoundedRect(c.Frame.Px(window), c.Frame.Len(0.04f), 1.6f, c.Ink);
+        c.Box(new MetreBox(window.Left - 0.08f, window.Bottom - 0.07f, window.Right + 0.08f, window.Bottom), Trim.Chrome, 0.02f);
+        var awning = new List<Vector2> { new(window.Left - 0.12f, window.Top + 0.05f), new(window.Right + 0.12f, window.Top + 0.05f), new(window.Right + 0.2f, window.Top - 0.12f), new(window.Left - 0.2f, window.Top - 0.12f) };
+        var awningMask = c.Polygon(awning);
+        c.Fill(awningMask, Paints.White);
+        c.Within(awningMask, () =>
         {
-            var canopy = RoundedPath.Ellipse(new Vector2(b.X(0.48f), b.Belt + 0.02f), b.Length * 0.17f, (b.Body.Top - b.Belt) * 0.95f, 40)
-                .Where(p => p.Y >= b.Belt).ToList();
-            c.Fill(canopy, c.Vertical(b.Body.Top, b.Belt, new Gradient(Tone.Hex("#d4e6f2").Alpha(0.75f), Tone.Hex("#4a6478").Alpha(0.85f))));
-            c.Line(canopy, 1.6f, Trim.Chrome, closed: true);
-        }
+            for (float x = window.Left - 0.2f; x < window.Right + 0.2f; x += 0.2f)
+                c.Box(new MetreBox(x, window.Top - 0.2f, x + 0.1f, window.Top + 0.1f), Paints.Pink);
+        });
+        c.Line(awning, 1.4f, c.Ink, closed: true);
     }
 
     /// <summary>An open car: a windscreen frame, a seat back and a headrest above the body line.</summary>

@@ -51,7 +51,9 @@ internal static class GlassPaint
         var b = c.Body;
         for (int hit = 0; hit < 3; hit++)
         {
-            var at = new Vector2(c.Random.Range(b.Door.Left - 0.6f, b.Door.Right), c.Random.Range(b.Belt + 0.08f, b.Body.Top - 0.12f));
+            // The first hit lands on the door's window.
+            float left = hit == 0 ? b.Door.Left + 0.15f : b.Door.Left - 0.6f, right = hit == 0 ? b.Door.Right - 0.3f : b.Door.Right;
+            var at = new Vector2(c.Random.Range(left, right), c.Random.Range(b.Belt + 0.08f, MathF.Max(b.Belt + 0.1f, b.Door.Top - 0.12f)));
             int rays = c.Random.Int(6, 10);
             for (int i = 0; i < rays; i++)
             {

@@ -16,7 +16,10 @@ internal static class GlassShape
         var body = c.Body;
         var design = c.Design;
         if (design.Has(Extras.OpenTop)) return new Mask(c.Frame.Width, c.Frame.Height);
-        var house = c.Polygon(body.Glasshouse).Intersect(c.BodyMask).Erode(c.Frame.Len(FrameWidth));
+        // A bubble canopy is glass all over, held by a thin frame and no pillars.
+        bool canopy = design.Has(Extras.Canopy);
+        var house = c.Polygon(body.Glasshouse).Intersect(c.BodyMask).Erode(c.Frame.Len(canopy ? 0.03f : FrameWidth));
+        if (canopy) return house;
         if (design.GlassFrom > 0f)
             house = house.Subtract(c.BoxMask(new MetreBox(body.Body.Left - 1, body.Body.Bottom - 1, body.X(design.GlassFrom), body.Body.Top + 1)));
         foreach (var x in PillarPlaces(body)) house = house.Subtract(c.Polygon(Pillar(body, x)));

@@ -9,7 +9,7 @@ internal static class RoofItems
     /// <summary>How far above the roof an item reaches, so the picture's frame can hold it.</summary>
     public static float Reach(RoofItem item) => item switch
     {
-        RoofItem.IceCreamCone => 1.05f,
+        RoofItem.IceCreamCone => 1.05f * ConeScale,
         RoofItem.PopTop => 0.5f,
         RoofItem.TaxiSign => 0.24f,
         RoofItem.LightBar or RoofItem.Beacon => 0.2f,
@@ -82,28 +82,31 @@ internal static class RoofItems
             c.Line([new(x, b.TopAt(x) - 0.01f), new(x, roof + 0.1f)], c.Frame.Len(0.025f), dark);
     }
 
+    private const float ConeScale = 1.4f;
+
     /// <summary>A big wafer cone with two scoops and a flake, standing on the roof.</summary>
     private static void Cone(BodyCanvas c, Vector2 foot)
     {
+        Vector2 At(float x, float y) => foot + new Vector2(x, y) * ConeScale;
         var wafer = Tone.Hex("#d99a4e");
-        Vector2[] cone = [foot + new Vector2(-0.04f, 0), foot + new Vector2(0.04f, 0), foot + new Vector2(0.26f, 0.55f), foot + new Vector2(-0.26f, 0.55f)];
+        Vector2[] cone = [At(-0.04f, 0), At(0.04f, 0), At(0.26f, 0.55f), At(-0.26f, 0.55f)];
         c.Fill(cone, c.Vertical(foot.Y + 0.55f, foot.Y, new Gradient(wafer.Shade(0.15f), wafer.Shade(-0.2f))));
         var coneMask = c.Polygon(cone);
         c.Within(coneMask, () =>
         {
             for (float t = -0.6f; t < 0.7f; t += 0.12f)
             {
-                c.Line([foot + new Vector2(t, 0), foot + new Vector2(t + 0.55f, 0.55f)], 1.2f, wafer.Shade(-0.4f).Alpha(0.7f));
-                c.Line([foot + new Vector2(t, 0), foot + new Vector2(t - 0.55f, 0.55f)], 1.2f, wafer.Shade(-0.4f).Alpha(0.7f));
+                c.Line([At(t, 0), At(t + 0.55f, 0.55f)], 1.2f, wafer.Shade(-0.4f).Alpha(0.7f));
+                c.Line([At(t, 0), At(t - 0.55f, 0.55f)], 1.2f, wafer.Shade(-0.4f).Alpha(0.7f));
             }
         });
         c.Line(cone, 1.6f, Tone.Hex("#5a3212"), closed: true);
         var pink = Tone.Hex("#f7a1c4");
         var cream = Tone.Hex("#fff4dc");
-        Scoop(c, foot + new Vector2(0, 0.66f), 0.27f, cream);
-        Scoop(c, foot + new Vector2(0.02f, 0.86f), 0.21f, pink);
-        c.Line([foot + new Vector2(0.08f, 0.9f), foot + new Vector2(0.2f, 1.04f)], c.Frame.Len(0.05f), Tone.Hex("#5b3217"));
-        c.Disc(foot + new Vector2(-0.06f, 0.98f), 0.035f, Tone.Hex("#d7263d"));
+        Scoop(c, At(0, 0.66f), 0.27f * ConeScale, cream);
+        Scoop(c, At(0.02f, 0.86f), 0.21f * ConeScale, pink);
+        c.Line([At(0.08f, 0.9f), At(0.2f, 1.04f)], c.Frame.Len(0.05f), Tone.Hex("#5b3217"));
+        c.Disc(At(-0.06f, 0.98f), 0.035f * ConeScale, Tone.Hex("#d7263d"));
     }
 
     private static void Scoop(BodyCanvas c, Vector2 centre, float r, Color colour)

@@ -20,6 +20,7 @@ internal static class VehiclePaintJob
         ExtrasPaint.Behind(c);
         BodyPaint.Paint(c);
         foreach (var mark in livery.Marks) mark.Paint(c);
+        if (design.Kind == VehicleKind.MixerTruck) MixerDrum.Paint(c);
         BodyPaint.Light(c);
         WheelWells.Paint(c);
         GlassPaint.Paint(c, c.Glass, cracked: damaged);

@@ -15,7 +15,9 @@ internal static class WheelPaint
     /// <summary>A wheel on its own picture, centred, for a wheel body.</summary>
     public static ArtSprite Sprite(float radius, RimStyle rim, Color rimColour, bool whitewall, bool bare = false)
     {
-        var frame = new ArtFrame(new MetreBox(-radius - 0.04f, -radius - 0.04f, radius + 0.04f, radius + 0.04f));
+        // Whole pixels on each side, so the wheel's centre is the picture's centre.
+        float half = MathF.Ceiling(ArtScale.Pixels(radius + 0.04f)) / ArtScale.PixelsPerMetre;
+        var frame = new ArtFrame(new MetreBox(-half, -half, half, half));
         var picture = frame.NewPicture("wheel");
         Paint(new PicturePainter(picture), frame, Vector2.Zero, radius, rim, rimColour, whitewall, bare);
         return frame.Sprite(picture);
