@@ -22,9 +22,6 @@ public static class JunkerArt
         return Parts.Get((kind, skin, part));
     }
 
-    internal static IReadOnlyList<WheelSpot> ExtraWheels(BodyGeometry body) =>
-        body.Design.Kind == VehicleKind.MixerTruck ? [new WheelSpot(new Vector2(body.X(0.3f), body.RearWheel.Centre.Y), body.RearWheel.Radius)] : [];
-
     private static ArtSprite Make(JunkerKind kind, int skin, JunkerPart part)
     {
         bool damaged = part is not (JunkerPart.Chassis or JunkerPart.Door);
@@ -41,7 +38,6 @@ public static class JunkerArt
     {
         var d = job.Body.Design;
         var wheel = WheelPaint.Sprite(d.WheelRadius, d.Rim, Tone.Hex("#8a8f94"), whitewall: false, bare: true);
-        var spots = job.Body.Wheels.Concat(ExtraWheels(job.Body));
-        return Showrooms.WithWheels(body, job.Frame, spots, wheel, body.Name);
+        return Showrooms.WithWheels(body, job.Frame, job.Body.Wheels, wheel, body.Name);
     }
 }

@@ -37,7 +37,7 @@ internal static class Trim
             float y = b.Body.Bottom + 0.06f;
             var pipe = new MetreBox(b.Body.Left - 0.06f, y - 0.035f, b.Body.Left + 0.2f, y + 0.035f);
             c.Box(pipe, c.Vertical(pipe.Top, pipe.Bottom, new Gradient(Color.White, Tone.Hex("#7b828a"))), 0.03f);
-            c.Painter.StrokeRoundedRect(c.Frame.Px(pipe), c.Frame.Len(0.03f), 1f, c.Ink);
+            c.Edge(pipe, 1f, c.Ink, 0.03f);
         }
         if (d.Has(Extras.Antenna))
             c.Line([new(b.Body.Left + 0.35f, b.Belt - 0.02f), new(b.Body.Left + 0.15f, b.Belt + 0.75f)], 1.2f, Tone.Hex("#222222"));
@@ -62,6 +62,6 @@ internal static class Trim
         float y = b.Belt - MathF.Min(0.13f, b.Height * 0.11f);
         var handle = new MetreBox(x, y - 0.022f, x + 0.16f, y + 0.022f);
         c.Box(handle, Chrome.Shade(-0.1f), 0.02f);
-        c.Painter.StrokeRoundedRect(c.Frame.Px(handle), c.Frame.Len(0.02f), 1f, c.Ink.Alpha(0.8f));
+        c.Edge(handle, 1f, c.Ink.Alpha(0.8f), 0.02f);
     }
 }
