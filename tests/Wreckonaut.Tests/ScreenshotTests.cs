@@ -28,6 +28,14 @@ public class ScreenshotTests : IDisposable
         return seen.Count;
     }
 
+    private static Picture Crop(Picture p, RectF r)
+    {
+        var crop = new Picture((int)r.Width, (int)r.Height);
+        for (int y = 0; y < crop.Height; y++)
+            for (int x = 0; x < crop.Width; x++) crop.SetPixel(x, y, p.GetPixel((int)r.X + x, (int)r.Y + y));
+        return crop;
+    }
+
     private static void AssertNear(Color expected, Color actual, float tolerance = 3 / 255f) =>
         Assert.True(MathF.Abs(expected.R - actual.R) <= tolerance && MathF.Abs(expected.G - actual.G) <= tolerance && MathF.Abs(expected.B - actual.B) <= tolerance,
             $"expected {expected}, got {actual}");
@@ -45,6 +53,10 @@ public class ScreenshotTests : IDisposable
         // The first panel, drawn in screen space after the filter, keeps its exact colour.
         var panel = PresentationScenario.PanelRect(0, width);
         AssertNear(PresentationScenario.FirstPanelColor, shot.GetPixel((int)panel.X + 5, (int)panel.Center.Y));
+        // The picture-in-picture feed: its frame, and inside it the second camera's own view.
+        var feed = PresentationScenario.FeedRect(width, height);
+        AssertNear(PresentationScenario.FeedFrame, shot.GetPixel((int)feed.X - 3, (int)feed.Center.Y));
+        Assert.True(DistinctColours(Crop(shot, feed)) > 20, "the feed should show the world, not an empty texture");
         // The ground fills the bottom of the world: green at its top edge, not sky.
         var ground = shot.GetPixel(width / 2, height - height / 13);
         Assert.True(ground.G > ground.B && ground.G > ground.R, $"ground should be green, got {ground}");

@@ -27,7 +27,10 @@ public sealed class ParticleSystem : Component, IWorldDrawable
     private int _count;
     private float _time, _rateDebt;
     private bool _freshPlay;
-    private Random _random = new(Interlocked.Increment(ref _seeds));
+    private int _seed = Interlocked.Increment(ref _seeds);
+    private Random _random;
+
+    public ParticleSystem() => _random = new Random(_seed);
 
     // ---------------------------------------------------------------- settings
 
@@ -81,7 +84,15 @@ public sealed class ParticleSystem : Component, IWorldDrawable
     public int SortingOrder { get; set; }
 
     /// <summary>Seeds the random choices, for repeatable effects.</summary>
-    public int Seed { set => _random = new Random(value); }
+    public int Seed
+    {
+        get => _seed;
+        set
+        {
+            _seed = value;
+            _random = new Random(value);
+        }
+    }
 
     // ---------------------------------------------------------------- state
 

@@ -18,7 +18,9 @@ public static class GameScenes
         Context.ResetStatics();
         DataManager.Data = null;
         Script.Services.AnalyticsHandler.ResetStatics();
+        Script.Services.SoftPurchaseHandler.ResetStatics();
         TimeHandler.ResetStatics();
+        QuitHandler.ResetStatics();
     }
 
     /// <summary>Loads the first scene; the boot manager takes it from there.</summary>

@@ -6,8 +6,8 @@ namespace Wreckonaut.Samples;
 /// <summary>
 /// One scene for the drawing layer's sample, its screenshot test and its benchmark: a panning
 /// camera over a far background, 300 spinning sprites on the ground, four particle fountains of
-/// about 100 particles each, 40 screen-space panels with text, and a colour filter over the world
-/// (or all four filters at once).
+/// about 100 particles each, 40 screen-space panels with text, a picture-in-picture feed from a
+/// second camera, a looping engine hum, and a colour filter over the world (or all four at once).
 /// </summary>
 public static class PresentationScenario
 {
@@ -22,6 +22,11 @@ public static class PresentationScenario
     public static readonly Color FirstPanelColor = Color.FromHex("#F2A541");
 
     public static readonly Color Sky = Color.FromHex("#9CCBEF");
+
+    /// <summary>The frame around the picture-in-picture feed.</summary>
+    public static readonly Color FeedFrame = Color.FromHex("#FFD447");
+
+    public const string Greeting = "Ça roule · Žluťoučký kůň · Поехали!";
 
     public static void Build(Scene scene, bool allFilters = false)
     {
@@ -70,7 +75,15 @@ public static class PresentationScenario
                 Seed = i,
             });
 
+        var feed = new RenderTexture(320, 180);
+        var feedCamera = scene.Add(new Node("Feed Camera") { LocalPosition = new Vector2(-9, 2.5f) });
+        feedCamera.AddComponent(new Camera { OrthographicSize = 2.5f, Target = feed, BackgroundColor = Color.FromHex("#203040") });
+
+        var hum = cameraNode.AddComponent(new AudioSource { Clip = SoundKit.Clip("Hum", SoundKit.Tone(55, 0.5f, Waveform.Saw, 0.2f, seamless: true)), Loop = true, Volume = 0.3f });
+        hum.Play();
+
         var ui = scene.Add(new Node("Panels"));
+        ui.AddComponent(new Overlay { Feed = feed });
         for (int i = 0; i < PanelCount; i++)
             ui.AddChild(new Node($"Panel{i}")).AddComponent(new Panel { Index = i, Fill = i == 0 ? FirstPanelColor : Color.FromHex(i % 2 == 0 ? "#3C6E91" : "#2B4F6B") });
     }
@@ -86,9 +99,31 @@ public static class PresentationScenario
         return new RectF(PanelGap + column * (width + PanelGap), PanelGap + row * (PanelHeight + PanelGap), width, PanelHeight);
     }
 
+    /// <summary>Where the picture-in-picture feed sits on a screen of a given size.</summary>
+    public static RectF FeedRect(float screenWidth, float screenHeight) => new(screenWidth - 340, screenHeight - 220, 320, 180);
+
     private sealed class Pan : Component
     {
-        protected override void Update() => Node.LocalPosition = new Vector2(MathF.Sin(Time.Elapsed * 0.3f) * 8f, 5f);
+        protected override void Update()
+        {
+            Node.LocalPosition = new Vector2(MathF.Sin(Time.Elapsed * 0.3f) * 8f, 5f);
+            // The hum rises as the camera speeds up.
+            if (GetComponent<AudioSource>() is { } hum) hum.Pitch = 1f + MathF.Abs(MathF.Cos(Time.Elapsed * 0.3f)) * 0.5f;
+        }
+    }
+
+    private sealed class Overlay : Component, IScreenDrawable
+    {
+        public RenderTexture Feed = null!;
+        public int ScreenSortOrder => 1;
+
+        public void DrawScreen(IGraphics graphics)
+        {
+            var rect = FeedRect(Screen.Width, Screen.Height);
+            graphics.FillRoundedRect(new RectF(rect.X - 6, rect.Y - 6, rect.Width + 12, rect.Height + 12), 10, FeedFrame);
+            graphics.DrawPicture(Feed.Picture, new RectF(0, 0, Feed.Width, Feed.Height), rect, 0f, System.Numerics.Vector2.Zero, Color.White);
+            graphics.DrawText(Greeting, new System.Numerics.Vector2(16, Screen.Height - 44), 28, Color.White);
+        }
     }
 
     private sealed class Spin : Component

@@ -29,9 +29,6 @@ public sealed class CameraFraming
     /// <summary>Seconds the camera takes to catch up on each axis (a time constant); 0 follows exactly.</summary>
     public Vector2 Damping { get; set; }
 
-    /// <summary>The target's velocity as the look-ahead sees it.</summary>
-    public Vector2 MeasuredVelocity => _velocity;
-
     /// <summary>Forgets the target's motion, so the next frame starts afresh (after a teleport or a new target).</summary>
     public void Reset() => _tracking = false;
 

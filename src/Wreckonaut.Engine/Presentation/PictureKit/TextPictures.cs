@@ -11,21 +11,18 @@ public static class TextPictures
     private static readonly Dictionary<(string, int, Color), LinkedListNode<((string, int, Color) Key, Picture Picture)>> ByKey = new();
     private static readonly LinkedList<((string, int, Color) Key, Picture Picture)> Recent = new();
 
-    public static int Count => ByKey.Count;
-
     /// <summary>A picture just large enough for one line of text at a pixel size, transparent around the letters.</summary>
-    public static Picture Get(string text, float size, Color color, FontFace? font = null)
+    public static Picture Get(string text, float size, Color color)
     {
         int pixelSize = Math.Max(1, (int)MathF.Round(size));
         var key = (text, pixelSize, color);
-        if (font == null && ByKey.TryGetValue(key, out var hit))
+        if (ByKey.TryGetValue(key, out var hit))
         {
             Recent.Remove(hit);
             Recent.AddFirst(hit);
             return hit.Value.Picture;
         }
-        var picture = Bake(text, pixelSize, color, font ?? FontFace.Default);
-        if (font != null) return picture;
+        var picture = Bake(text, pixelSize, color, FontFace.Default);
         ByKey[key] = Recent.AddFirst((key, picture));
         while (ByKey.Count > Capacity)
         {
@@ -35,7 +32,8 @@ public static class TextPictures
         return picture;
     }
 
-    private static Picture Bake(string text, int size, Color color, FontFace font)
+    /// <summary>A fresh picture of one line of text in a given font (not cached).</summary>
+    public static Picture Bake(string text, int size, Color color, FontFace font)
     {
         int width = 1;
         int pen = 0;

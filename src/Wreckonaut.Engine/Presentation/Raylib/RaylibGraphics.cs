@@ -3,18 +3,34 @@ using Raylib_cs;
 
 namespace Wreckonaut.Engine;
 
-/// <summary>The screen-space drawing surface in a window: raylib calls in pixels of the current target.</summary>
+/// <summary>
+/// The screen-space drawing surface in a window: raylib calls in pixels of the current target.
+/// Shapes are drawn with a white patch of the atlas and pictures and glyphs come from the atlas
+/// too, so consecutive calls share one texture and raylib sends them as one batch.
+/// </summary>
 internal sealed class RaylibGraphics : IGraphics
 {
     private readonly RaylibTextures _textures;
-    private readonly RaylibFonts _fonts;
+    private readonly RaylibText _text;
     private readonly Stack<RectF> _clips = new();
     private Vector2[] _fan = new Vector2[64];
 
-    public RaylibGraphics(RaylibTextures textures, RaylibFonts fonts)
+    public RaylibGraphics(RaylibTextures textures, string fontPath)
     {
         _textures = textures;
-        _fonts = fonts;
+        _text = new RaylibText(textures.Atlas, fontPath);
+        UseAtlasForShapes();
+    }
+
+    private void UseAtlasForShapes()
+    {
+        var white = new byte[16 * 16 * 4];
+        Array.Fill(white, (byte)255);
+        if (_textures.Atlas.Add(white, 16, 16, TextureAtlas.PictureLevels) is not { } placed) return;
+        var r = placed.Region;
+        float size = TextureAtlas.PageSize;
+        // The middle of the patch, so filtering at its rim still reads pure white.
+        Raylib.SetShapesTexture(r.Texture, new Rectangle(r.U0 * size + 4, r.V0 * size + 4, 8, 8));
     }
 
     public void FillRect(RectF rect, Color color) => Raylib.DrawRectangleRec(rect.ToRaylib(), color.ToRaylib());
@@ -50,39 +66,44 @@ internal sealed class RaylibGraphics : IGraphics
 
     public void DrawPicture(Picture picture, RectF source, RectF dest, float rotation, Vector2 origin, Color tint)
     {
-        var texture = _textures.Get(picture);
-        Raylib.DrawTexturePro(texture, SourceRect(picture, source), dest.ToRaylib(), origin, rotation, tint.ToRaylib());
+        var corners = Engine.Quad.FromRect(dest);
+        if (rotation != 0f)
+        {
+            var pivot = dest.Position + origin;
+            corners = corners.Transform(Matrix3x2.CreateRotation(rotation * MathF.PI / 180f, pivot));
+        }
+        DrawPictureQuad(picture, source, corners, tint);
     }
 
     public void DrawPictureQuad(Picture picture, RectF source, Quad corners, Color tint)
     {
-        var texture = _textures.Get(picture);
-        float w = texture.Width, h = texture.Height;
-        float u0 = source.X / w, u1 = source.Right / w;
-        float v0 = source.Y / h, v1 = source.Bottom / h;
-        // A render texture's rows run bottom-up.
-        if (picture.RenderTexture != null) (v0, v1) = (1f - v0, 1f - v1);
+        var region = _textures.Get(picture);
+        var (u0, v0) = region.At(source.X, source.Y, picture.Width, picture.Height);
+        var (u1, v1) = region.At(source.Right, source.Bottom, picture.Width, picture.Height);
+        Quad(region.Texture, u0, v0, u1, v1, corners, tint);
+    }
+
+    private static void Quad(Texture2D texture, float u0, float v0, float u1, float v1, Quad corners, Color tint)
+    {
         var (r, g, b, a) = tint.ToBytes();
+        Rlgl.CheckRenderBatchLimit(4);
         Rlgl.SetTexture(texture.Id);
         Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub(r, g, b, a);
-        Rlgl.TexCoord2f(u0, v0); Rlgl.Vertex2f(corners.TopLeft.X, corners.TopLeft.Y);
-        Rlgl.TexCoord2f(u0, v1); Rlgl.Vertex2f(corners.BottomLeft.X, corners.BottomLeft.Y);
-        Rlgl.TexCoord2f(u1, v1); Rlgl.Vertex2f(corners.BottomRight.X, corners.BottomRight.Y);
-        Rlgl.TexCoord2f(u1, v0); Rlgl.Vertex2f(corners.TopRight.X, corners.TopRight.Y);
+        RlglVertices.Color(r, g, b, a);
+        RlglVertices.Quad(u0, v0, u1, v1, corners);
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
 
     public void DrawText(string text, Vector2 topLeft, float size, Color color)
     {
-        if (size <= 0 || text.Length == 0) return;
-        var position = new Vector2(MathF.Round(topLeft.X), MathF.Round(topLeft.Y));
-        Raylib.DrawTextEx(_fonts.For(size), text, position, size, 0f, color.ToRaylib());
+        if (size > 0 && text.Length > 0) _text.Draw(text, topLeft, size, color);
     }
 
-    public Vector2 MeasureText(string text, float size) =>
-        text.Length == 0 ? new Vector2(0, size) : Raylib.MeasureTextEx(_fonts.For(size), text, size, 0f);
+    public Vector2 MeasureText(string text, float size) => text.Length == 0 ? new Vector2(0, size) : _text.Measure(text, size);
+
+    /// <summary>Text lines not used for a while give their atlas place back.</summary>
+    public void Sweep() => _text.Sweep();
 
     public void PushClip(RectF rect)
     {
@@ -101,9 +122,4 @@ internal sealed class RaylibGraphics : IGraphics
 
     private static void Scissor(RectF r) =>
         Raylib.BeginScissorMode((int)MathF.Floor(r.X), (int)MathF.Floor(r.Y), (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));
-
-    private static Rectangle SourceRect(Picture picture, RectF source) =>
-        picture.RenderTexture != null
-            ? new Rectangle(source.X, picture.Height - source.Bottom, source.Width, -source.Height)
-            : source.ToRaylib();
 }

@@ -15,7 +15,6 @@ internal sealed class RaylibRenderBackend : IRenderBackend
     private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
 
     private readonly RaylibTextures _textures = new();
-    private readonly RaylibFonts _fonts;
     private readonly RaylibShaders _shaders = new();
     private readonly RaylibGraphics _graphics;
     private RenderTexture2D _frame, _pingA, _pingB;
@@ -24,8 +23,7 @@ internal sealed class RaylibRenderBackend : IRenderBackend
 
     public RaylibRenderBackend()
     {
-        _fonts = new RaylibFonts(FontFace.DefaultPath);
-        _graphics = new RaylibGraphics(_textures, _fonts);
+        _graphics = new RaylibGraphics(_textures, FontFace.DefaultPath);
     }
 
     public IGraphics Graphics => _graphics;
@@ -37,7 +35,8 @@ internal sealed class RaylibRenderBackend : IRenderBackend
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
         if (filtered) EnsureBuffers(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        _textures.EndFrame();
+        _textures.Sweep();
+        _graphics.Sweep();
     }
 
     public void BeginTarget(RenderTexture? target, Color? clear)
@@ -116,7 +115,8 @@ internal sealed class RaylibRenderBackend : IRenderBackend
     {
         UnloadBuffers();
         _shaders.Dispose();
-        _fonts.Dispose();
+        // Back to raylib's own white texel before the atlas page it points at goes away.
+        Raylib.SetShapesTexture(default, default);
         _textures.Dispose();
     }
 }

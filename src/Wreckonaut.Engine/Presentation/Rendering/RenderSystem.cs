@@ -22,8 +22,6 @@ public sealed class RenderSystem : EngineSystem
         Graphics.Current = backend.Graphics;
     }
 
-    public IRenderBackend Backend => _backend;
-
     public override void Render()
     {
         _scan.Collect();

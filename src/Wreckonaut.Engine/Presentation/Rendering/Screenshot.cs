@@ -11,8 +11,6 @@ public static class Screenshot
 
     public static void Save(string path, Action<bool>? done = null) => Pending.Add((Path.GetFullPath(path), done));
 
-    public static bool HasPending => Pending.Count > 0;
-
     internal static void WritePending(IRenderBackend backend)
     {
         if (Pending.Count == 0) return;

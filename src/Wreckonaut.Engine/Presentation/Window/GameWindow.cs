@@ -20,7 +20,7 @@ public sealed class GameWindow : IDisposable
     public static GameWindow Open(string title, int width = 1280, int height = 720)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(width, height, title);
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetTargetFPS(TargetFramesPerSecond);
@@ -41,6 +41,12 @@ public sealed class GameWindow : IDisposable
     public float FrameTime => Raylib.GetFrameTime();
 
     public bool IsFullscreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    /// <summary>Frames a second the window waits for; 0 runs as fast as it can (for measuring).</summary>
+    public static int FrameRateLimit
+    {
+        set => Raylib.SetTargetFPS(value);
+    }
 
     /// <summary>Handles the window's own events, then starts drawing the frame.</summary>
     public void BeginFrame()
