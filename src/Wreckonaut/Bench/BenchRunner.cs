@@ -30,6 +30,7 @@ public static class BenchRunner
         new DataBenchmark(),
         new PhysicsBenchmark(),
         new SaveBenchmark(),
+        new ArtBenchmark(),
     };
 
     public static int Run(IReadOnlyList<string> names)

@@ -24,6 +24,15 @@ public static class ArenaArt
 
     public static int HoardingDesigns => Hoardings.Count;
 
+    /// <summary>Lets go of every kept picture; they are painted again when asked for.</summary>
+    public static void Forget()
+    {
+        Stadium.Clear();
+        Crowds.Clear();
+        Boards.Clear();
+        Track.Clear();
+    }
+
     /// <summary>A stadium band in one of its looks, 0 (bare concrete) to <see cref="Looks"/> − 1 (grand arena).</summary>
     public static ArtSprite Get(ArenaPiece piece, int look)
     {

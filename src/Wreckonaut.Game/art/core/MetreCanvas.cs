@@ -33,7 +33,11 @@ internal class MetreCanvas
 
     public void Fill(Mask mask, Brush brush) => Painter.FillMask(mask, brush);
 
-    public void Box(MetreBox box, Brush brush, float roundMetres = 0f) => Painter.FillRoundedRect(Frame.Px(box), Frame.Len(roundMetres), brush);
+    public void Box(MetreBox box, Brush brush, float roundMetres = 0f)
+    {
+        if (roundMetres <= 0f) Painter.FillRect(Frame.Px(box), brush);
+        else Painter.FillRoundedRect(Frame.Px(box), Frame.Len(roundMetres), brush);
+    }
 
     public void Edge(MetreBox box, float widthPx, Brush brush, float roundMetres = 0f) =>
         Painter.StrokeRoundedRect(Frame.Px(box), Frame.Len(roundMetres), widthPx, brush);

@@ -16,6 +16,13 @@ public static class JunkerArt
 
     public static int SkinCount(JunkerKind kind) => JunkerProfiles.SkinCount(kind);
 
+    /// <summary>Lets go of every kept picture; they are painted again when asked for.</summary>
+    public static void Forget()
+    {
+        Parts.Clear();
+        Painted.Clear();
+    }
+
     public static ArtSprite Get(JunkerKind kind, int skin, JunkerPart part)
     {
         if ((uint)skin >= (uint)SkinCount(kind)) throw new ArgumentOutOfRangeException(nameof(skin), skin, $"{kind} has {SkinCount(kind)} skins");

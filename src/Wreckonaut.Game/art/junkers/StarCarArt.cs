@@ -16,6 +16,9 @@ public static class StarCarArt
 
     public static ArtSprite Get(Vehicles vehicle, JunkerPart part) => Parts.Get((vehicle, part));
 
+    /// <summary>Lets go of every kept picture; they are painted again when asked for.</summary>
+    public static void Forget() => Parts.Clear();
+
     private static ArtSprite Make(Vehicles vehicle, JunkerPart part)
     {
         if (part is JunkerPart.Door) return VehicleArt.Door(vehicle, 0);
