@@ -49,10 +49,10 @@ internal static class Trim
         var b = c.Body;
         Handle(c, b.Door.Left + 0.12f);
         if (c.Design.Kind is VehicleKind.Roadster || c.Design.Has(Extras.OpenTop)) return;
-        // Wing mirror at the front of the side window.
-        float x = b.Door.Right - 0.12f, y = b.Belt + 0.03f;
-        Vector2[] mirror = [new(x - 0.02f, y), new(x + 0.12f, y), new(x + 0.14f, y + 0.12f), new(x, y + 0.13f)];
-        c.Fill(mirror, c.Design.BlackPillars ? Tone.Hex("#24272b") : c.Paint.Shade(0.05f));
+        // Wing mirror at the front of the side window, inside the door so it leaves with it.
+        float x = b.Door.Right - 0.24f, y = b.Belt + 0.02f;
+        Vector2[] mirror = [new(x, y), new(x + 0.14f, y), new(x + 0.15f, y + 0.1f), new(x + 0.02f, y + 0.11f)];
+        c.Fill(mirror, c.Design.BlackPillars ? Tone.Hex("#24272b") : c.Paint.Shade(-0.08f));
         c.Line(mirror, 1.2f, c.Ink, closed: true);
     }
 
