@@ -95,6 +95,12 @@ internal static class ExtrasPaint
         }
         if (d.Has(Extras.RoofRack)) RoofItems.Rack(c);
         if (d.Has(Extras.ServingHatch)) ServingHatch(c);
+        if (d.Has(Extras.Canopy))
+        {
+            // A bubble canopy: chrome rim round the glass and a bright sky highlight across its top.
+            c.Fill(c.Glass.Subtract(c.Glass.Shift(0, (int)c.Frame.Len(0.08f))), Color.White.Alpha(0.35f));
+            c.Fill(c.Glass.OuterEdge(2f).Intersect(c.BodyMask), Trim.Chrome);
+        }
     }
 
     /// <summary>The ice-cream van's serving window with its striped awning.</summary>
