@@ -10,6 +10,7 @@ public static class GameScenes
     {
         SceneManager.Register(SceneNames.Boot, BootScene.Build);
         SceneManager.Register(SceneNames.TitleScreen, TitleScreenScene.Build);
+        SceneManager.Register(SceneNames.GamePlay, GamePlayScene.Build);
     }
 
     /// <summary>Clears the game's class-wide state so a new boot starts from nothing (tests, restarts).</summary>
