@@ -19,6 +19,7 @@ public static class GameScenes
         Context.ResetStatics();
         DataManager.Data = null;
         Script.Services.AnalyticsHandler.ResetStatics();
+        Script.Services.SoftPurchaseHandler.ResetStatics();
         TimeHandler.ResetStatics();
     }
 
