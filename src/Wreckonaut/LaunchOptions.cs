@@ -14,8 +14,8 @@ public sealed class LaunchOptions
     public readonly List<string> Arguments = new();
     public readonly Dictionary<string, string> Values = new(StringComparer.Ordinal);
 
-    private static readonly HashSet<string> Commands = new(StringComparer.Ordinal) { "play", "bench" };
-    private static readonly HashSet<string> Flags = new(StringComparer.Ordinal) { "--headless", "--fast" };
+    private static readonly HashSet<string> Commands = new(StringComparer.Ordinal) { "play", "bench", "simulate" };
+    private static readonly HashSet<string> Flags = new(StringComparer.Ordinal) { "--headless", "--fast", "--nitro", "--tnt" };
 
     /// <summary>Reads the arguments; a malformed one gives an error message instead of options.</summary>
     public static (LaunchOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
@@ -58,5 +58,6 @@ public sealed class LaunchOptions
 
     public const string Usage =
         "usage: wreckonaut [play] [--headless] [--fast] [--frames N] [--profile DIR]\n" +
-        "       wreckonaut bench [NAME...]";
+        "       wreckonaut bench [NAME...]\n" +
+        Simulate.SimulateOptions.Usage;
 }
