@@ -117,7 +117,7 @@ public sealed partial class Player
         return false;
     }
 
-    private void TrackRotations(float angle)
+    internal void TrackRotations(float angle)
     {
         if (_lastRotationPoint == 0f) _lastRotationPoint = angle;
         _totalRotations += DeltaAngle(_lastRotationPoint, angle);
