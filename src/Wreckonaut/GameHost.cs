@@ -15,6 +15,12 @@ public static class GameHost
 
     public static int Run(LaunchOptions options)
     {
+        var (directStart, error) = DirectStart.From(options);
+        if (error != null)
+        {
+            Console.Error.WriteLine(error);
+            return 2;
+        }
         if (options.Profile != null) Folders.UserData = options.Profile;
         Folders.Ensure(Folders.UserData);
         Log.OpenFile(Path.Combine(Folders.Logs, "wreckonaut.log"));
@@ -23,6 +29,7 @@ public static class GameHost
         try
         {
             Start();
+            directStart?.Arrange();
             Loop(options);
             Runtime.NotifyQuit();
             return Runtime.ExitCode;

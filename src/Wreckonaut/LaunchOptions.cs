@@ -58,6 +58,7 @@ public sealed class LaunchOptions
 
     public const string Usage =
         "usage: wreckonaut [play] [--headless] [--fast] [--frames N] [--profile DIR]\n" +
+        "                  [--level N [--vehicle NAME] [--skin K]]\n" +
         "       wreckonaut bench [NAME...]\n" +
         Simulate.SimulateOptions.Usage;
 }
