@@ -11,10 +11,14 @@ public sealed class LaunchOptions
     public int? Frames;
     public string? Profile;
     public string? Script;
+    public string? Screenshot;
+    public string? Sample;
+    public int WindowWidth = 1280;
+    public int WindowHeight = 720;
     public readonly List<string> Arguments = new();
     public readonly Dictionary<string, string> Values = new(StringComparer.Ordinal);
 
-    private static readonly HashSet<string> Commands = new(StringComparer.Ordinal) { "play", "bench", "simulate" };
+    private static readonly HashSet<string> Commands = new(StringComparer.Ordinal) { "play", "bench", "simulate", SaveLoop.Command };
     private static readonly HashSet<string> Flags = new(StringComparer.Ordinal) { "--headless", "--fast", "--nitro", "--tnt" };
 
     /// <summary>Reads the arguments; a malformed one gives an error message instead of options.</summary>
@@ -51,6 +55,16 @@ public sealed class LaunchOptions
                     break;
                 case "--profile": o.Profile = value; break;
                 case "--script": o.Script = value; break;
+                case "--screenshot": o.Screenshot = value; break;
+                case "--sample": o.Sample = value; break;
+                case "--window":
+                    var size = value.Split('x');
+                    if (size.Length != 2
+                        || !int.TryParse(size[0], NumberStyles.None, CultureInfo.InvariantCulture, out o.WindowWidth)
+                        || !int.TryParse(size[1], NumberStyles.None, CultureInfo.InvariantCulture, out o.WindowHeight)
+                        || o.WindowWidth < 320 || o.WindowHeight < 180)
+                        return (null, $"--window needs a size like 1920x1080 (at least 320x180), not '{value}'");
+                    break;
             }
         }
         return (o, null);
@@ -58,6 +72,7 @@ public sealed class LaunchOptions
 
     public const string Usage =
         "usage: wreckonaut [play] [--headless] [--fast] [--frames N] [--profile DIR]\n" +
+        "                  [--window WxH] [--screenshot FILE.png] [--sample NAME]\n" +
         "                  [--level N [--vehicle NAME] [--skin K]]\n" +
         "       wreckonaut bench [NAME...]\n" +
         Simulate.SimulateOptions.Usage;

@@ -14,5 +14,6 @@ return options.Command switch
 {
     "bench" => BenchRunner.Run(options.Arguments),
     "simulate" => SimulateCommand.Run(options),
+    SaveLoop.Command => SaveLoop.Run(options),
     _ => GameHost.Run(options),
 };

@@ -21,6 +21,7 @@ public static class GameScenes
         Script.Services.AnalyticsHandler.ResetStatics();
         Script.Services.SoftPurchaseHandler.ResetStatics();
         TimeHandler.ResetStatics();
+        QuitHandler.ResetStatics();
     }
 
     /// <summary>Loads the first scene; the boot manager takes it from there.</summary>

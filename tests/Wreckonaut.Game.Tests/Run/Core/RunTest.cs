@@ -25,8 +25,6 @@ public abstract class RunTest : GameTest
     protected void StartRun(Vehicles vehicle = Vehicles.Rodge_Larger, int level = 1, bool withParts = true)
     {
         Boot();
-        Profile.Stats.Create();
-        Profile.OwnedVehicles.Create();
         Profile.Level = level;
         Profile.CurrentVehicle = vehicle;
         SceneManager.Load(SceneNames.GamePlay);
