@@ -19,6 +19,7 @@ public static class GameScenes
         DataManager.Data = null;
         Script.Services.AnalyticsHandler.ResetStatics();
         TimeHandler.ResetStatics();
+        Script.GamePlay.Level.LevelPlotter.ResetStatics();
     }
 
     /// <summary>Loads the first scene; the boot manager takes it from there.</summary>

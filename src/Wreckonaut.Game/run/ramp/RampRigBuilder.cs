@@ -1,0 +1,88 @@
+using System.Numerics;
+using Wreckonaut.Engine;
+
+namespace Script.GamePlay.Ramp;
+
+/// <summary>
+/// Builds the three ramp rigs under a ramp holder whose origin is the foot of the ramp on the arena
+/// floor (y up). Every section's node sits on the section's driving surface at its foot, with the
+/// plank below; an upper section reaches back past its hinge so the joint has no gap.
+/// </summary>
+public static class RampRigBuilder
+{
+    public const float PlankThickness = 0.5f;
+    public const float Ramp1Length = 20f;
+    public const float LowerSectionLength = 10.32f;
+
+    // Where the aim points stand (their heights come from the sliders).
+    public const float Ramp2Holder2TargetX = 22f;
+    public const float Ramp3Holder2TargetX = 20f;
+    public const float Ramp3Holder3TargetX = 26f;
+
+    public static RampHandler Build(Node rampHolder)
+    {
+        var ramp = rampHolder.AddComponent(new RampHandler());
+        BuildType1(rampHolder, ramp);
+        BuildType2(rampHolder, ramp);
+        BuildType3(rampHolder, ramp);
+        return ramp;
+    }
+
+    private static void BuildType1(Node rampHolder, RampHandler ramp)
+    {
+        ramp.Ramp1 = rampHolder.AddChild("Ramp1");
+        ramp.Ramp1Holder = Section(ramp.Ramp1, "Ramp1Holder", Vector2.Zero, 0f, Ramp1Length);
+        Lip(ramp.Ramp1Holder, Ramp1Length);
+    }
+
+    private static void BuildType2(Node rampHolder, RampHandler ramp)
+    {
+        var root = ramp.Ramp2 = rampHolder.AddChild("Ramp2");
+        ramp.Ramp2Holder1 = Section(root, "Ramp2Holder1", Vector2.Zero, 0f, LowerSectionLength);
+        ramp.Ramp2Pivot2 = Pivot(ramp.Ramp2Holder1, "Ramp2Pivot2", LowerSectionLength);
+        ramp.Ramp2Holder2 = Section(root, "Ramp2Holder2", new Vector2(ramp.Ramp2Holder2_minX, 0f), -1.2f, ramp.Ramp2Holder2Section2_minX);
+        ramp.Ramp2Holder2Section2 = Section(ramp.Ramp2Holder2, "Ramp2Holder2Section2", new Vector2(ramp.Ramp2Holder2Section2_minX, 0f), -ramp.Ramp2Holder2Section2_maxX, 0f);
+        Lip(ramp.Ramp2Holder2Section2, 0f);
+        ramp.Ramp2Holder2Target = root.AddChild(new Node("Ramp2Holder2Target") { LocalPosition = new Vector2(Ramp2Holder2TargetX, ramp.Ramp2Holder2Target_minY) });
+    }
+
+    private static void BuildType3(Node rampHolder, RampHandler ramp)
+    {
+        var root = ramp.Ramp3 = rampHolder.AddChild("Ramp3");
+        ramp.Ramp3Holder1 = Section(root, "Ramp3Holder1", Vector2.Zero, 0f, LowerSectionLength);
+        ramp.Ramp3Pivot2 = Pivot(ramp.Ramp3Holder1, "Ramp3Pivot2", LowerSectionLength);
+        var hinge = ramp.Ramp3Pivot2.Position - root.Position;
+        ramp.Ramp3Holder2 = Section(root, "Ramp3Holder2", new Vector2(hinge.X, 0f), -1f, ramp.Ramp3Holder2Section2_minX + 0.8f);
+        // The middle extension ends about at the upper hinge over the whole of its travel.
+        float extensionEnd = ramp.Ramp3Pivot3_minX - ramp.Ramp3Holder2Section2_minX - 0.7f;
+        ramp.Ramp3Holder2Section2 = Section(ramp.Ramp3Holder2, "Ramp3Holder2Section2", new Vector2(ramp.Ramp3Holder2Section2_minX, 0f), -ramp.Ramp3Holder2Section2_maxX, extensionEnd);
+        ramp.Ramp3Pivot3 = Pivot(ramp.Ramp3Holder2, "Ramp3Pivot3", ramp.Ramp3Pivot3_minX);
+        ramp.Ramp3Holder3 = Section(ramp.Ramp3Pivot3, "Ramp3Holder3", Vector2.Zero, -0.8f, ramp.Ramp3Holder3Section2_minX);
+        ramp.Ramp3Holder3Section2 = Section(ramp.Ramp3Holder3, "Ramp3Holder3Section2", new Vector2(ramp.Ramp3Holder3Section2_minX, 0f), -ramp.Ramp3Holder3Section2_maxX, 0f);
+        Lip(ramp.Ramp3Holder3Section2, 0f);
+        ramp.Ramp3Holder2Target = root.AddChild(new Node("Ramp3Holder2Target") { LocalPosition = new Vector2(Ramp3Holder2TargetX, ramp.Ramp3Holder2Target_minY) });
+        ramp.Ramp3Holder3Target = root.AddChild(new Node("Ramp3Holder3Target") { LocalPosition = new Vector2(Ramp3Holder3TargetX, ramp.Ramp3Holder3Target_minY) });
+    }
+
+    /// <summary>A section node at its foot with a plank from <paramref name="from"/> to <paramref name="to"/> along it.</summary>
+    private static Node Section(Node parent, string name, Vector2 position, float from, float to)
+    {
+        var node = parent.AddChild(new Node(name) { LocalPosition = position, Tag = "Metal" });
+        node.AddComponent(new BoxCollider
+        {
+            Size = new Vector2(to - from, PlankThickness),
+            Offset = new Vector2((from + to) / 2f, -PlankThickness / 2f),
+        });
+        return node;
+    }
+
+    private static Node Pivot(Node section, string name, float along) =>
+        section.AddChild(new Node(name) { LocalPosition = new Vector2(along, 0f) });
+
+    /// <summary>The launch zone just above the end of a ramp's last section.</summary>
+    private static void Lip(Node lastSection, float end)
+    {
+        var lip = lastSection.AddChild(new Node("Lip") { LocalPosition = new Vector2(end, 0f) });
+        lip.AddComponent(new BoxCollider { IsTrigger = true, Size = new Vector2(1f, 3f), Offset = new Vector2(-0.5f, 1.5f) });
+    }
+}
