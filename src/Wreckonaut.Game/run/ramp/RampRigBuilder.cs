@@ -25,20 +25,21 @@ public static class RampRigBuilder
         BuildType1(rampHolder, ramp);
         BuildType2(rampHolder, ramp);
         BuildType3(rampHolder, ramp);
+        HydraulicsBuilder.Build(rampHolder, ramp);
         return ramp;
     }
 
     private static void BuildType1(Node rampHolder, RampHandler ramp)
     {
         ramp.Ramp1 = rampHolder.AddChild("Ramp1");
-        ramp.Ramp1Holder = Section(ramp.Ramp1, "Ramp1Holder", Vector2.Zero, 0f, Ramp1Length);
+        ramp.Ramp1Holder = FootSection(ramp.Ramp1, "Ramp1Holder", Ramp1Length);
         Lip(ramp.Ramp1Holder, Ramp1Length);
     }
 
     private static void BuildType2(Node rampHolder, RampHandler ramp)
     {
         var root = ramp.Ramp2 = rampHolder.AddChild("Ramp2");
-        ramp.Ramp2Holder1 = Section(root, "Ramp2Holder1", Vector2.Zero, 0f, LowerSectionLength);
+        ramp.Ramp2Holder1 = FootSection(root, "Ramp2Holder1", LowerSectionLength);
         ramp.Ramp2Pivot2 = Pivot(ramp.Ramp2Holder1, "Ramp2Pivot2", LowerSectionLength);
         ramp.Ramp2Holder2 = Section(root, "Ramp2Holder2", new Vector2(ramp.Ramp2Holder2_minX, 0f), -1.2f, ramp.Ramp2Holder2Section2_minX);
         ramp.Ramp2Holder2Section2 = Section(ramp.Ramp2Holder2, "Ramp2Holder2Section2", new Vector2(ramp.Ramp2Holder2Section2_minX, 0f), -ramp.Ramp2Holder2Section2_maxX, 0f);
@@ -49,7 +50,7 @@ public static class RampRigBuilder
     private static void BuildType3(Node rampHolder, RampHandler ramp)
     {
         var root = ramp.Ramp3 = rampHolder.AddChild("Ramp3");
-        ramp.Ramp3Holder1 = Section(root, "Ramp3Holder1", Vector2.Zero, 0f, LowerSectionLength);
+        ramp.Ramp3Holder1 = FootSection(root, "Ramp3Holder1", LowerSectionLength);
         ramp.Ramp3Pivot2 = Pivot(ramp.Ramp3Holder1, "Ramp3Pivot2", LowerSectionLength);
         var hinge = ramp.Ramp3Pivot2.Position - root.Position;
         ramp.Ramp3Holder2 = Section(root, "Ramp3Holder2", new Vector2(hinge.X, 0f), -1f, ramp.Ramp3Holder2Section2_minX + 0.8f);
@@ -62,6 +63,14 @@ public static class RampRigBuilder
         Lip(ramp.Ramp3Holder3Section2, 0f);
         ramp.Ramp3Holder2Target = root.AddChild(new Node("Ramp3Holder2Target") { LocalPosition = new Vector2(Ramp3Holder2TargetX, ramp.Ramp3Holder2Target_minY) });
         ramp.Ramp3Holder3Target = root.AddChild(new Node("Ramp3Holder3Target") { LocalPosition = new Vector2(Ramp3Holder3TargetX, ramp.Ramp3Holder3Target_minY) });
+    }
+
+    /// <summary>The first section of a ramp, standing on the floor at its lowest tilt.</summary>
+    private static Node FootSection(Node parent, string name, float length)
+    {
+        var section = Section(parent, name, Vector2.Zero, 0f, length);
+        section.LocalRotation = RampHandler.MinAngle;
+        return section;
     }
 
     /// <summary>A section node at its foot with a plank from <paramref name="from"/> to <paramref name="to"/> along it.</summary>
