@@ -6,7 +6,10 @@ namespace Script.GamePlay.Ramp;
 /// <summary>
 /// Builds the three ramp rigs under a ramp holder whose origin is the foot of the ramp on the arena
 /// floor (y up). Every section's node sits on the section's driving surface at its foot, with the
-/// plank below; an upper section reaches back past its hinge so the joint has no gap.
+/// plank below. A hinge slides along the section before it carrying a short plank of its own, so
+/// that section's surface always reaches the hinge; the section after starts at the hinge and
+/// reaches back only as far as the hinge can be away from its foot, which keeps bumps out of the
+/// joints however the sliders bend them.
 /// </summary>
 public static class RampRigBuilder
 {
@@ -40,8 +43,8 @@ public static class RampRigBuilder
     {
         var root = ramp.Ramp2 = rampHolder.AddChild("Ramp2");
         ramp.Ramp2Holder1 = FootSection(root, "Ramp2Holder1", LowerSectionLength);
-        ramp.Ramp2Pivot2 = Pivot(ramp.Ramp2Holder1, "Ramp2Pivot2", LowerSectionLength);
-        ramp.Ramp2Holder2 = Section(root, "Ramp2Holder2", new Vector2(ramp.Ramp2Holder2_minX, 0f), -1.2f, ramp.Ramp2Holder2Section2_minX);
+        ramp.Ramp2Pivot2 = Pivot(ramp.Ramp2Holder1, "Ramp2Pivot2", LowerSectionLength, 1.2f);
+        ramp.Ramp2Holder2 = Section(root, "Ramp2Holder2", new Vector2(ramp.Ramp2Holder2_minX, 0f), -0.4f, ramp.Ramp2Holder2Section2_minX);
         ramp.Ramp2Holder2Section2 = Section(ramp.Ramp2Holder2, "Ramp2Holder2Section2", new Vector2(ramp.Ramp2Holder2Section2_minX, 0f), -ramp.Ramp2Holder2Section2_maxX, 0f);
         Lip(ramp.Ramp2Holder2Section2, 0f);
         ramp.Ramp2Holder2Target = root.AddChild(new Node("Ramp2Holder2Target") { LocalPosition = new Vector2(Ramp2Holder2TargetX, ramp.Ramp2Holder2Target_minY) });
@@ -51,14 +54,14 @@ public static class RampRigBuilder
     {
         var root = ramp.Ramp3 = rampHolder.AddChild("Ramp3");
         ramp.Ramp3Holder1 = FootSection(root, "Ramp3Holder1", LowerSectionLength);
-        ramp.Ramp3Pivot2 = Pivot(ramp.Ramp3Holder1, "Ramp3Pivot2", LowerSectionLength);
+        ramp.Ramp3Pivot2 = Pivot(ramp.Ramp3Holder1, "Ramp3Pivot2", LowerSectionLength, 1.2f);
         var hinge = ramp.Ramp3Pivot2.Position - root.Position;
-        ramp.Ramp3Holder2 = Section(root, "Ramp3Holder2", new Vector2(hinge.X, 0f), -1f, ramp.Ramp3Holder2Section2_minX + 0.8f);
-        // The middle extension ends about at the upper hinge over the whole of its travel.
-        float extensionEnd = ramp.Ramp3Pivot3_minX - ramp.Ramp3Holder2Section2_minX - 0.7f;
-        ramp.Ramp3Holder2Section2 = Section(ramp.Ramp3Holder2, "Ramp3Holder2Section2", new Vector2(ramp.Ramp3Holder2Section2_minX, 0f), -ramp.Ramp3Holder2Section2_maxX, extensionEnd);
-        ramp.Ramp3Pivot3 = Pivot(ramp.Ramp3Holder2, "Ramp3Pivot3", ramp.Ramp3Pivot3_minX);
-        ramp.Ramp3Holder3 = Section(ramp.Ramp3Pivot3, "Ramp3Holder3", Vector2.Zero, -0.8f, ramp.Ramp3Holder3Section2_minX);
+        ramp.Ramp3Holder2 = Section(root, "Ramp3Holder2", new Vector2(hinge.X, 0f), 0f, ramp.Ramp3Holder2Section2_minX + 1.2f);
+        // The middle extension meets the upper hinge when both are out all the way, and never passes it.
+        float extensionEnd = ramp.Ramp3Pivot3_minX + ramp.Ramp3Pivot3_maxX - ramp.Ramp3Holder2Section2_minX - ramp.Ramp3Holder2Section2_maxX;
+        ramp.Ramp3Holder2Section2 = Section(ramp.Ramp3Holder2, "Ramp3Holder2Section2", new Vector2(ramp.Ramp3Holder2Section2_minX, 0f), -2.7f, extensionEnd);
+        ramp.Ramp3Pivot3 = Pivot(ramp.Ramp3Holder2, "Ramp3Pivot3", ramp.Ramp3Pivot3_minX, 1.5f);
+        ramp.Ramp3Holder3 = Section(ramp.Ramp3Pivot3, "Ramp3Holder3", Vector2.Zero, 0f, ramp.Ramp3Holder3Section2_minX);
         ramp.Ramp3Holder3Section2 = Section(ramp.Ramp3Holder3, "Ramp3Holder3Section2", new Vector2(ramp.Ramp3Holder3Section2_minX, 0f), -ramp.Ramp3Holder3Section2_maxX, 0f);
         Lip(ramp.Ramp3Holder3Section2, 0f);
         ramp.Ramp3Holder2Target = root.AddChild(new Node("Ramp3Holder2Target") { LocalPosition = new Vector2(Ramp3Holder2TargetX, ramp.Ramp3Holder2Target_minY) });
@@ -85,8 +88,9 @@ public static class RampRigBuilder
         return node;
     }
 
-    private static Node Pivot(Node section, string name, float along) =>
-        section.AddChild(new Node(name) { LocalPosition = new Vector2(along, 0f) });
+    /// <summary>A hinge on a section with a plank reaching back along it.</summary>
+    private static Node Pivot(Node section, string name, float along, float plankBack) =>
+        Section(section, name, new Vector2(along, 0f), -plankBack, 0f);
 
     /// <summary>The launch zone just above the end of a ramp's last section.</summary>
     private static void Lip(Node lastSection, float end)
