@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Text.Json;
 
 namespace Wreckonaut.Engine;
@@ -7,12 +8,14 @@ namespace Wreckonaut.Engine;
 /// Desktop analytics: each event becomes one JSON line (universal time, name, optional key and
 /// value) appended to a file, and a log line. Sending only queues the line; a background thread
 /// writes it, so a frame never waits on the disk. Disposing writes what is queued and closes the file.
+/// A file that cannot be written is reported once in the log; later events still reach the log.
 /// </summary>
 public sealed class JsonLinesAnalyticsService : IAnalyticsService, IDisposable
 {
     private readonly BlockingCollection<string> _queue = new();
     private readonly Thread _writer;
     private readonly string _path;
+    private volatile bool _writerFailed;
 
     public JsonLinesAnalyticsService(string path)
     {
@@ -28,9 +31,9 @@ public sealed class JsonLinesAnalyticsService : IAnalyticsService, IDisposable
 
     private void Enqueue(string name, string? key, string? value)
     {
-        var line = JsonSerializer.Serialize(new AnalyticsLine(Clock.UtcNow.ToString("yyyy-MM-ddTHH:mm:ss.fffZ"), name, key, value), AnalyticsJson.Default.AnalyticsLine);
+        var line = JsonSerializer.Serialize(new AnalyticsLine(Clock.UtcNow.ToString("yyyy-MM-ddTHH:mm:ss.fffZ", CultureInfo.InvariantCulture), name, key, value), AnalyticsJson.Default.AnalyticsLine);
         Log.Info($"Analytics: {line}");
-        if (!_queue.IsAddingCompleted) _queue.Add(line);
+        if (!_queue.IsAddingCompleted && !_writerFailed) _queue.Add(line);
     }
 
     private void WriteLoop()
@@ -44,8 +47,10 @@ public sealed class JsonLinesAnalyticsService : IAnalyticsService, IDisposable
                 if (_queue.Count == 0) file.Flush();
             }
         }
-        catch (IOException e)
+        // An exception leaving this thread would end the process, and analytics never fail visibly.
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            _writerFailed = true;
             Log.Error($"Analytics file could not be written: {e.Message}");
         }
     }

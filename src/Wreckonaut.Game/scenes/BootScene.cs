@@ -19,6 +19,7 @@ public static class BootScene
         AddService<AuthenticationManager>(root);
         AddService<DiscountManager>(root);
         AddService<AnalyticsHandler>(root);
+        AddService<SoftPurchaseHandler>(root);
         AddService<TimeHandler>(root);
     }
 

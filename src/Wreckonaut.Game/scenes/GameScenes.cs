@@ -10,6 +10,7 @@ public static class GameScenes
     {
         SceneManager.Register(SceneNames.Boot, BootScene.Build);
         SceneManager.Register(SceneNames.TitleScreen, TitleScreenScene.Build);
+        SceneManager.Register(SceneNames.GamePlay, GamePlayScene.Build);
     }
 
     /// <summary>Clears the game's class-wide state so a new boot starts from nothing (tests, restarts).</summary>
@@ -18,6 +19,7 @@ public static class GameScenes
         Context.ResetStatics();
         DataManager.Data = null;
         Script.Services.AnalyticsHandler.ResetStatics();
+        Script.Services.SoftPurchaseHandler.ResetStatics();
         TimeHandler.ResetStatics();
         Script.GamePlay.Level.LevelPlotter.ResetStatics();
     }

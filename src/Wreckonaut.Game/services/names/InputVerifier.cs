@@ -24,7 +24,9 @@ public sealed partial class InputVerifier
 
     public bool IsValid(string userInput)
     {
-        if (!NamePattern().IsMatch(userInput)) return false;
+        // '$' also matches before a final line break, so the match must cover the whole input.
+        var match = NamePattern().Match(userInput);
+        if (!match.Success || match.Length != userInput.Length) return false;
         var lower = userInput.ToLowerInvariant();
         return Array.IndexOf(_swearySwearWords, lower) < 0;
     }
