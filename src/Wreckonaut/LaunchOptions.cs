@@ -14,7 +14,7 @@ public sealed class LaunchOptions
     public readonly List<string> Arguments = new();
     public readonly Dictionary<string, string> Values = new(StringComparer.Ordinal);
 
-    private static readonly HashSet<string> Commands = new(StringComparer.Ordinal) { "play", "bench" };
+    private static readonly HashSet<string> Commands = new(StringComparer.Ordinal) { "play", "bench", SaveLoop.Command };
     private static readonly HashSet<string> Flags = new(StringComparer.Ordinal) { "--headless", "--fast" };
 
     /// <summary>Reads the arguments; a malformed one gives an error message instead of options.</summary>

@@ -12,5 +12,6 @@ if (options == null)
 return options.Command switch
 {
     "bench" => BenchRunner.Run(options.Arguments),
+    SaveLoop.Command => SaveLoop.Run(options),
     _ => GameHost.Run(options),
 };

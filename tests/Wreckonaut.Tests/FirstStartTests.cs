@@ -5,31 +5,15 @@ using Xunit;
 namespace Wreckonaut.Tests;
 
 /// <summary>The program's own start on an empty profile, with the real settings database.</summary>
-public class FirstStartTests : IDisposable
+public class FirstStartTests : ProfileFolderTest
 {
-    private readonly string _profile = Directory.CreateTempSubdirectory("wreckonaut-start-").FullName;
-
-    public FirstStartTests()
-    {
-        Log.ToConsole = false;
-        Folders.UserData = _profile;
-        Device.Reset();
-    }
-
-    public void Dispose()
-    {
-        GameHost.Stop();
-        Directory.Delete(_profile, recursive: true);
-    }
-
     [Fact]
     public void A_first_start_leaves_a_copy_of_every_shipped_table_in_the_profile()
     {
-        GameHost.Start();
-        for (int frame = 0; frame < 20 && !SceneManager.IsLoaded("TitleScreen"); frame++) Runtime.Frame(1f / 60f);
+        StartToTitle();
         Assert.True(SceneManager.IsLoaded("TitleScreen"));
 
-        var copies = Directory.GetFiles(Path.Combine(_profile, "persistent", "SpreadSheets"), "*.data", SearchOption.AllDirectories);
+        var copies = Directory.GetFiles(Path.Combine(Profile, "persistent", "SpreadSheets"), "*.data", SearchOption.AllDirectories);
         Assert.Equal(10, copies.Length);
         Assert.All(copies, file => Assert.EndsWith("\n", File.ReadAllText(file)));
     }

@@ -15,12 +15,15 @@ public static class BootScene
         var root = scene.Add(new Node("Context"));
         root.AddComponent<Context>();
         AddService<DataManager>(root);
+        AddService<GameSaveManager>(root);
         AddService<StartScene>(root);
         AddService<AuthenticationManager>(root);
         AddService<DiscountManager>(root);
         AddService<AnalyticsHandler>(root);
         AddService<SoftPurchaseHandler>(root);
         AddService<TimeHandler>(root);
+        // Saving on leaving the app lives here, beside the managers, so it is alive in menus and runs alike.
+        AddService<QuitHandler>(root);
     }
 
     // Each service gets a node of its own under the registry's, named after its type.

@@ -21,6 +21,7 @@ public static class GameScenes
         Script.Services.AnalyticsHandler.ResetStatics();
         Script.Services.SoftPurchaseHandler.ResetStatics();
         TimeHandler.ResetStatics();
+        QuitHandler.ResetStatics();
         Script.GamePlay.Level.LevelPlotter.ResetStatics();
     }
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Wreckonaut.Engine;
 
 namespace Wreckonaut.Bench;
 
@@ -27,11 +28,12 @@ public static class BenchRunner
         new StoreBenchmark(),
         new DataBenchmark(),
         new PhysicsBenchmark(),
+        new SaveBenchmark(),
     };
 
     public static int Run(IReadOnlyList<string> names)
     {
-        Wreckonaut.Engine.Log.ToConsole = false;
+        Log.ToConsole = false;
         var chosen = All.Where(b => names.Count == 0 || names.Any(n => b.Name.StartsWith(n, StringComparison.Ordinal) || n.StartsWith(b.Name + ".", StringComparison.Ordinal))).ToList();
         if (chosen.Count == 0)
         {
@@ -65,6 +67,25 @@ public static class BenchRunner
         if (sorted.Length == 0) return double.NaN;
         int mid = sorted.Length / 2;
         return sorted.Length % 2 == 1 ? sorted[mid] : (sorted[mid - 1] + sorted[mid]) / 2;
+    }
+
+    /// <summary>Boots the game to its title on a throwaway profile, measures in it, then stops the game and removes the profile.</summary>
+    public static T InBootedGame<T>(Func<T> measure)
+    {
+        var profile = TempProfile();
+        Folders.UserData = profile;
+        Device.Reset();
+        GameHost.Start();
+        while (!SceneManager.IsLoaded("TitleScreen")) Runtime.Frame(1f / 60f);
+        try
+        {
+            return measure();
+        }
+        finally
+        {
+            GameHost.Stop();
+            Directory.Delete(profile, recursive: true);
+        }
     }
 
     /// <summary>A fresh empty folder under the temp folder, for a throwaway player profile.</summary>

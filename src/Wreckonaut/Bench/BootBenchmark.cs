@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Wreckonaut.Engine;
 
 namespace Wreckonaut.Bench;
 
@@ -41,14 +40,5 @@ public sealed class BootBenchmark : IBenchmark
         return ms;
     }
 
-    private static void InProcessBoot()
-    {
-        var profile = BenchRunner.TempProfile();
-        Folders.UserData = profile;
-        Device.Reset();
-        GameHost.Start();
-        while (!SceneManager.IsLoaded("TitleScreen")) Runtime.Frame(1f / 60f);
-        GameHost.Stop();
-        Directory.Delete(profile, recursive: true);
-    }
+    private static void InProcessBoot() => BenchRunner.InBootedGame(() => 0);
 }

@@ -1,5 +1,3 @@
-using System.Buffers;
-using System.Text;
 using System.Text.Json;
 
 namespace Script.Data;
@@ -121,28 +119,12 @@ public sealed class RowFormat<T> where T : struct
     }
 
     /// <summary>The rows of a whole JSON text holding one array (or null).</summary>
-    public T[]? ReadArray(string json) => ReadText(json, ReadArray);
+    public T[]? ReadArray(string json) => JsonText.Read(json, ReadArray);
 
     /// <summary>The row of a whole JSON text holding one object.</summary>
-    public T ReadRow(string json) => ReadText(json, ReadRow);
+    public T ReadRow(string json) => JsonText.Read(json, ReadRow);
 
-    public string WriteArray(T[]? rows) => WriteText(writer => WriteArray(writer, rows));
+    public string WriteArray(T[]? rows) => JsonText.Write(writer => WriteArray(writer, rows));
 
-    public string WriteRow(T row) => WriteText(writer => WriteRow(writer, row));
-
-    private static TResult ReadText<TResult>(string json, JsonValueReader<TResult> read)
-    {
-        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(json));
-        if (!reader.Read()) throw new JsonException("The text holds no JSON");
-        var result = read(ref reader);
-        if (reader.Read()) throw new JsonException("The text holds more than one JSON value");
-        return result;
-    }
-
-    private static string WriteText(Action<Utf8JsonWriter> write)
-    {
-        var buffer = new ArrayBufferWriter<byte>();
-        using (var writer = new Utf8JsonWriter(buffer)) write(writer);
-        return Encoding.UTF8.GetString(buffer.WrittenSpan);
-    }
+    public string WriteRow(T row) => JsonText.Write(writer => WriteRow(writer, row));
 }

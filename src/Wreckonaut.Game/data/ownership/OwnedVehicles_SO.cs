@@ -40,14 +40,18 @@ public sealed class OwnedVehicles_SO
     /// <summary>The saved entries in order; then skin 1 of the default vehicle is unlocked, on every load.</summary>
     public void Load(VehicleOwnedSaveDataStruct save)
     {
+        CheckOneEntryPerVehicle(save);
         Clear();
-        foreach (var saved in save.SaveArray ?? Array.Empty<VehicleOwnedDataStruct>())
-        {
-            if (_positions.ContainsKey(saved.enumID))
-                throw new InvalidDataException($"The saved ownership holds {saved.enumID} twice");
-            Add(Copy(saved));
-        }
+        foreach (var saved in save.SaveArray ?? Array.Empty<VehicleOwnedDataStruct>()) Add(Copy(saved));
         UnlockVehicle(Vehicles.Rodge_Larger, 1);
+    }
+
+    /// <summary>A saved ownership may hold each vehicle once; the save record checks this when it reads the value.</summary>
+    public static void CheckOneEntryPerVehicle(VehicleOwnedSaveDataStruct save)
+    {
+        var seen = new HashSet<Vehicles>();
+        foreach (var saved in save.SaveArray ?? Array.Empty<VehicleOwnedDataStruct>())
+            if (!seen.Add(saved.enumID)) throw new InvalidDataException($"The saved ownership holds {saved.enumID} twice");
     }
 
     /// <summary>Copies of the entries in table order, so later changes do not reach a record already filled.</summary>

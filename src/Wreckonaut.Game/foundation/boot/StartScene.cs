@@ -14,6 +14,7 @@ public sealed class StartScene : Manager<StartScene>
 
     private AuthenticationManager? _authenticationManager;
     private DataManager? _dataManager;
+    private GameSaveManager? _gameSaveManager;
     private SceneLoadOperation? _loadSceneAsyncOperation;
     private int _asyncOperationCount = 2;
     private bool _sceneLoaded;
@@ -25,6 +26,7 @@ public sealed class StartScene : Manager<StartScene>
     {
         _authenticationManager = context.Get<AuthenticationManager>();
         _dataManager = context.Get<DataManager>();
+        _gameSaveManager = context.Get<GameSaveManager>();
         StartRoutine(LoadSceneAsync());
         // The login service is inert, so its hold is released here.
         ActivateScene();
@@ -63,5 +65,24 @@ public sealed class StartScene : Manager<StartScene>
         }
         if (_dataManager != null && _dataManager.SocialId != response.SocialId)
             _dataManager.SocialId = response.SocialId;
+    }
+
+    /// <summary>
+    /// Completion of a load of the record from a remote copy: a failed one releases its hold; a good
+    /// one synchronises and then applies the record and releases the hold.
+    /// </summary>
+    public void OnLoadFromDatabaseComplete(bool success)
+    {
+        if (!success || _gameSaveManager == null)
+        {
+            ActivateScene();
+            return;
+        }
+        var saves = _gameSaveManager;
+        saves.SyncSave(() =>
+        {
+            _dataManager?.ApplyGameSave(saves.CurrentSave);
+            ActivateScene();
+        });
     }
 }

@@ -65,12 +65,23 @@ public sealed partial class DataManager : Manager<DataManager>
     public float HydraulicSlider1, HydraulicSlider2, HydraulicSlider3;
     private int _dataVersion;
     private LevelData[] _levelDataLookUp = Array.Empty<LevelData>();
+    private GameSaveManager? _gameSaveManager;
     private int[]? _ownedRamp;
     private TutorialData? _tutorialData;
     public int PreviousXP;
     public int FireRing;
 
-    public string? SocialId { get => _socialId; set => _socialId = value; }
+    /// <summary>The player's online identity; setting it also writes it into the current save record.</summary>
+    public string? SocialId
+    {
+        get => _socialId;
+        set
+        {
+            _socialId = value;
+            if (_gameSaveManager != null) _gameSaveManager.CurrentSave.SocialId = value ?? "";
+        }
+    }
+
     public string? PlayerName { get => _playerName; set => _playerName = value; }
     public int Rank { get => _rank; set => _rank = value; }
     public int XP { get => _xp; set => _xp = value; }
@@ -109,8 +120,11 @@ public sealed partial class DataManager : Manager<DataManager>
     public override void Init(Context context)
     {
         Data = this;
+        _gameSaveManager = context.Get<GameSaveManager>();
         LoadDataFromCache();
         SaveDataToCache(true);
+        if (_gameSaveManager != null) ApplyGameSave(_gameSaveManager.LoadPlayerLocal());
+        else Log.Error("DataManager: no save-record service in the registry; the player's progress is not loaded");
         createLevelData();
     }
 
