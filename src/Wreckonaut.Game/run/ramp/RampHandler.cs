@@ -1,4 +1,5 @@
 using Script.Base;
+using Script.GamePlay.Controller;
 using Script.GamePlay.Level;
 using Script.Services;
 using Wreckonaut.Engine;
@@ -23,9 +24,11 @@ public sealed partial class RampHandler : Component
 
     protected override void Start()
     {
-        _dataManager = DataManager.Data;
-        if (SceneManager.FindFirst<ILevelEditor>() is { } editor) CurrentRampType = editor.RampChoice + 1;
-        else if (_dataManager != null) CurrentRampType = _dataManager.Ramp;
+        if (Context.Instance?.Get<GameController>() != null)
+        {
+            if (SceneManager.FindFirst<ILevelEditor>() is { } editor) CurrentRampType = editor.RampChoice + 1;
+            else if ((_dataManager = Context.Instance.Get<DataManager>()) != null) CurrentRampType = _dataManager.Ramp;
+        }
         Ramp2Pivot2_minX = Ramp2Pivot2?.LocalPosition.X ?? Ramp2Pivot2_minX;
         Ramp2Holder2_minX = Ramp2Holder2?.LocalPosition.X ?? Ramp2Holder2_minX;
         Ramp2Holder2Section2_minX = Ramp2Holder2Section2?.LocalPosition.X ?? Ramp2Holder2Section2_minX;

@@ -16,6 +16,7 @@ public static class RampRigBuilder
     public const float PlankThickness = 0.5f;
     public const float Ramp1Length = 20f;
     public const float LowerSectionLength = 10.32f;
+    public const float LipZoneHeight = 14f;
 
     // Where the aim points stand (their heights come from the sliders).
     public const float Ramp2Holder2TargetX = 22f;
@@ -29,6 +30,8 @@ public static class RampRigBuilder
         BuildType2(rampHolder, ramp);
         BuildType3(rampHolder, ramp);
         HydraulicsBuilder.Build(rampHolder, ramp);
+        Zone<RampOnTrigger>(rampHolder, "RampStart", new Vector2(0.5f, 1.5f), new Vector2(3f, 3f));
+        Zone<RampFireworkTrigger>(rampHolder, "RampFireworks", new Vector2(8f, 4f), new Vector2(1.5f, 8f));
         return ramp;
     }
 
@@ -92,10 +95,21 @@ public static class RampRigBuilder
     private static Node Pivot(Node section, string name, float along, float plankBack) =>
         Section(section, name, new Vector2(along, 0f), -plankBack, 0f);
 
-    /// <summary>The launch zone just above the end of a ramp's last section.</summary>
+    /// <summary>
+    /// The launch zone across the end of a ramp's last section, tall enough to catch a vehicle that
+    /// already took off from a sharp joint lower down.
+    /// </summary>
     private static void Lip(Node lastSection, float end)
     {
         var lip = lastSection.AddChild(new Node("Lip") { LocalPosition = new Vector2(end, 0f) });
-        lip.AddComponent(new BoxCollider { IsTrigger = true, Size = new Vector2(1f, 3f), Offset = new Vector2(-0.5f, 1.5f) });
+        lip.AddComponent(new BoxCollider { IsTrigger = true, Size = new Vector2(1f, LipZoneHeight), Offset = new Vector2(-0.5f, LipZoneHeight / 2f) });
+        lip.AddComponent<RampTrigger>();
+    }
+
+    private static void Zone<T>(Node parent, string name, Vector2 centre, Vector2 size) where T : Component, new()
+    {
+        var zone = parent.AddChild(new Node(name));
+        zone.AddComponent(new BoxCollider { IsTrigger = true, Size = size, Offset = centre });
+        zone.AddComponent<T>();
     }
 }
