@@ -1,29 +1,46 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Script.Scenes;
 using Wreckonaut.Engine;
+using Wreckonaut.Samples;
 
 namespace Wreckonaut;
 
 /// <summary>
-/// Starts the game: the user's data folder, the log file, the settings store, the scenes and the
-/// boot; then runs the frame loop until asked to stop, and sends the app-quit notifications.
+/// Starts the game: the user's data folder, the log file, the settings store, the window (unless
+/// headless), the engine's systems, the scenes and the boot; then runs the frame loop until asked
+/// to stop, and sends the app-quit notifications.
 /// </summary>
 public static class GameHost
 {
+    public const string Title = "Wreckonaut";
+
     private static volatile bool _signalled;
 
     public static int Run(LaunchOptions options)
     {
+        if (!options.Headless && DisplayCheck.Problem() is { } problem)
+        {
+            Console.Error.WriteLine(problem);
+            Console.Error.WriteLine("Run with --headless to play without a window.");
+            return 1;
+        }
+        if (options.Sample != null && !SampleScenes.Exists(options.Sample))
+        {
+            Console.Error.WriteLine($"No sample named '{options.Sample}'; known: {string.Join(", ", SampleScenes.Names)}");
+            return 2;
+        }
         if (options.Profile != null) Folders.UserData = options.Profile;
         Folders.Ensure(Folders.UserData);
         Log.OpenFile(Path.Combine(Folders.Logs, "wreckonaut.log"));
         using var sigint = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var sigterm = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
+        using var window = options.Headless ? null : GameWindow.Open(Title, options.WindowWidth, options.WindowHeight);
         try
         {
-            Start();
-            Loop(options);
+            Start(window, options.Sample);
+            var stop = new LoopStop(options.Frames, () => _signalled);
+            if (window == null) FrameLoops.Headless(options.Fast, stop, options.Screenshot);
+            else FrameLoops.Windowed(window, stop, options.Screenshot);
             Runtime.NotifyQuit();
             return Runtime.ExitCode;
         }
@@ -33,14 +50,19 @@ public static class GameHost
         }
     }
 
-    /// <summary>Everything before the first frame; shared with the tests and benchmarks.</summary>
-    public static void Start()
+    /// <summary>Everything before the first frame; shared with the tests and benchmarks. Without a window, drawing, sound and input are null.</summary>
+    public static void Start(GameWindow? window = null, string? sample = null)
     {
         Runtime.Reset();
         GameScenes.ResetStatics();
-        Runtime.AddSystem(new InputSystem());
+        EngineSystems.Install(window);
         Prefs.Store = new SqliteSettingsStore(Folders.SettingsDatabase);
         PlatformServices.Analytics = new JsonLinesAnalyticsService(Path.Combine(Folders.UserData, "analytics.jsonl"));
+        if (sample != null)
+        {
+            SampleScenes.Load(sample);
+            return;
+        }
         GameScenes.RegisterAll();
         GameScenes.Boot();
     }
@@ -59,32 +81,5 @@ public static class GameHost
     {
         context.Cancel = true;
         _signalled = true;
-    }
-
-    /// <summary>
-    /// Headless frame loop: real-time paced at 60 frames a second, or, with --fast, one fixed
-    /// physics step of game time per frame as fast as the machine goes.
-    /// </summary>
-    private static void Loop(LaunchOptions options)
-    {
-        const double frameSeconds = 1.0 / 60.0;
-        var clock = Stopwatch.StartNew();
-        double next = 0;
-        int frames = 0;
-        while (!Runtime.QuitRequested && !_signalled && (options.Frames == null || frames < options.Frames))
-        {
-            if (options.Fast)
-            {
-                Runtime.Frame(Time.FixedDeltaTime);
-            }
-            else
-            {
-                double now = clock.Elapsed.TotalSeconds;
-                if (now < next) Thread.Sleep(TimeSpan.FromSeconds(next - now));
-                next += frameSeconds;
-                Runtime.Frame((float)frameSeconds);
-            }
-            frames++;
-        }
     }
 }

@@ -11,6 +11,10 @@ public sealed class LaunchOptions
     public int? Frames;
     public string? Profile;
     public string? Script;
+    public string? Screenshot;
+    public string? Sample;
+    public int WindowWidth = 1280;
+    public int WindowHeight = 720;
     public readonly List<string> Arguments = new();
     public readonly Dictionary<string, string> Values = new(StringComparer.Ordinal);
 
@@ -51,6 +55,16 @@ public sealed class LaunchOptions
                     break;
                 case "--profile": o.Profile = value; break;
                 case "--script": o.Script = value; break;
+                case "--screenshot": o.Screenshot = value; break;
+                case "--sample": o.Sample = value; break;
+                case "--window":
+                    var size = value.Split('x');
+                    if (size.Length != 2
+                        || !int.TryParse(size[0], NumberStyles.None, CultureInfo.InvariantCulture, out o.WindowWidth)
+                        || !int.TryParse(size[1], NumberStyles.None, CultureInfo.InvariantCulture, out o.WindowHeight)
+                        || o.WindowWidth < 320 || o.WindowHeight < 180)
+                        return (null, $"--window needs a size like 1920x1080 (at least 320x180), not '{value}'");
+                    break;
             }
         }
         return (o, null);
@@ -58,5 +72,6 @@ public sealed class LaunchOptions
 
     public const string Usage =
         "usage: wreckonaut [play] [--headless] [--fast] [--frames N] [--profile DIR]\n" +
+        "                  [--window WxH] [--screenshot FILE.png] [--sample NAME]\n" +
         "       wreckonaut bench [NAME...]";
 }

@@ -19,9 +19,19 @@ public sealed class ProgramRun
         return info;
     }
 
-    public static ProgramRun Run(TimeSpan timeout, params string[] args)
+    public static ProgramRun Run(TimeSpan timeout, params string[] args) => Run(StartInfo(args), timeout, args);
+
+    /// <summary>Runs the program in a window on a virtual X display of the given size (needs xvfb-run).</summary>
+    public static ProgramRun RunWindowed(TimeSpan timeout, string screenSize, params string[] args)
     {
-        using var process = Process.Start(StartInfo(args))!;
+        var info = new ProcessStartInfo("xvfb-run") { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var a in new[] { "-a", "-s", $"-screen 0 {screenSize}x24", "dotnet", ProgramDll }.Concat(args)) info.ArgumentList.Add(a);
+        return Run(info, timeout, args);
+    }
+
+    private static ProgramRun Run(ProcessStartInfo info, TimeSpan timeout, string[] args)
+    {
+        using var process = Process.Start(info)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(timeout))

@@ -55,7 +55,7 @@ public static class Folders
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
         {
             var candidate = Path.Combine(dir.FullName, "content");
-            if (Directory.Exists(Path.Combine(candidate, "Resources"))) return candidate;
+            if (Directory.Exists(Path.Combine(candidate, "Resources")) || Directory.Exists(Path.Combine(candidate, "Fonts"))) return candidate;
         }
         return Path.Combine(AppContext.BaseDirectory, "content");
     }

@@ -37,6 +37,13 @@ public interface IGraphics
     /// <summary>Draws part of a picture into a rectangle, rotated by degrees (clockwise on screen) about origin (pixels from dest's top-left).</summary>
     void DrawPicture(Picture picture, RectF source, RectF dest, float rotation, Vector2 origin, Color tint);
 
+    /// <summary>
+    /// Draws part of a picture onto any four corners (sprites and particles in world space land
+    /// here). Surfaces that cannot map a picture onto a quad fall back to its bounding rectangle.
+    /// </summary>
+    void DrawPictureQuad(Picture picture, RectF source, Quad corners, Color tint) =>
+        DrawPicture(picture, source, corners.Bounds, 0f, Vector2.Zero, tint);
+
     /// <summary>Draws one line of text with its top-left at a point; size is the font's pixel height.</summary>
     void DrawText(string text, Vector2 topLeft, float size, Color color);
 

@@ -3,7 +3,8 @@ namespace Wreckonaut.Engine;
 /// <summary>
 /// A picture in memory: RGBA pixels, row by row from the top. Pictures are generated in code
 /// (the procedural picture kit) or loaded; the renderer uploads them to the GPU when first drawn
-/// and again after <see cref="MarkChanged"/>. Headless runs never upload.
+/// and again after <see cref="MarkChanged"/>. Headless runs never upload. A render texture's
+/// picture has no pixels in memory: it shows what its cameras drew on the GPU.
 /// </summary>
 public sealed class Picture
 {
@@ -16,10 +17,22 @@ public sealed class Picture
         if (Pixels.Length != width * height * 4) throw new ArgumentException("pixel buffer does not match the size");
     }
 
+    internal Picture(RenderTexture source)
+    {
+        Width = source.Width;
+        Height = source.Height;
+        Pixels = [];
+        RenderTexture = source;
+        Name = "RenderTexture";
+    }
+
     public int Width { get; }
     public int Height { get; }
     public byte[] Pixels { get; }
     public string Name { get; set; } = "";
+
+    /// <summary>The render texture this picture shows, or null for a picture in memory.</summary>
+    public RenderTexture? RenderTexture { get; }
 
     /// <summary>Increases when the pixels change, so the renderer re-uploads.</summary>
     public int Version { get; private set; }

@@ -25,6 +25,7 @@ public static class BenchRunner
     {
         new BootBenchmark(),
         new FrameBenchmark(),
+        new GraphicsBenchmark(),
         new StoreBenchmark(),
         new DataBenchmark(),
         new PhysicsBenchmark(),

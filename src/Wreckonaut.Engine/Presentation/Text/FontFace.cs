@@ -1,0 +1,57 @@
+using Raylib_cs;
+
+namespace Wreckonaut.Engine;
+
+/// <summary>
+/// A TrueType font rasterised on the CPU, glyph by glyph and size by size, for text baked into
+/// pictures. Works without a window. <see cref="Default"/> is the shipped font.
+/// </summary>
+public sealed class FontFace
+{
+    public const string DefaultFileName = "DejaVuSans.ttf";
+
+    private static FontFace? _default;
+    private readonly byte[] _ttf;
+    private readonly Dictionary<(int Codepoint, int Size), Glyph> _glyphs = new();
+
+    /// <summary>One rasterised glyph: its alpha bitmap, where it sits relative to the pen and the line top, and its advance.</summary>
+    public sealed record Glyph(int Width, int Height, int OffsetX, int OffsetY, int Advance, byte[] Alpha);
+
+    public FontFace(byte[] ttf) => _ttf = ttf;
+
+    public static string DefaultPath => Path.Combine(Folders.Content, "Fonts", DefaultFileName);
+
+    /// <summary>The shipped font; throws when the file is missing, since nothing can draw text without it.</summary>
+    public static FontFace Default => _default ??= new FontFace(File.ReadAllBytes(DefaultPath));
+
+    public unsafe Glyph GetGlyph(int codepoint, int size)
+    {
+        size = Math.Max(1, size);
+        if (_glyphs.TryGetValue((codepoint, size), out var cached)) return cached;
+        Glyph glyph;
+        fixed (byte* data = _ttf)
+        {
+            int cp = codepoint;
+            GlyphInfo* info = Raylib.LoadFontData(data, _ttf.Length, size, &cp, 1, FontType.Default);
+            if (info == null) glyph = new Glyph(0, 0, 0, 0, size / 2, []);
+            else
+            {
+                var image = info->Image;
+                var alpha = new byte[image.Width * image.Height];
+                if (image.Data != null) new ReadOnlySpan<byte>(image.Data, alpha.Length).CopyTo(alpha);
+                glyph = new Glyph(image.Width, image.Height, info->OffsetX, info->OffsetY, info->AdvanceX, alpha);
+                Raylib.UnloadFontData(info, 1);
+            }
+        }
+        _glyphs[(codepoint, size)] = glyph;
+        return glyph;
+    }
+
+    /// <summary>Width and height of one line of text at a pixel size.</summary>
+    public (int Width, int Height) Measure(string text, int size)
+    {
+        int width = 0;
+        foreach (var rune in text.EnumerateRunes()) width += GetGlyph(rune.Value, size).Advance;
+        return (width, size);
+    }
+}
