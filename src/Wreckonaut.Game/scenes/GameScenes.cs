@@ -22,6 +22,7 @@ public static class GameScenes
         Script.Services.SoftPurchaseHandler.ResetStatics();
         TimeHandler.ResetStatics();
         QuitHandler.ResetStatics();
+        Script.GamePlay.Level.LevelPlotter.ResetStatics();
     }
 
     /// <summary>Loads the first scene; the boot manager takes it from there.</summary>

@@ -14,4 +14,5 @@ public interface IPFXHandler
     void RequestPlayerFire(Vector2 position, Node parent);
     void RequestWheelFire(Vector2 position, Node parent);
     void RequestTracksideFirework(int distanceForFireworks);
+    void RequestRampFireWorks();
 }
