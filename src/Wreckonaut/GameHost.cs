@@ -18,6 +18,12 @@ public static class GameHost
 
     public static int Run(LaunchOptions options)
     {
+        var (directStart, error) = DirectStart.From(options);
+        if (error != null)
+        {
+            Console.Error.WriteLine(error);
+            return 2;
+        }
         if (!options.Headless && DisplayCheck.Problem() is { } problem)
         {
             Console.Error.WriteLine(problem);
@@ -38,6 +44,7 @@ public static class GameHost
         try
         {
             Start(window, options.Sample);
+            directStart?.Arrange();
             var stop = new LoopStop(options.Frames, () => _signalled);
             if (window == null) FrameLoops.Headless(options.Fast, stop, options.Screenshot);
             else FrameLoops.Windowed(window, stop, options.Screenshot);
