@@ -1,0 +1,47 @@
+using System.Numerics;
+using Wreckonaut.Engine;
+
+namespace Script.Art;
+
+/// <summary>
+/// Junker pictures by kind, skin and part, painted on first request and kept. Chassis pictures have
+/// their wheels painted in (bare rims, no hubcaps); the door comes off as its own picture.
+/// </summary>
+public static class JunkerArt
+{
+    private static readonly ArtCache<(JunkerKind, int, bool), PaintedVehicle> Painted =
+        new("junker paint", k => VehiclePaintJob.Paint(JunkerDesigns.For(k.Item1), k.Item2, k.Item3, seed: 5000 + (int)k.Item1 * 31 + k.Item2 * 7 + (k.Item3 ? 3 : 0)));
+
+    private static readonly ArtCache<(JunkerKind, int, JunkerPart), ArtSprite> Parts = new("junker part", k => Make(k.Item1, k.Item2, k.Item3));
+
+    public static int SkinCount(JunkerKind kind) => JunkerProfiles.SkinCount(kind);
+
+    public static ArtSprite Get(JunkerKind kind, int skin, JunkerPart part)
+    {
+        if ((uint)skin >= (uint)SkinCount(kind)) throw new ArgumentOutOfRangeException(nameof(skin), skin, $"{kind} has {SkinCount(kind)} skins");
+        return Parts.Get((kind, skin, part));
+    }
+
+    internal static IReadOnlyList<WheelSpot> ExtraWheels(BodyGeometry body) =>
+        body.Design.Kind == VehicleKind.MixerTruck ? [new WheelSpot(new Vector2(body.X(0.3f), body.RearWheel.Centre.Y), body.RearWheel.Radius)] : [];
+
+    private static ArtSprite Make(JunkerKind kind, int skin, JunkerPart part)
+    {
+        bool damaged = part is not (JunkerPart.Chassis or JunkerPart.Door);
+        var job = Painted.Get((kind, skin, damaged));
+        return part switch
+        {
+            JunkerPart.Door or JunkerPart.DamagedDoor => job.Door,
+            JunkerPart.Burnt => job.Frame.Sprite(Burn.Apply(OnWheels(job, job.Whole), ArtRandom.For((int)kind, skin))),
+            _ => job.Frame.Sprite(OnWheels(job, job.Chassis.Picture)),
+        };
+    }
+
+    private static Picture OnWheels(PaintedVehicle job, Picture body)
+    {
+        var d = job.Body.Design;
+        var wheel = WheelPaint.Sprite(d.WheelRadius, d.Rim, Tone.Hex("#8a8f94"), whitewall: false, bare: true);
+        var spots = job.Body.Wheels.Concat(ExtraWheels(job.Body));
+        return Showrooms.WithWheels(body, job.Frame, spots, wheel, body.Name);
+    }
+}

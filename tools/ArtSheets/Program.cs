@@ -1,0 +1,25 @@
+using System.Diagnostics;
+using Script.Art;
+using Script.Data;
+using Wreckonaut.Engine;
+using Wreckonaut.Tools.ArtSheets;
+
+// Writes contact sheets of the generated art, so anyone can look at it: art-sheets [OUT_DIR] [--only NAME]
+var outDir = args.FirstOrDefault(a => !a.StartsWith("--")) ?? Path.Combine("docs", "art");
+Directory.CreateDirectory(outDir);
+var only = args.SkipWhile(a => a != "--only").Skip(1).FirstOrDefault();
+var total = Stopwatch.StartNew();
+
+foreach (var (name, sheet) in ArtCatalogue.Sheets())
+{
+    if (only != null && !name.Contains(only, StringComparison.OrdinalIgnoreCase)) continue;
+    var watch = Stopwatch.StartNew();
+    var picture = sheet().Render();
+    var path = Path.Combine(outDir, name + ".png");
+    if (!PictureFiles.SavePng(picture, path)) { Console.Error.WriteLine($"could not write {path}"); return 1; }
+    Console.WriteLine($"{path}: {picture.Width}x{picture.Height} in {watch.ElapsedMilliseconds} ms");
+}
+Console.WriteLine($"total {total.ElapsedMilliseconds} ms");
+foreach (var (kind, t) in ArtTimings.Snapshot().OrderBy(k => k.Key))
+    Console.WriteLine($"  {kind}: {t.Count} pictures, {t.TotalMs:F0} ms, {t.TotalMs / t.Count:F1} ms each, slowest {t.MaxMs:F1} ms");
+return 0;
