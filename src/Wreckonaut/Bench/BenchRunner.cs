@@ -29,6 +29,7 @@ public static class BenchRunner
         new StoreBenchmark(),
         new DataBenchmark(),
         new PhysicsBenchmark(),
+        new StackBenchmark(),
         new SaveBenchmark(),
     };
 
