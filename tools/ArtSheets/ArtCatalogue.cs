@@ -9,11 +9,53 @@ internal static class ArtCatalogue
 {
     public static IEnumerable<(string Name, Func<Sheet> Make)> Sheets()
     {
+        yield return ("lineup", Lineup);
         yield return ("vehicles", Vehicles);
         yield return ("vehicles-damaged", DamagedVehicles);
         yield return ("vehicle-parts", Parts);
         yield return ("junkers", Junkers);
         yield return ("star-cars", StarCars);
+        yield return ("arena", Arena);
+        yield return ("track", Track);
+    }
+
+    /// <summary>Each look as a whole stadium tile (roof over upper stand over lower stand), then crowds and boards.</summary>
+    private static Sheet Arena()
+    {
+        var sheet = new Sheet("Arena: the four looks, crowd densities on look 1, hoardings", 760, 420, 2);
+        for (int look = 0; look < ArenaArt.Looks; look++)
+            sheet.Add($"look {look}", StadiumTile(look, density: look + 1), StadiumOffsets());
+        for (int density = 0; density < ArenaArt.CrowdDensities; density++)
+            sheet.Add($"crowd {density}", StadiumTile(1, density), StadiumOffsets());
+        for (int design = 0; design < ArenaArt.HoardingDesigns; design++) sheet.Add($"hoarding {design}", [ArenaArt.Hoarding(design)]);
+        return sheet;
+    }
+
+    private static ArtSprite[] StadiumTile(int look, int density) =>
+    [
+        ArenaArt.Get(ArenaPiece.LowerStand, look), ArenaArt.Crowd(density, upper: false),
+        ArenaArt.Get(ArenaPiece.UpperStand, look), ArenaArt.Crowd(density, upper: true),
+        ArenaArt.Get(ArenaPiece.StadiumRoof, look), ArenaArt.Hoarding(look % ArenaArt.HoardingDesigns),
+    ];
+
+    private static Vector2[] StadiumOffsets()
+    {
+        float lower = ArenaArt.Get(ArenaPiece.LowerStand, 0).Size.Y, upper = ArenaArt.Get(ArenaPiece.UpperStand, 0).Size.Y;
+        return [Vector2.Zero, Vector2.Zero, new(0, lower), new(0, lower), new(0, lower + upper), new(-3, 0)];
+    }
+
+    private static Sheet Track()
+    {
+        var sheet = new Sheet("Track: ground, far skyline, launch truck with a car on it, ramp parts", 760, 330, 2);
+        sheet.Add("ground (two tiles)", [ArenaArt.Get(TrackPiece.Ground), ArenaArt.Get(TrackPiece.Ground)], [Vector2.Zero, new(16, 0)]);
+        sheet.Add("skyline", [ArenaArt.Get(TrackPiece.Skyline)]);
+        var car = VehicleArt.Showroom(Script.Data.Vehicles.Rodge_Larger, 0);
+        var profile = VehicleProfiles.Get(Script.Data.Vehicles.Rodge_Larger);
+        sheet.Add("launch truck", [ArenaArt.Get(TrackPiece.LaunchTruck), car], [Vector2.Zero, new(-2.8f, -profile.GroundY)]);
+        sheet.Add("ramp: plate, hinge, cylinder and rod",
+            [ArenaArt.Get(TrackPiece.RampPlate), ArenaArt.Get(TrackPiece.RampHinge), ArenaArt.Get(TrackPiece.PistonBarrel), ArenaArt.Get(TrackPiece.PistonRod)],
+            [new(0, 3.6f), new(4, 3.4f), new(-2, 0), new(-2, 2.9f)]);
+        return sheet;
     }
 
     private static Sheet Junkers()
@@ -43,6 +85,21 @@ internal static class ArtCatalogue
             sheet.Add($"{v} star burnt", [StarCarArt.Get(v, JunkerPart.Burnt)]);
             sheet.Add($"{v} in the garage", [VehicleArt.Showroom(v, 0)]);
         }
+        return sheet;
+    }
+
+    /// <summary>Kinds that must be told apart at a glance, side by side.</summary>
+    private static Sheet Lineup()
+    {
+        var sheet = new Sheet("Line-up: one of each kind", 360, 190, 4);
+        (Vehicles, int)[] picks =
+        [
+            (Script.Data.Vehicles.Bored_Transit, 0), (Script.Data.Vehicles.Suki_Jeep, 0), (Script.Data.Vehicles.London_Taxi, 0), (Script.Data.Vehicles.WV_CampVan, 0),
+            (Script.Data.Vehicles.IceCream_Van, 0), (Script.Data.Vehicles.Mugatti_Veron, 0), (Script.Data.Vehicles.Checker_Cab, 0), (Script.Data.Vehicles.Rangey_Rover_Vague, 1),
+            (Script.Data.Vehicles.Flat_500, 0), (Script.Data.Vehicles.Clever_Car, 0), (Script.Data.Vehicles.Del_ORyan, 0), (Script.Data.Vehicles.Hersaydes_Gullwing, 0),
+            (Script.Data.Vehicles.Linkin_Future, 1), (Script.Data.Vehicles.Shelvy_Mustdang, 3), (Script.Data.Vehicles.Rodge_Monika, 1), (Script.Data.Vehicles.Caddylick_Meatier, 1),
+        ];
+        foreach (var (v, skin) in picks) sheet.Add($"{v} {skin}", [VehicleArt.Showroom(v, skin)]);
         return sheet;
     }
 

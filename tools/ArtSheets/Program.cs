@@ -10,6 +10,17 @@ Directory.CreateDirectory(outDir);
 var only = args.SkipWhile(a => a != "--only").Skip(1).FirstOrDefault();
 var total = Stopwatch.StartNew();
 
+// --dump NAME writes every picture of one vehicle at its own size, for a close look.
+var dump = args.SkipWhile(a => a != "--dump").Skip(1).FirstOrDefault();
+if (dump != null)
+{
+    var vehicle = Enum.Parse<Vehicles>(dump);
+    for (int skin = 0; skin < VehicleArt.SkinCount(vehicle); skin++)
+        foreach (var part in Enum.GetValues<VehiclePart>())
+            PictureFiles.SavePng(VehicleArt.Get(vehicle, skin, part).Picture, Path.Combine(outDir, $"{vehicle}-{skin}-{part}.png"));
+    return 0;
+}
+
 foreach (var (name, sheet) in ArtCatalogue.Sheets())
 {
     if (only != null && !name.Contains(only, StringComparison.OrdinalIgnoreCase)) continue;

@@ -31,6 +31,7 @@ public static class BenchRunner
         new PhysicsBenchmark(),
         new StackBenchmark(),
         new SaveBenchmark(),
+        new ArtBenchmark(),
     };
 
     public static int Run(IReadOnlyList<string> names)

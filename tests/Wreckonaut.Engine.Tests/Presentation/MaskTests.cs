@@ -81,6 +81,18 @@ public class MaskTests
     }
 
     [Fact]
+    public void A_polygon_rasterised_into_a_mask_matches_the_painted_one_and_bounds_find_it()
+    {
+        System.Numerics.Vector2[] triangle = [new(4, 4), new(30, 8), new(12, 34)];
+        var direct = Mask.Polygon(40, 40, triangle);
+        var painted = Mask.Paint(40, 40, p => p.FillPolygon(triangle, Color.White));
+        Assert.Equal(painted.Area(), direct.Area(), 0.5f);
+        Assert.True(direct.Bounds(out int x0, out int y0, out int x1, out int y1));
+        Assert.Equal((4, 4, 29, 33), (x0, y0, x1, y1));
+        Assert.False(new Mask(8, 8).Bounds(out _, out _, out _, out _));
+    }
+
+    [Fact]
     public void A_polyline_stroke_is_centred_on_its_line_with_round_ends()
     {
         var picture = new Picture(40, 20);

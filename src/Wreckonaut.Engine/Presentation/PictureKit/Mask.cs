@@ -32,6 +32,19 @@ public sealed class Mask
         return FromAlpha(scratch);
     }
 
+    /// <summary>A polygon's antialiased coverage (non-zero winding), rasterised straight into a mask.</summary>
+    public static Mask Polygon(int width, int height, ReadOnlySpan<System.Numerics.Vector2> points)
+    {
+        var mask = new Mask(width, height);
+        PolygonCoverage.Rasterize(points, width, height, (y, x0, coverage) =>
+        {
+            int row = y * width + x0;
+            for (int i = 0; i < coverage.Length; i++)
+                if (coverage[i] > 0f) mask.Values[row + i] = MathF.Min(coverage[i], 1f);
+        });
+        return mask;
+    }
+
     public static Mask FromAlpha(Picture picture)
     {
         var mask = new Mask(picture.Width, picture.Height);
@@ -112,9 +125,15 @@ public sealed class Mask
                 float weight = Math.Clamp(radius + 1f - MathF.Sqrt(dx * dx + dy * dy), 0f, 1f);
                 if (weight > 0f) offsets.Add((dx, dy, weight));
             }
+        // Nearest neighbours first, so a pixel deep inside (or outside) settles after a look or two.
+        offsets.Sort(static (a, b) => (a.Dx * a.Dx + a.Dy * a.Dy).CompareTo(b.Dx * b.Dx + b.Dy * b.Dy));
         var result = new Mask(Width, Height);
-        for (int y = 0; y < Height; y++)
-            for (int x = 0; x < Width; x++)
+        // Only pixels within reach of the shape can change.
+        if (!Bounds(out int x0, out int y0, out int x1, out int y1)) return result;
+        if (grow) { x0 -= reach; y0 -= reach; x1 += reach; y1 += reach; }
+        x0 = Math.Max(0, x0); y0 = Math.Max(0, y0); x1 = Math.Min(Width - 1, x1); y1 = Math.Min(Height - 1, y1);
+        for (int y = y0; y <= y1; y++)
+            for (int x = x0; x <= x1; x++)
             {
                 float best = 0f;
                 foreach (var (dx, dy, weight) in offsets)
@@ -127,6 +146,25 @@ public sealed class Mask
                 result.Values[y * Width + x] = grow ? best : 1f - best;
             }
         return result;
+    }
+
+    /// <summary>The box of pixels with any coverage; false when the mask is empty.</summary>
+    public bool Bounds(out int x0, out int y0, out int x1, out int y1)
+    {
+        x0 = Width; y0 = Height; x1 = -1; y1 = -1;
+        for (int y = 0; y < Height; y++)
+        {
+            int row = y * Width;
+            for (int x = 0; x < Width; x++)
+                if (Values[row + x] > 0f)
+                {
+                    if (x < x0) x0 = x;
+                    if (x > x1) x1 = x;
+                    if (y < y0) y0 = y;
+                    y1 = y;
+                }
+        }
+        return x1 >= 0;
     }
 
     private static void BoxPass(float[] from, float[] to, int width, int height, int radius, bool horizontal)

@@ -39,8 +39,9 @@ public sealed class PicturePainter
     public PicturePainter FillMask(Mask mask, Brush brush)
     {
         if (mask.Width != _picture.Width || mask.Height != _picture.Height) throw new ArgumentException("the mask must match the picture's size", nameof(mask));
-        for (int y = 0; y < mask.Height; y++)
-            for (int x = 0; x < mask.Width; x++)
+        if (!mask.Bounds(out int x0, out int y0, out int x1, out int y1)) return this;
+        for (int y = y0; y <= y1; y++)
+            for (int x = x0; x <= x1; x++)
             {
                 float c = mask.Values[y * mask.Width + x];
                 if (c > 0f) Blend(x, y, brush, MathF.Min(c, 1f));

@@ -38,16 +38,13 @@ public sealed class ArtFrame
 
     public Mask NewMask(Action<PicturePainter> paint) => Mask.Paint(Width, Height, paint);
 
-    public Mask Polygon(IEnumerable<Vector2> metres)
-    {
-        var points = Px(metres);
-        return NewMask(p => p.FillPolygon(points, Color.White));
-    }
+    public Mask Polygon(IEnumerable<Vector2> metres) => Mask.Polygon(Width, Height, Px(metres));
 
-    public Mask Box(MetreBox box, float cornerMetres = 0f) =>
-        NewMask(p => p.FillRoundedRect(Px(box), Len(cornerMetres), Color.White));
+    public Mask Box(MetreBox box, float cornerMetres = 0f) => cornerMetres <= 0f
+        ? Polygon(box.Corners())
+        : NewMask(p => p.FillRoundedRect(Px(box), Len(cornerMetres), Color.White));
 
-    public Mask Circle(Vector2 centre, float radius) => NewMask(p => p.FillCircle(Px(centre), Len(radius), Color.White));
+    public Mask Circle(Vector2 centre, float radius) => Polygon(RoundedPath.Ellipse(centre, radius, radius, 64));
 
     public ArtSprite Sprite(Picture picture) => new(picture, Area.Size, Pivot);
 }

@@ -27,6 +27,16 @@ public static class PictureCut
     /// <summary>A copy of a picture.</summary>
     public static Picture Copy(Picture source, string name) => new(source.Width, source.Height, (byte[])source.Pixels.Clone()) { Name = name };
 
+    /// <summary>A picture flipped left to right.</summary>
+    public static Picture MirrorX(Picture source, string name)
+    {
+        var mirrored = new Picture(source.Width, source.Height) { Name = name };
+        for (int y = 0; y < source.Height; y++)
+            for (int x = 0; x < source.Width; x++)
+                mirrored.SetPixel(source.Width - 1 - x, y, source.GetPixel(x, y));
+        return mirrored;
+    }
+
     /// <summary>Lays <paramref name="piece"/> over <paramref name="target"/> with its top-left at a pixel.</summary>
     public static void Lay(Picture target, Picture piece, Vector2 topLeft) =>
         new PicturePainter(target).DrawPicture(piece, new RectF(topLeft.X, topLeft.Y, piece.Width, piece.Height));

@@ -16,14 +16,18 @@ public static class JunkerArt
 
     public static int SkinCount(JunkerKind kind) => JunkerProfiles.SkinCount(kind);
 
+    /// <summary>Lets go of every kept picture; they are painted again when asked for.</summary>
+    public static void Forget()
+    {
+        Parts.Clear();
+        Painted.Clear();
+    }
+
     public static ArtSprite Get(JunkerKind kind, int skin, JunkerPart part)
     {
         if ((uint)skin >= (uint)SkinCount(kind)) throw new ArgumentOutOfRangeException(nameof(skin), skin, $"{kind} has {SkinCount(kind)} skins");
         return Parts.Get((kind, skin, part));
     }
-
-    internal static IReadOnlyList<WheelSpot> ExtraWheels(BodyGeometry body) =>
-        body.Design.Kind == VehicleKind.MixerTruck ? [new WheelSpot(new Vector2(body.X(0.3f), body.RearWheel.Centre.Y), body.RearWheel.Radius)] : [];
 
     private static ArtSprite Make(JunkerKind kind, int skin, JunkerPart part)
     {
@@ -41,7 +45,6 @@ public static class JunkerArt
     {
         var d = job.Body.Design;
         var wheel = WheelPaint.Sprite(d.WheelRadius, d.Rim, Tone.Hex("#8a8f94"), whitewall: false, bare: true);
-        var spots = job.Body.Wheels.Concat(ExtraWheels(job.Body));
-        return Showrooms.WithWheels(body, job.Frame, spots, wheel, body.Name);
+        return Showrooms.WithWheels(body, job.Frame, job.Body.Wheels, wheel, body.Name);
     }
 }

@@ -12,7 +12,7 @@ public static class JunkerProfiles
             if (!Made.TryGetValue(kind, out var profile))
             {
                 var body = new BodyGeometry(JunkerDesigns.For(kind));
-                Made[kind] = profile = VehicleProfiles.FromGeometry(body) with { ExtraWheels = JunkerArt.ExtraWheels(body) };
+                Made[kind] = profile = VehicleProfiles.FromGeometry(body);
             }
             return profile;
         }

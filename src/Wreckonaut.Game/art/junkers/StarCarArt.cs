@@ -16,6 +16,9 @@ public static class StarCarArt
 
     public static ArtSprite Get(Vehicles vehicle, JunkerPart part) => Parts.Get((vehicle, part));
 
+    /// <summary>Lets go of every kept picture; they are painted again when asked for.</summary>
+    public static void Forget() => Parts.Clear();
+
     private static ArtSprite Make(Vehicles vehicle, JunkerPart part)
     {
         if (part is JunkerPart.Door) return VehicleArt.Door(vehicle, 0);
@@ -24,13 +27,13 @@ public static class StarCarArt
         var profile = VehicleProfiles.Get(vehicle);
         var frame = new ArtFrame(new MetreBox(-body.Pivot.X * body.Size.X, -body.Pivot.Y * body.Size.Y, (1 - body.Pivot.X) * body.Size.X, (1 - body.Pivot.Y) * body.Size.Y));
         var car = Showrooms.WithWheels(body.Picture, frame, [profile.FrontWheel, profile.RearWheel], VehicleArt.Wheel(vehicle, 0), "star car");
+        // Once burnt out it is just another wreck: no glow, no star.
+        if (part == JunkerPart.Burnt) return frame.Sprite(Burn.Apply(car, ArtRandom.For((int)vehicle)));
         var picture = new Picture(car.Width, car.Height) { Name = "star car" };
         var painter = new PicturePainter(picture);
-        var shape = Mask.FromAlpha(car);
-        painter.FillMask(shape.Dilate(6f).Blur(4), Gold.Alpha(0.95f));
+        painter.FillMask(Mask.FromAlpha(car).Dilate(6f).Blur(4), Gold.Alpha(0.95f));
         PictureCut.Lay(picture, car, Vector2.Zero);
-        if (part == JunkerPart.Burnt) picture = Burn.Apply(picture, ArtRandom.For((int)vehicle));
-        else Badge(painter, frame, profile);
+        Badge(painter, frame, profile);
         return frame.Sprite(picture);
     }
 

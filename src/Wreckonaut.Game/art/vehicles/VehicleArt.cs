@@ -29,8 +29,15 @@ public static class VehicleArt
     public static ArtSprite Showroom(Vehicles vehicle, int skin) => Get(vehicle, skin, VehiclePart.Showroom);
     public static ArtSprite Silhouette(Vehicles vehicle, int skin) => Get(vehicle, skin, VehiclePart.Silhouette);
 
-    /// <summary>How many pictures have been painted so far (for checking that nothing is painted early).</summary>
+    /// <summary>How many pictures are kept at the moment.</summary>
     public static int PaintedCount => Parts.Count;
+
+    /// <summary>Lets go of every kept picture (after the garage closes, say); they are painted again when asked for.</summary>
+    public static void Forget()
+    {
+        Parts.Clear();
+        Painted.Clear();
+    }
 
     private static PaintedVehicle Paint(Vehicles vehicle, int skin, bool damaged) =>
         VehiclePaintJob.Paint(VehicleDesigns.For(vehicle), skin, damaged, seed: (int)vehicle * 97 + skin * 13 + (damaged ? 7 : 0));

@@ -23,4 +23,5 @@ public enum VehicleKind
     Pickup,
     HotRod,
     MixerTruck,
+    FlatbedTruck,
 }

@@ -28,6 +28,6 @@ public static class VehicleProfiles
         var lower = ConvexHull.Reduce(ConvexHull.Of(HalfPlane.Clip(body.Outline, body.Belt, keepBelow: true)), VehicleProfile.MaxPolygonCorners);
         var upper = ConvexHull.Reduce(ConvexHull.Of(HalfPlane.Clip(body.Outline, body.Belt - 0.02f, keepBelow: false)), VehicleProfile.MaxPolygonCorners);
         var parts = upper.Count >= 3 ? new[] { lower, upper } : new[] { lower };
-        return new VehicleProfile(body.Design.Kind, body.Outline, hull, parts, body.FrontWheel, body.RearWheel, body.Door, body.Body, body.GroundY);
+        return new VehicleProfile(body.Design.Kind, body.Outline, hull, parts, body.FrontWheel, body.RearWheel, body.Door, body.Body, body.GroundY) { ExtraWheels = body.ExtraWheels };
     }
 }

@@ -42,6 +42,8 @@ internal sealed class BodyGeometry
         float r = design.WheelRadius;
         RearWheel = new WheelSpot(new Vector2(Body.Left + design.RearAxle * l, GroundY + r), r);
         FrontWheel = new WheelSpot(new Vector2(Body.Left + design.FrontAxle * l, GroundY + r), r);
+        // Long trucks carry their load on a second rear axle.
+        ExtraWheels = design.Kind is VehicleKind.MixerTruck or VehicleKind.FlatbedTruck ? [new WheelSpot(new Vector2(X(0.3f), GroundY + r), r)] : [];
 
         int from = spotted.FindIndex(s => s.Spot == Spot.BeltRear), to = spotted.FindIndex(s => s.Spot == Spot.BeltFront);
         var chain = RoundedPath.Open(corners.Skip(from).Take(to - from + 1).ToList()).Select(p => p + shift).ToList();
@@ -60,6 +62,7 @@ internal sealed class BodyGeometry
     public MetreBox Door { get; }
     public WheelSpot FrontWheel { get; }
     public WheelSpot RearWheel { get; }
+    public IReadOnlyList<WheelSpot> ExtraWheels { get; }
     public float GroundY { get; }
 
     /// <summary>Height of the window line.</summary>
@@ -94,7 +97,7 @@ internal sealed class BodyGeometry
         return best == float.MinValue ? Body.Top : best;
     }
 
-    public IEnumerable<WheelSpot> Wheels => [RearWheel, FrontWheel];
+    public IEnumerable<WheelSpot> Wheels => [RearWheel, FrontWheel, .. ExtraWheels];
 
     private IEnumerable<float> Crossings(float at, bool horizontal)
     {
@@ -116,12 +119,12 @@ internal sealed class BodyGeometry
         var d = Design;
         float length = d.DoorLength > 0 ? d.DoorLength : d.Kind switch
         {
-            VehicleKind.Van or VehicleKind.IceCreamVan or VehicleKind.Camper or VehicleKind.MixerTruck => 0.95f,
+            VehicleKind.Van or VehicleKind.IceCreamVan or VehicleKind.Camper or VehicleKind.MixerTruck or VehicleKind.FlatbedTruck => 0.95f,
             VehicleKind.Microcar or VehicleKind.Bubble => MathF.Min(1.1f, Length * 0.32f),
             _ => d.Doors >= 4 ? Length * 0.23f : Length * 0.27f,
         };
         // A cab door sits over the front wheel (its arch is cut out of it); a car's door opens behind the wheel.
-        bool cab = d.Kind is VehicleKind.IceCreamVan or VehicleKind.MixerTruck;
+        bool cab = d.Kind is VehicleKind.IceCreamVan or VehicleKind.MixerTruck or VehicleKind.FlatbedTruck;
         float front = cab ? this[Spot.BeltFront].X - 0.08f : MathF.Min(this[Spot.BeltFront].X + 0.05f, FrontWheel.Centre.X - FrontWheel.Radius - 0.1f);
         float rear = MathF.Max(front - length, RearWheel.Centre.X - RearWheel.Radius * 0.2f);
         float bottom = MathF.Max(Body.Bottom + Height * 0.07f, GroundY + d.WheelRadius * 0.9f);

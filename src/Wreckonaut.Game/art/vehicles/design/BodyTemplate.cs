@@ -133,6 +133,13 @@ internal static class BodyTemplate
             C(Spot.BeltFront, 0.975f, 0.6f, 0.02f), C(Spot.NoseTop, 1f, 0.52f, 0.03f), C(Spot.Nose, 1f, 0.12f, 0.02f),
             C(Spot.FrontBottom, 0.99f, 0f, 0.02f),
         ],
+        VehicleKind.FlatbedTruck =>
+        [
+            C(Spot.RearBottom, 0.005f, 0f, 0.02f), C(Spot.Tail, 0f, 0.22f, 0.02f), C(Spot.TailTop, 0f, 0.32f, 0.01f),
+            C(0.62f, 0.32f, 0.01f), C(Spot.BeltRear, 0.64f, 0.56f, 0.01f), C(Spot.RoofRear, 0.645f, 0.99f, 0.03f), C(Spot.RoofFront, 0.93f, 1f, 0.04f),
+            C(Spot.BeltFront, 0.975f, 0.6f, 0.02f), C(Spot.NoseTop, 1f, 0.52f, 0.03f), C(Spot.Nose, 1f, 0.12f, 0.02f),
+            C(Spot.FrontBottom, 0.99f, 0f, 0.02f),
+        ],
         _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "no body template"),
     };
 }

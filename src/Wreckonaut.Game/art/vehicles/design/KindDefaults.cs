@@ -25,6 +25,7 @@ internal static class KindDefaults
         VehicleKind.Pickup => new() { Kind = kind, Length = 5.2f, Height = 1.45f, Clearance = 0.33f, WheelRadius = 0.38f, Bumper = BumperStyle.Chrome, Rim = RimStyle.Steel },
         VehicleKind.HotRod => new() { Kind = kind, Length = 4.4f, Height = 1.4f, Clearance = 0.2f, WheelRadius = 0.36f, RearAxle = 0.17f, FrontAxle = 0.8f, Headlamp = HeadlampStyle.Round, Taillamp = TaillampStyle.Round, Bumper = BumperStyle.Chrome, Rim = RimStyle.Chrome, Extras = Extras.Whitewalls },
         VehicleKind.MixerTruck => new() { Kind = kind, Length = 7.6f, Height = 3.1f, Clearance = 0.34f, WheelRadius = 0.5f, RearAxle = 0.16f, FrontAxle = 0.83f, Bumper = BumperStyle.Black, Rim = RimStyle.Steel, Taillamp = TaillampStyle.Tall },
+        VehicleKind.FlatbedTruck => new() { Kind = kind, Length = 8.5f, Height = 2.9f, Clearance = 0.34f, WheelRadius = 0.5f, RearAxle = 0.14f, FrontAxle = 0.84f, Bumper = BumperStyle.Black, Rim = RimStyle.Steel, Taillamp = TaillampStyle.Tall },
         _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, null),
     };
 }

@@ -137,7 +137,7 @@ internal static class VehicleDesigns
         [Vehicles.Linkin_Future] = K(VehicleKind.SportsCar) with
         {
             Length = 5.6f, Height = 1.02f, WheelRadius = 0.33f, Bumper = BumperStyle.Chrome, Headlamp = HeadlampStyle.Faired, Rim = RimStyle.Turbine,
-            Extras = Extras.Canopy | Extras.Fins, Tweaks = [(Spot.BeltRear, 0.05f, 0f)],
+            Extras = Extras.Canopy | Extras.Fins, Tweaks = [(Spot.BeltRear, 0.1f, 0f), (Spot.RoofRear, 0.02f, 0f), (Spot.BeltFront, -0.04f, 0f)],
             Liveries = [L(Tone.Hex("#dfe8ee"), new Stripes(SkyBlue, 1, 0.3f, 0.04f)), L(Black, new Stripes(Red, 1, 0.42f, 0.025f), new Bolt(Red))],
         },
         [Vehicles.Rodge_Monika] = K(VehicleKind.Saloon) with
@@ -304,7 +304,7 @@ internal static class VehicleDesigns
         {
             Length = 4.46f, Height = 1.18f, Clearance = 0.1f, WheelRadius = 0.35f, Headlamp = HeadlampStyle.Slim, Rim = RimStyle.Spokes,
             Tweaks = [(Spot.RoofFront, -0.02f, 0f), (Spot.NoseTop, 0f, 0.06f), (Spot.TailTop, 0f, -0.06f)],
-            Liveries = [new(Blue) { RoofPaint = Black, Marks = [new PanelPaint(Panel.Tail, Black)] }, new(Red) { RoofPaint = Black, Marks = [new PanelPaint(Panel.Tail, Black)] }],
+            Liveries = [L(Blue, new Split(Black, 0.46f)), L(Red, new Split(Black, 0.46f))],
         },
         [Vehicles.Bored_GT] = K(VehicleKind.Supercar) with
         {

@@ -30,7 +30,7 @@ internal static class Bumpers
             _ => c.Vertical(box.Top, box.Bottom, new Gradient(Tone.Hex("#4a4d52"), Tone.Hex("#1f2124"))),
         };
         c.Box(box, fill, h * 0.45f);
-        c.Painter.StrokeRoundedRect(c.Frame.Px(box), c.Frame.Len(h * 0.45f), 1.3f, c.Ink);
+        c.Edge(box, 1.3f, c.Ink, h * 0.45f);
         if (style == BumperStyle.BullBar && front)
         {
             var ink = Tone.Hex("#1d1f22");

@@ -91,10 +91,16 @@ internal static class ExtrasPaint
         {
             var pipe = new MetreBox(b.RearWheel.Centre.X + 0.2f, b.Body.Bottom + 0.02f, b.FrontWheel.Centre.X - 0.45f, b.Body.Bottom + 0.09f);
             c.Box(pipe, c.Vertical(pipe.Top, pipe.Bottom, new Gradient(Color.White, Tone.Hex("#80878f"))), 0.035f);
-            c.Painter.StrokeRoundedRect(c.Frame.Px(pipe), c.Frame.Len(0.035f), 1.2f, ink);
+            c.Edge(pipe, 1.2f, ink, 0.035f);
         }
         if (d.Has(Extras.RoofRack)) RoofItems.Rack(c);
         if (d.Has(Extras.ServingHatch)) ServingHatch(c);
+        if (d.Has(Extras.Canopy))
+        {
+            // A bubble canopy: chrome rim round the glass and a bright sky highlight across its top.
+            c.Fill(c.Glass.Subtract(c.Glass.Shift(0, (int)c.Frame.Len(0.08f))), Color.White.Alpha(0.35f));
+            c.Fill(c.Glass.OuterEdge(2f).Intersect(c.BodyMask), Trim.Chrome);
+        }
     }
 
     /// <summary>The ice-cream van's serving window with its striped awning.</summary>
@@ -105,7 +111,7 @@ internal static class ExtrasPaint
         c.Box(window, GlassPaint.Cabin, 0.04f);
         c.Box(new MetreBox(window.Left + 0.05f, window.Bottom + 0.03f, window.Right - 0.05f, window.Top - 0.05f),
             c.Vertical(window.Top, window.Bottom, new Gradient(Tone.Hex("#a9c6da"), Tone.Hex("#3d566a"))), 0.03f);
-        c.Painter.StrokeRoundedRect(c.Frame.Px(window), c.Frame.Len(0.04f), 1.6f, c.Ink);
+        c.Edge(window, 1.6f, c.Ink, 0.04f);
         c.Box(new MetreBox(window.Left - 0.08f, window.Bottom - 0.07f, window.Right + 0.08f, window.Bottom), Trim.Chrome, 0.02f);
         var awning = new List<Vector2> { new(window.Left - 0.12f, window.Top + 0.05f), new(window.Right + 0.12f, window.Top + 0.05f), new(window.Right + 0.2f, window.Top - 0.12f), new(window.Left - 0.2f, window.Top - 0.12f) };
         var awningMask = c.Polygon(awning);

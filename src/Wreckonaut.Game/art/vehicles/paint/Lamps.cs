@@ -61,7 +61,7 @@ internal static class Lamps
                     var box = new MetreBox(x - 0.09f, y - 0.07f, x + 0.05f, y + 0.07f);
                     c.Box(box, glow, 0.025f);
                     c.Box(new MetreBox(x - 0.13f, y - 0.07f, x - 0.09f, y + 0.03f), Amber, 0.015f);
-                    c.Painter.StrokeRoundedRect(c.Frame.Px(box), c.Frame.Len(0.025f), 1.2f, c.Ink);
+                    c.Edge(box, 1.2f, c.Ink, 0.025f);
                 });
                 break;
         }
@@ -89,7 +89,7 @@ internal static class Lamps
             c.Box(box, lens, round);
             if (c.Design.Taillamp is TaillampStyle.Block or TaillampStyle.Tall)
                 c.Box(new MetreBox(box.Left, box.Bottom, box.Right, box.Bottom + box.Height * 0.3f), Amber, 0.015f);
-            c.Painter.StrokeRoundedRect(c.Frame.Px(box), c.Frame.Len(round), 1.2f, c.Ink);
+            c.Edge(box, 1.2f, c.Ink, round);
         });
     }
 

@@ -29,7 +29,7 @@ internal static class RoofItems
             case RoofItem.TaxiSign:
                 var sign = new MetreBox(mid - 0.3f, roof, mid + 0.3f, roof + 0.2f);
                 c.Box(sign, c.Vertical(sign.Top, sign.Bottom, new Gradient(Tone.Hex("#fff3a0"), Tone.Hex("#f2c200"))), 0.05f);
-                c.Painter.StrokeRoundedRect(c.Frame.Px(sign), c.Frame.Len(0.05f), 1.5f, Tone.Hex("#3a2d00"));
+                c.Edge(sign, 1.5f, Tone.Hex("#3a2d00"), 0.05f);
                 c.Text("TAXI", sign.Center, 0.1f, Tone.Hex("#222222"));
                 break;
             case RoofItem.LightBar:
@@ -37,12 +37,12 @@ internal static class RoofItems
                 c.Box(bar, Tone.Hex("#2a2d31"), 0.03f);
                 c.Box(new MetreBox(bar.Left + 0.03f, bar.Bottom + 0.03f, mid - 0.02f, bar.Top - 0.02f), Tone.Hex("#e8323c"), 0.03f);
                 c.Box(new MetreBox(mid + 0.02f, bar.Bottom + 0.03f, bar.Right - 0.03f, bar.Top - 0.02f), Tone.Hex("#2f6df0"), 0.03f);
-                c.Painter.StrokeRoundedRect(c.Frame.Px(bar), c.Frame.Len(0.03f), 1.5f, Tone.Hex("#111111"));
+                c.Edge(bar, 1.5f, Tone.Hex("#111111"), 0.03f);
                 break;
             case RoofItem.Beacon:
                 var dome = new MetreBox(mid - 0.1f, roof, mid + 0.1f, roof + 0.18f);
                 c.Box(dome, Brush.Radial(c.Frame.Px(dome.Center), c.Frame.Len(0.12f), Tone.Hex("#ffd36a"), Tone.Hex("#ff8a00")), 0.09f);
-                c.Painter.StrokeRoundedRect(c.Frame.Px(dome), c.Frame.Len(0.09f), 1.4f, Tone.Hex("#4a2a00"));
+                c.Edge(dome, 1.4f, Tone.Hex("#4a2a00"), 0.09f);
                 break;
             case RoofItem.PopTop:
                 float rear = b[Spot.RoofRear].X + 0.25f, front = b[Spot.RoofFront].X - 0.1f;
@@ -53,7 +53,7 @@ internal static class RoofItems
                 c.Box(new MetreBox(rear + 0.35f, roof + 0.15f, rear + 0.75f, roof + 0.33f), Tone.Hex("#39424c"), 0.03f);
                 c.Line(tent, 1.6f, Tone.Hex("#5c4b2a"), closed: true);
                 c.Box(new MetreBox(rear - 0.05f, roof + 0.42f, front - 0.4f, roof + 0.5f), c.Paint, 0.03f);
-                c.Painter.StrokeRoundedRect(c.Frame.Px(new MetreBox(rear - 0.05f, roof + 0.42f, front - 0.4f, roof + 0.5f)), c.Frame.Len(0.03f), 1.4f, ink);
+                c.Edge(new MetreBox(rear - 0.05f, roof + 0.42f, front - 0.4f, roof + 0.5f), 1.4f, ink, 0.03f);
                 break;
             case RoofItem.IceCreamCone:
                 Cone(c, new Vector2(mid - 0.1f, roof));

@@ -37,7 +37,7 @@ internal static class Trim
             float y = b.Body.Bottom + 0.06f;
             var pipe = new MetreBox(b.Body.Left - 0.06f, y - 0.035f, b.Body.Left + 0.2f, y + 0.035f);
             c.Box(pipe, c.Vertical(pipe.Top, pipe.Bottom, new Gradient(Color.White, Tone.Hex("#7b828a"))), 0.03f);
-            c.Painter.StrokeRoundedRect(c.Frame.Px(pipe), c.Frame.Len(0.03f), 1f, c.Ink);
+            c.Edge(pipe, 1f, c.Ink, 0.03f);
         }
         if (d.Has(Extras.Antenna))
             c.Line([new(b.Body.Left + 0.35f, b.Belt - 0.02f), new(b.Body.Left + 0.15f, b.Belt + 0.75f)], 1.2f, Tone.Hex("#222222"));
@@ -49,10 +49,10 @@ internal static class Trim
         var b = c.Body;
         Handle(c, b.Door.Left + 0.12f);
         if (c.Design.Kind is VehicleKind.Roadster || c.Design.Has(Extras.OpenTop)) return;
-        // Wing mirror at the front of the side window.
-        float x = b.Door.Right - 0.12f, y = b.Belt + 0.03f;
-        Vector2[] mirror = [new(x - 0.02f, y), new(x + 0.12f, y), new(x + 0.14f, y + 0.12f), new(x, y + 0.13f)];
-        c.Fill(mirror, c.Design.BlackPillars ? Tone.Hex("#24272b") : c.Paint.Shade(0.05f));
+        // Wing mirror at the front of the side window, inside the door so it leaves with it.
+        float x = b.Door.Right - 0.24f, y = b.Belt + 0.02f;
+        Vector2[] mirror = [new(x, y), new(x + 0.14f, y), new(x + 0.15f, y + 0.1f), new(x + 0.02f, y + 0.11f)];
+        c.Fill(mirror, c.Design.BlackPillars ? Tone.Hex("#24272b") : c.Paint.Shade(-0.08f));
         c.Line(mirror, 1.2f, c.Ink, closed: true);
     }
 
@@ -62,6 +62,6 @@ internal static class Trim
         float y = b.Belt - MathF.Min(0.13f, b.Height * 0.11f);
         var handle = new MetreBox(x, y - 0.022f, x + 0.16f, y + 0.022f);
         c.Box(handle, Chrome.Shade(-0.1f), 0.02f);
-        c.Painter.StrokeRoundedRect(c.Frame.Px(handle), c.Frame.Len(0.02f), 1f, c.Ink.Alpha(0.8f));
+        c.Edge(handle, 1f, c.Ink.Alpha(0.8f), 0.02f);
     }
 }
