@@ -20,13 +20,19 @@ public static class GameHost
 
     public static int Run(LaunchOptions options)
     {
+        var (directStart, error) = DirectStart.From(options);
+        if (error != null)
+        {
+            Console.Error.WriteLine(error);
+            return 2;
+        }
         List<ScriptCommand>? script = null;
         if (options.Script != null)
         {
             (script, var errors) = ScriptFile.Load(options.Script);
             if (script == null)
             {
-                foreach (var error in errors) Console.Error.WriteLine(error);
+                foreach (var line in errors) Console.Error.WriteLine(line);
                 return 2;
             }
         }
@@ -51,6 +57,7 @@ public static class GameHost
         {
             Start(window, options.Sample, options.Gallery);
             if (script != null) Runtime.AddSystem(new ScriptRunner(script, windowed: window != null));
+            directStart?.Arrange();
             var stop = new LoopStop(options.Frames, () => _signalled);
             if (window == null) FrameLoops.Headless(options.Fast, stop, options.Screenshot);
             else FrameLoops.Windowed(window, stop, options.Screenshot);

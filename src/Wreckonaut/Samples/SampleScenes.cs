@@ -11,6 +11,7 @@ public static class SampleScenes
         ["filters"] = scene => PresentationScenario.Build(scene, allFilters: true),
         ["crashstack"] = CrashStackSample.Build,
         ["longline"] = LongLineSample.Build,
+        ["stack"] = StackSample.Build,
     };
 
     public static IEnumerable<string> Names => Builders.Keys;

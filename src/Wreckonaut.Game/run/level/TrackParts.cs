@@ -1,0 +1,36 @@
+using System.Numerics;
+using Wreckonaut.Engine;
+
+namespace Script.GamePlay.Level;
+
+/// <summary>
+/// The ground holder and what is fixed to it: the arena floor, tagged "Ground", and the wall at the
+/// far end. The holder's kinematic body carries every collider under it that has no body of its own,
+/// so the floor, truck and ramp scroll as one piece.
+/// </summary>
+internal static class TrackParts
+{
+    public static Node AddGroundHolder(Scene scene)
+    {
+        var holder = scene.Add("GroundHolder");
+        holder.AddComponent(new Body { BodyType = BodyType.Kinematic });
+        var floor = holder.AddChild(new Node("Ground") { Tag = "Ground" });
+        floor.AddComponent(new BoxCollider
+        {
+            Size = new Vector2(LevelLayout.FloorRight - LevelLayout.FloorLeft, LevelLayout.FloorDepth),
+            Offset = new Vector2((LevelLayout.FloorLeft + LevelLayout.FloorRight) / 2f, -LevelLayout.FloorDepth / 2f),
+        });
+        return holder;
+    }
+
+    public static Node AddEndWall(Node groundHolder)
+    {
+        var wall = groundHolder.AddChild(new Node("EndWall") { LocalPosition = new Vector2(LevelLayout.EndWallX, 0f), Tag = "Metal" });
+        wall.AddComponent(new BoxCollider
+        {
+            Size = new Vector2(LevelLayout.EndWallThickness, LevelLayout.EndWallHeight),
+            Offset = new Vector2(LevelLayout.EndWallThickness / 2f, LevelLayout.EndWallHeight / 2f),
+        });
+        return wall;
+    }
+}

@@ -1,0 +1,40 @@
+using Script.Art;
+using Script.Data;
+using Wreckonaut.Engine;
+
+namespace Script.GamePlay.Stack.Definitions;
+
+/// <summary>
+/// Everything one junker template is built from: its shape (the side view its pictures are painted
+/// from), its looks, its weight, how hard it must be hit to be damaged, lose its door and explode,
+/// and what each of those steps pays. The defaults are a plain car; a kind changes what differs.
+/// </summary>
+public sealed record JunkerDefinition
+{
+    /// <summary>The key the level plotter asks the templates for ("StackCar1", "StarCar_Testa").</summary>
+    public required string TemplateKey { get; init; }
+    public Junker_Enum JunkerType { get; init; } = Junker_Enum.None;
+
+    /// <summary>Set for a star car: the vehicle it stands for.</summary>
+    public Vehicles? StarCar { get; init; }
+
+    /// <summary>Worked out when a template is first made, not when it is registered.</summary>
+    public required Func<VehicleProfile> Profile { get; init; }
+    public required JunkerLooks Looks { get; init; }
+
+    /// <summary>kg of physics for the whole car, door included (the player's cars weigh 12 to 20).</summary>
+    public float Mass { get; init; } = 14f;
+    public float DoorMassShare { get; init; } = 0.06f;
+
+    public ImpactThresholds Thresholds { get; init; } = new(Damaged: 14f, CumulativeDamaged: 26f, LoseDoors: 22f, CumulativeLoseDoors: 45f, Explode: 36f, CumulativeExplode: 75f);
+
+    /// <summary>Pay for becoming damaged, losing the door and exploding.</summary>
+    public int[] DamageScoreValues { get; init; } = [250, 100, 400];
+    public int[] DamageXPValues { get; init; } = [5, 2, 8];
+
+    /// <summary>Rusty steel: grips well, hardly bounces.</summary>
+    public SurfaceMaterial Surface { get; init; } = new(Friction: 0.6f, Bounce: 0.05f);
+
+    /// <summary>How far the neighbour zone reaches beyond the car, metres.</summary>
+    public float ZoneMargin { get; init; } = 0.3f;
+}

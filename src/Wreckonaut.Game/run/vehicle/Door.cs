@@ -1,0 +1,65 @@
+using System.Numerics;
+using Script.GamePlay.Controller;
+using Wreckonaut.Engine;
+
+namespace Script.GamePlay.Vehicle;
+
+/// <summary>
+/// A door held to its car by a joint: it turns to its damaged look once, can be let go, and when its
+/// joint gives way under load it loses its window and spins off. Used by the player's vehicle and
+/// by the junkers.
+/// </summary>
+public sealed class Door : Component, IJointBreakListener, ICollisionListener
+{
+    public const string WindowNodeName = "Window";
+
+    /// <summary>Contacts faster than this with metal throw sparks, m/s.</summary>
+    private const float SparkSpeed = 5f;
+
+    private Node? _window;
+    private bool _isDamaged;
+    private Joint? _joint;
+    private Body? _body;
+    private float _spinForce;
+
+    public bool IsDamaged => _isDamaged;
+
+    protected override void Awake()
+    {
+        _window = Node.Find(WindowNodeName);
+        _joint = GetComponent<Joint>();
+        _body = GetComponent<Body>();
+        _spinForce = RunRandom.Range(10, 30) * (RunRandom.Chance(0.5f) ? -1f : 1f);
+    }
+
+    public void ChangeToDamaged()
+    {
+        if (_isDamaged) return;
+        _isDamaged = true;
+        var controller = GameController.Instance;
+        var window = WindowPosition;
+        controller?.SFXHandler?.RequestGlass(window);
+        controller?.PFXHandler?.RequestGlass(window);
+    }
+
+    /// <summary>Lets the door go: it falls away without the spin of a door torn off.</summary>
+    public void BreakJoint()
+    {
+        if (_joint != null) _joint.Enabled = false;
+    }
+
+    public void OnJointBreak(Joint joint)
+    {
+        if (joint != _joint) return;
+        _window?.SetActive(false);
+        _body?.AddTorque(_spinForce, ForceMode.Impulse);
+    }
+
+    public void OnCollisionEnter(Collision collision)
+    {
+        if (collision.RelativeSpeed > SparkSpeed && collision.OtherBody?.Node.Tag == "Metal" && collision.Points.Count > 0)
+            GameController.Instance?.PFXHandler?.RequestSparks(collision.Points[0]);
+    }
+
+    private Vector2 WindowPosition => (_window ?? Node).Position;
+}
