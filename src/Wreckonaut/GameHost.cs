@@ -20,10 +20,10 @@ public static class GameHost
 
     public static int Run(LaunchOptions options)
     {
-        var (directStart, error) = DirectStart.From(options);
-        if (error != null)
+        var (directStart, directError) = DirectStart.From(options);
+        if (directError != null)
         {
-            Console.Error.WriteLine(error);
+            Console.Error.WriteLine(directError);
             return 2;
         }
         List<ScriptCommand>? script = null;
@@ -32,7 +32,7 @@ public static class GameHost
             (script, var errors) = ScriptFile.Load(options.Script);
             if (script == null)
             {
-                foreach (var line in errors) Console.Error.WriteLine(line);
+                foreach (var error in errors) Console.Error.WriteLine(error);
                 return 2;
             }
         }
@@ -56,8 +56,8 @@ public static class GameHost
         try
         {
             Start(window, options.Sample, options.Gallery);
-            if (script != null) Runtime.AddSystem(new ScriptRunner(script, windowed: window != null));
             directStart?.Arrange();
+            if (script != null) Runtime.AddSystem(new ScriptRunner(script, windowed: window != null));
             var stop = new LoopStop(options.Frames, () => _signalled);
             if (window == null) FrameLoops.Headless(options.Fast, stop, options.Screenshot);
             else FrameLoops.Windowed(window, stop, options.Screenshot);

@@ -46,6 +46,7 @@ public sealed partial class Player
 
         var references = instance.GetComponent<VehicleReferences>()!;
         _vehicleReference = references;
+        _spriteReferences = instance.GetComponent<VehicleSpriteReferences>();
         if (_dataManager != null)
         {
             _styleBonus = _dataManager.VehicleStyleData.GetVehicleStyleData(references.VehicleType, CurrentSkin);
@@ -62,6 +63,8 @@ public sealed partial class Player
 
         _frontWheelJoint.ConnectedAnchor = _frontWheelJoint.ConnectedAnchor with { Y = references.frontWheelAnchorY };
         _rearWheelJoint.ConnectedAnchor = _rearWheelJoint.ConnectedAnchor with { Y = references.rearWheelAnchorY };
+
+        ShowSkin(references);
 
         _impactForceToBeDamaged = references.ImpactForceToBeDamaged;
         _cumulativeImpactForceToBeDamaged = references.CumulativeImpactForceToBeDamaged;
@@ -85,6 +88,22 @@ public sealed partial class Player
         _speedo = _gameController?.SpeedoHandler?.SetSpeedo(references.VehicleType);
         if (_dataManager != null) _targetRivs = _dataManager.VehiclesData.GetVehicleData(_dataManager.CurrentVehicle).RevTarget;
         _vehicleInited = true;
+    }
+
+    /// <summary>The skin's pictures: the normal ones shown, the damaged ones kept for the crash.</summary>
+    private void ShowSkin(VehicleReferences references)
+    {
+        _chassisSpriteRenderer = references.ChassisSprite;
+        _door = references.Door;
+        if (_spriteReferences == null) return;
+        _chassisSprite = _spriteReferences.GetChassis(CurrentSkin);
+        _chassisDamagedSprite = _spriteReferences.GetDamagedChassis(CurrentSkin);
+        _doorSprite = _spriteReferences.GetDoor(CurrentSkin);
+        _doorDamagedSprite = _spriteReferences.GetDamagedDoor(CurrentSkin);
+        if (_chassisSpriteRenderer != null) _chassisSpriteRenderer.Picture = _chassisSprite;
+        _door.DoorSprite = _doorSprite;
+        _door.DoorDamagedSprite = _doorDamagedSprite;
+        _door.ShowNormal();
     }
 
     private void ResetCurrentValues()

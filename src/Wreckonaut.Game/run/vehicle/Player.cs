@@ -31,6 +31,7 @@ public sealed partial class Player : Component
 
     public Node? Chassis;
     private VehicleReferences? _vehicleReference;
+    private VehicleSpriteReferences? _spriteReferences;
     private Node? _vehicleTransform;
     public int CurrentSkin;
 

@@ -37,6 +37,8 @@ public sealed class VehicleReferences : Component
     public Body RearWheelBody { get; private set; } = null!;
     public WheelJoint FrontWheelJoint { get; private set; } = null!;
     public WheelJoint RearWheelJoint { get; private set; } = null!;
+    public SpriteRenderer? ChassisSprite { get; private set; }
+    public SpriteRenderer? DoorSprite { get; private set; }
 
     protected override void Awake()
     {
@@ -45,5 +47,7 @@ public sealed class VehicleReferences : Component
         RearWheelBody = RealWheel.GetComponent<Body>()!;
         FrontWheelJoint = FrontWheel.GetComponent<WheelJoint>()!;
         RearWheelJoint = RealWheel.GetComponent<WheelJoint>()!;
+        ChassisSprite = Chassis.GetComponent<SpriteRenderer>();
+        DoorSprite = Door.GetComponent<SpriteRenderer>();
     }
 }

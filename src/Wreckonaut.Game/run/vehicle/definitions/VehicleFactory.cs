@@ -12,6 +12,12 @@ public static class VehicleFactory
 {
     public const string MetalTag = "Metal";
 
+    // Drawing order of the parts: the body at the back, the wheels in front of their arches.
+    private const int ChassisOrder = 10;
+    private const int DoorOrder = 11;
+    private const int WindowOrder = 12;
+    private const int WheelOrder = 13;
+
     public static Node Build(VehicleDefinition definition)
     {
         var root = new Node(definition.Vehicle.ToString());
@@ -22,6 +28,7 @@ public static class VehicleFactory
         var door = BuildDoor(root, definition, chassisBody);
 
         var style = definition.Style;
+        root.AddComponent(SpriteReferences(definition));
         root.AddComponent(new VehicleReferences
         {
             VehicleType = definition.Vehicle,
@@ -39,6 +46,18 @@ public static class VehicleFactory
         return root;
     }
 
+    private static VehicleSpriteReferences SpriteReferences(VehicleDefinition definition)
+    {
+        var skins = Enumerable.Range(0, VehiclePictures.Skins).ToArray();
+        return new VehicleSpriteReferences
+        {
+            Chassis = skins.Select(skin => VehiclePictures.Chassis(definition, skin).Picture).ToArray(),
+            Doors = skins.Select(skin => VehiclePictures.Door(definition, skin).Picture).ToArray(),
+            DamagedChassis = skins.Select(skin => VehiclePictures.DamagedChassis(definition, skin).Picture).ToArray(),
+            DamagedDoors = skins.Select(skin => VehiclePictures.DamagedDoor(definition, skin).Picture).ToArray(),
+        };
+    }
+
     private static Node BuildChassis(Node root, VehicleDefinition definition)
     {
         var chassis = root.AddChild(new Node("Chassis") { Tag = MetalTag, LocalPosition = definition.ChassisPosition });
@@ -50,6 +69,7 @@ public static class VehicleFactory
         });
         chassis.AddComponent(new PolygonCollider { Points = definition.ChassisOutline });
         chassis.AddComponent<ChassisCollider>();
+        chassis.AddComponent(VehiclePictures.Chassis(definition, 0).Sprite(ChassisOrder));
         return chassis;
     }
 
@@ -69,6 +89,7 @@ public static class VehicleFactory
             },
             Motor = JointMotor.Default with { MaxMotorTorque = definition.MotorTorque },
         });
+        wheel.AddComponent(VehiclePictures.Wheel(definition).Sprite(WheelOrder));
         wheel.AddComponent(new Wheel
         {
             DefaultMaterial = definition.Tyres,
@@ -86,8 +107,10 @@ public static class VehicleFactory
         door.AddComponent(new PolygonCollider { Points = outline });
         var centre = (outline[0] + outline[2]) / 2f;
         door.AddComponent(new FixedJoint { ConnectedBody = chassis, Anchor = centre, BreakForce = definition.DoorBreakForce });
+        door.AddComponent(VehiclePictures.Door(definition, 0).Sprite(DoorOrder));
         // The window sits in the door's upper third.
-        door.AddChild(new Node(Door.WindowNodeName) { LocalPosition = new Vector2(centre.X, outline[0].Y + (outline[2].Y - outline[0].Y) * 0.72f) });
+        var window = door.AddChild(new Node(Door.WindowNodeName) { LocalPosition = new Vector2(centre.X, outline[0].Y + (outline[2].Y - outline[0].Y) * 0.72f) });
+        window.AddComponent(VehiclePictures.Window(definition).Sprite(WindowOrder));
         return door.AddComponent<Door>();
     }
 }
