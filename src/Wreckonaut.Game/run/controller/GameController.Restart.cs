@@ -30,6 +30,7 @@ public sealed partial class GameController
         PFXHandler?.HouseKeeping();
         SFXHandler?.Dispose();
         Player?.Restart();
+        LevelPlotter?.HouseKeeping();
         CameraHandler?.Init();
         CountDownLights?.Reset();
         PiPHandler?.Init();

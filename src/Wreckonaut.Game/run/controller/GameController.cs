@@ -1,5 +1,7 @@
 using Script.Base;
 using Script.Data;
+using Script.GamePlay.Level;
+using Script.GamePlay.Stack;
 using Script.GamePlay.Vehicle;
 using Script.Services;
 using Wreckonaut.Engine;
@@ -43,6 +45,7 @@ public sealed partial class GameController : Manager<GameController>
     public IVehicleUnlockedPopUp? VehicleUnlockedPopUp;
     public IBonusTextPlotter? BonusTextPlotter;
     public IPowerupPurchaseController? powerupPurchaseController;
+    public LevelPlotter? LevelPlotter;
 
     // App-wide services the run reports to; they outlive the game scene.
     public IChallengeHandler? ChallengeHandler;
@@ -126,6 +129,7 @@ public sealed partial class GameController : Manager<GameController>
     private void FindSceneParts()
     {
         VehicleSetUp = SceneManager.FindFirst<VehicleSetUp>();
+        LevelPlotter = SceneManager.FindFirst<LevelPlotter>();
         CameraHandler = SceneManager.FindFirst<ICameraHandler>();
         PFXHandler = SceneManager.FindFirst<IPFXHandler>();
         PiPHandler = SceneManager.FindFirst<IPiPHandler>();
@@ -156,6 +160,8 @@ public sealed partial class GameController : Manager<GameController>
             StackCarHandler.OnDestructionFinished -= DestructionComplete;
             if (on) StackCarHandler.OnDestructionFinished += DestructionComplete;
         }
+        Junker.OnStarCarDestroyed -= OnStarCarDestroyed;
+        if (on) Junker.OnStarCarDestroyed += OnStarCarDestroyed;
         if (IsEditor) return;
         if (LevelCompleteDisplayHandler != null)
         {
