@@ -124,7 +124,7 @@ public partial class Junker : Component, ICollisionListener
     }
 
     /// <summary>Once: the neighbour zone goes, the body falls free, and everyone hears of it.</summary>
-    private void Wake()
+    internal void Wake()
     {
         if (_hasCollided) return;
         _hasCollided = true;

@@ -15,9 +15,13 @@ public static class JunkerFactory
     public const string DoorNodeName = "Door";
     public const int ChassisSortingOrder = 20;
 
+    private static int _lastGroup;
+
     public static Node Build(JunkerDefinition definition)
     {
         var profile = definition.Profile();
+        // Each junker's parts share a collision group of their own, so a door let go falls out of its frame.
+        short group = (short)-(1 + Interlocked.Increment(ref _lastGroup) % short.MaxValue);
         var root = new Node(definition.TemplateKey) { Tag = Junker.MetalTag };
         var body = root.AddComponent(new Body { Mass = definition.Mass * (1f - definition.DoorMassShare) });
         root.AddComponent(MakeJunker(definition));
@@ -27,15 +31,15 @@ public static class JunkerFactory
         var chassis = root.AddChild(new Node(Junker.ChassisNodeName) { Tag = Junker.MetalTag, LocalPosition = chassisAt });
         chassis.AddComponent(new SpriteRenderer { SortingOrder = ChassisSortingOrder });
         foreach (var part in profile.ConvexParts)
-            chassis.AddComponent(new PolygonCollider { Points = part.ToArray(), Material = definition.Surface });
+            chassis.AddComponent(new PolygonCollider { Points = part.ToArray(), Material = definition.Surface, CollisionGroup = group });
         foreach (var wheel in NeighbourZone.Wheels(profile))
-            chassis.AddComponent(new CircleCollider { Radius = wheel.Radius, Offset = wheel.Centre, Material = definition.Surface });
+            chassis.AddComponent(new CircleCollider { Radius = wheel.Radius, Offset = wheel.Centre, Material = definition.Surface, CollisionGroup = group });
 
         var zone = root.AddChild(new Node(ZoneNodeName) { LocalPosition = chassisAt });
         zone.AddComponent(new PolygonCollider { Points = NeighbourZone.Outline(profile, definition.ZoneMargin), IsTrigger = true, Density = 0f });
         zone.AddComponent(definition.StarCar != null ? new StarCarTriggerCollider() : new JunkerTriggerCollider());
 
-        BuildDoor(root, chassisAt + profile.Door.Center, profile.Door, definition, body);
+        BuildDoor(root, chassisAt + profile.Door.Center, profile.Door, definition, body, group);
         return root;
     }
 
@@ -57,11 +61,11 @@ public static class JunkerFactory
         return junker;
     }
 
-    private static void BuildDoor(Node root, Vector2 at, MetreBox box, JunkerDefinition definition, Body chassis)
+    private static void BuildDoor(Node root, Vector2 at, MetreBox box, JunkerDefinition definition, Body chassis, short group)
     {
         var door = root.AddChild(new Node(DoorNodeName) { Tag = Junker.MetalTag, LocalPosition = at });
         door.AddComponent(new Body { Mass = definition.Mass * definition.DoorMassShare });
-        door.AddComponent(new BoxCollider { Size = box.Size, Material = definition.Surface });
+        door.AddComponent(new BoxCollider { Size = box.Size, Material = definition.Surface, CollisionGroup = group });
         door.AddComponent(new FixedJoint { ConnectedBody = chassis });
         door.AddChild(new Node(Junker.DoorPictureNodeName)).AddComponent(new SpriteRenderer { SortingOrder = ChassisSortingOrder + 1 });
         // The window sits in the door's upper part.
