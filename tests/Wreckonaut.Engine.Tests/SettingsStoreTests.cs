@@ -74,7 +74,7 @@ public class SettingsStoreTests : IDisposable
             Assert.False(store.HasKey("k1"));
             store.SetInt("fresh", 1);
         }
-        Assert.Single(Directory.GetFiles(_dir, "settings.db.damaged-*").Where(f => !f.EndsWith("-wal")));
+        Assert.Single(Directory.GetFiles(_dir, "settings.db.damaged-*"), f => !f.EndsWith("-wal"));
         Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Message.Contains("moved to"));
         using var again = new SqliteSettingsStore(DbPath);
         Assert.Equal(1, again.GetInt("fresh"));

@@ -12,12 +12,41 @@ public sealed class PicturePainter
 {
     private readonly Picture _picture;
     private readonly FontFace? _font;
+    private Mask? _clip;
 
     public PicturePainter(Picture picture, FontFace? font = null)
     {
         if (picture.RenderTexture != null) throw new ArgumentException("a render texture's picture cannot be painted on the CPU", nameof(picture));
         _picture = picture;
         _font = font;
+    }
+
+    public Picture Picture => _picture;
+
+    /// <summary>When set, every later paint is multiplied by this mask's coverage (it must match the picture's size).</summary>
+    public Mask? Clip
+    {
+        get => _clip;
+        set
+        {
+            if (value != null && (value.Width != _picture.Width || value.Height != _picture.Height))
+                throw new ArgumentException("a clip mask must match the picture's size", nameof(value));
+            _clip = value;
+        }
+    }
+
+    /// <summary>Paints the brush wherever the mask has coverage, as much as it has.</summary>
+    public PicturePainter FillMask(Mask mask, Brush brush)
+    {
+        if (mask.Width != _picture.Width || mask.Height != _picture.Height) throw new ArgumentException("the mask must match the picture's size", nameof(mask));
+        if (!mask.Bounds(out int x0, out int y0, out int x1, out int y1)) return this;
+        for (int y = y0; y <= y1; y++)
+            for (int x = x0; x <= x1; x++)
+            {
+                float c = mask.Values[y * mask.Width + x];
+                if (c > 0f) Blend(x, y, brush, MathF.Min(c, 1f));
+            }
+        return Changed();
     }
 
     /// <summary>Replaces every pixel (no blending); Color.Clear empties the picture.</summary>
@@ -60,18 +89,37 @@ public sealed class PicturePainter
     public PicturePainter StrokePolyline(ReadOnlySpan<Vector2> points, float width, Brush brush, bool closed = false)
     {
         if (points.Length < 2) return this;
-        var segments = points.ToArray();
-        var min = segments[0]; var max = segments[0];
-        foreach (var p in segments) { min = Vector2.Min(min, p); max = Vector2.Max(max, p); }
-        var bounds = Grow(new RectF(min.X, min.Y, max.X - min.X, max.Y - min.Y), width / 2f + 1f);
-        int count = closed ? segments.Length : segments.Length - 1;
-        return Shade(bounds, p =>
+        var min = points[0]; var max = points[0];
+        foreach (var p in points) { min = Vector2.Min(min, p); max = Vector2.Max(max, p); }
+        float reach = width / 2f + 1f;
+        int x0 = Math.Max(0, (int)MathF.Floor(min.X - reach)), x1 = Math.Min(_picture.Width, (int)MathF.Ceiling(max.X + reach));
+        int y0 = Math.Max(0, (int)MathF.Floor(min.Y - reach)), y1 = Math.Min(_picture.Height, (int)MathF.Ceiling(max.Y + reach));
+        if (x0 >= x1 || y0 >= y1) return this;
+        // Each segment shades only its own box; a pixel keeps the coverage of its nearest segment.
+        int w = x1 - x0;
+        var coverage = new float[w * (y1 - y0)];
+        int count = closed ? points.Length : points.Length - 1;
+        for (int i = 0; i < count; i++)
         {
-            float nearest = float.MaxValue;
-            for (int i = 0; i < count; i++)
-                nearest = MathF.Min(nearest, SegmentDistance(p, segments[i], segments[(i + 1) % segments.Length]));
-            return Math.Clamp(width / 2f - nearest + 0.5f, 0f, 1f);
-        }, brush);
+            var a = points[i];
+            var b = points[(i + 1) % points.Length];
+            int sx0 = Math.Max(x0, (int)MathF.Floor(MathF.Min(a.X, b.X) - reach)), sx1 = Math.Min(x1, (int)MathF.Ceiling(MathF.Max(a.X, b.X) + reach));
+            int sy0 = Math.Max(y0, (int)MathF.Floor(MathF.Min(a.Y, b.Y) - reach)), sy1 = Math.Min(y1, (int)MathF.Ceiling(MathF.Max(a.Y, b.Y) + reach));
+            for (int y = sy0; y < sy1; y++)
+                for (int x = sx0; x < sx1; x++)
+                {
+                    float c = Math.Clamp(width / 2f - SegmentDistance(new Vector2(x + 0.5f, y + 0.5f), a, b) + 0.5f, 0f, 1f);
+                    ref float slot = ref coverage[(y - y0) * w + x - x0];
+                    if (c > slot) slot = c;
+                }
+        }
+        for (int y = y0; y < y1; y++)
+            for (int x = x0; x < x1; x++)
+            {
+                float c = coverage[(y - y0) * w + x - x0];
+                if (c > 0f) Blend(x, y, brush, c);
+            }
+        return Changed();
     }
 
     /// <summary>Draws another picture scaled into a rectangle (bilinear), multiplied by a tint.</summary>
@@ -160,6 +208,7 @@ public sealed class PicturePainter
     private void BlendColor(int x, int y, Color src, float coverage)
     {
         if ((uint)x >= (uint)_picture.Width || (uint)y >= (uint)_picture.Height) return;
+        if (_clip != null) coverage *= _clip.Values[y * _picture.Width + x];
         float sa = src.A * coverage;
         if (sa <= 0f) return;
         var pixels = _picture.Pixels;

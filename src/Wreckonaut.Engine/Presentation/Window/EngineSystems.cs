@@ -10,5 +10,6 @@ public static class EngineSystems
         Input.Source = window != null ? new RaylibInputSource() : null;
         Runtime.AddSystem(new RenderSystem(window?.CreateRenderBackend() ?? new NullRenderBackend()));
         Runtime.AddSystem(window != null ? AudioSystem.ForDevice() : new AudioSystem(null, "running headless"));
+        Runtime.AddSystem(new PhysicsDebugToggle());
     }
 }
