@@ -30,6 +30,12 @@ public static class GameHost
                 return 2;
             }
         }
+        var (directStart, startError) = DirectStart.From(options);
+        if (startError != null)
+        {
+            Console.Error.WriteLine(startError);
+            return 2;
+        }
         if (!options.Headless && DisplayCheck.Problem() is { } problem)
         {
             Console.Error.WriteLine(problem);
@@ -51,6 +57,7 @@ public static class GameHost
         {
             Start(window, options.Sample, options.Gallery);
             if (script != null) Runtime.AddSystem(new ScriptRunner(script, windowed: window != null));
+            directStart?.Arrange();
             var stop = new LoopStop(options.Frames, () => _signalled);
             if (window == null) FrameLoops.Headless(options.Fast, stop, options.Screenshot);
             else FrameLoops.Windowed(window, stop, options.Screenshot);

@@ -1,6 +1,6 @@
-using System.Numerics;
 using Script.Base;
 using Script.GamePlay.Controller;
+using Script.GamePlay.Level;
 using Script.GamePlay.Vehicle;
 using Script.GamePlay.Vehicle.Definitions;
 using Wreckonaut.Engine;
@@ -8,8 +8,9 @@ using Wreckonaut.Engine;
 namespace Script.Scenes;
 
 /// <summary>
-/// The run: the run controller first (its set-up finds everything else), the holder the player's
-/// vehicle is built under, the keyboard and gamepad controls, and the level's parts.
+/// The run: the run controller first (its set-up finds everything else), the level's parts with the
+/// end wall, the holder the player's vehicle is built under (on the truck), and the keyboard and
+/// gamepad controls.
 /// </summary>
 public static class GamePlayScene
 {
@@ -19,14 +20,14 @@ public static class GamePlayScene
 
         scene.Add(new Node(nameof(GameController))).AddComponent<GameController>();
 
-        var holder = scene.Add(new Node("PlayerCar") { LocalPosition = StartLine });
+        var level = LevelSceneParts.Add(scene);
+        level.EndWall.AddComponent<EndOfLevelCollider>();
+
+        var holder = scene.Add(new Node("PlayerCar") { LocalPosition = level.VehicleStart });
         var player = scene.Add(new Node(nameof(Player)));
         player.AddComponent(new Player { PlayerCar = holder });
         player.AddComponent<VehicleSetUp>();
 
         scene.Add(new Node(nameof(RunControls))).AddComponent<RunControls>();
     }
-
-    /// <summary>Where the vehicle stands at the start.</summary>
-    public static Vector2 StartLine => Vector2.Zero;
 }

@@ -35,7 +35,14 @@ public sealed partial class GameController
         rewardAdComplete();
     }
 
-    public void rewardAdViewed() => rewardAdComplete();
+    /// <summary>The extra-rewards advert was watched: the run's coins are paid a second time, with the offer's notes.</summary>
+    public void rewardAdViewed()
+    {
+        var ledger = SoftPurchaseHandler.Instance;
+        ledger?.IncreaseCurrency1(_gameResult?.CashEarned ?? 0);
+        ledger?.IncreaseCurrency2(_rewardAdHandler?.NotesToReward ?? 0);
+        rewardAdComplete();
+    }
 
     public void rewardAdComplete()
     {

@@ -15,6 +15,7 @@ public sealed partial class GameController
         RetryInterstitial.Apply(_dataManager, _interstitialAds);
         AnalyticsHandler.Instance?.Log("LevelStarted", "LevelNumber", _dataManager.Level.ToString());
         CoverAll?.FadeUp();
+        _scroller?.ResetLevel();
 
         _xp = 0;
         _score = 0;
@@ -30,6 +31,7 @@ public sealed partial class GameController
         PFXHandler?.HouseKeeping();
         SFXHandler?.Dispose();
         Player?.Restart();
+        LevelPlotter?.HouseKeeping();
         CameraHandler?.Init();
         CountDownLights?.Reset();
         PiPHandler?.Init();

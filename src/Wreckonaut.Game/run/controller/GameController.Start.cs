@@ -12,6 +12,11 @@ public sealed partial class GameController
     {
         Log.Info("GameController::init - mastermixer is null");
         VehicleSetUp?.Init(Registry);
+        if (!IsEditor && LevelPlotter != null)
+        {
+            LevelPlotter.RampType = _dataManager.Ramp;
+            LevelPlotter.Init();
+        }
         Player?.Init();
         CameraHandler?.Init();
         PiPHandler?.Init();

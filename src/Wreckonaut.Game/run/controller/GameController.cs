@@ -1,5 +1,6 @@
 using Script.Base;
 using Script.Data;
+using Script.GamePlay.Level;
 using Script.GamePlay.Vehicle;
 using Script.Services;
 using Wreckonaut.Engine;
@@ -43,6 +44,8 @@ public sealed partial class GameController : Manager<GameController>
     public IVehicleUnlockedPopUp? VehicleUnlockedPopUp;
     public IBonusTextPlotter? BonusTextPlotter;
     public IPowerupPurchaseController? powerupPurchaseController;
+    public LevelPlotter? LevelPlotter;
+    private Scroller? _scroller;
 
     // App-wide services the run reports to; they outlive the game scene.
     public IChallengeHandler? ChallengeHandler;
@@ -126,6 +129,8 @@ public sealed partial class GameController : Manager<GameController>
     private void FindSceneParts()
     {
         VehicleSetUp = SceneManager.FindFirst<VehicleSetUp>();
+        LevelPlotter = SceneManager.FindFirst<LevelPlotter>();
+        _scroller = SceneManager.FindFirst<Scroller>();
         CameraHandler = SceneManager.FindFirst<ICameraHandler>();
         PFXHandler = SceneManager.FindFirst<IPFXHandler>();
         PiPHandler = SceneManager.FindFirst<IPiPHandler>();
@@ -186,6 +191,7 @@ public sealed partial class GameController : Manager<GameController>
         Physics.World.Simulate(Time.FixedDeltaTime);
         _playerController.Process();
         Player?.Simulate();
+        _scroller?.Simulate();
     }
 
     /// <summary>Linear volume 0..1 to decibels; 0 is silence (−144 dB).</summary>

@@ -102,6 +102,8 @@ public sealed partial class Player
         _traveledDistance = 0f;
         _highestHeight = Chassis?.Position.Y ?? 0f;
         _drivingDistanceCounted = _heightCounted = 0;
+        Failure = RunFailure.None;
+        LastLaunch = LaunchJudgement.None;
     }
 
     /// <summary>Gets the vehicle onto the start line at the start of a level.</summary>

@@ -32,6 +32,15 @@ public sealed partial class Player
     private float _currentSpeedAverage;
     private float _highestSpeed;
 
+    /// <summary>The revs a launch is judged against: the catalogue's figure for the vehicle.</summary>
+    public float RevTarget => _targetRivs;
+
+    internal float Throttle => _accel;
+    internal float WheelMotorSpeed => _currentTorque;
+    internal float PowerBoost => _chasisPowerBoost;
+    internal float VehicleAcceleration => _vehicleAcceleration;
+    internal int Gear => _currentGear;
+
     private void SimulateWaiting()
     {
         MoveVehicle();
@@ -113,14 +122,14 @@ public sealed partial class Player
         Revs = _gearFactor + (1f - _gearFactor) * low;
     }
 
+    private void GearChanging() => _currentGear = NextGear(_currentGear, _numberOfGears, _currentSpeedAverage);
+
     /// <summary>At most one gear down or up per step, by the speed's share of half the top speed.</summary>
-    private void GearChanging()
+    public static int NextGear(int gear, int gears, float speedAverage)
     {
-        float gears = _numberOfGears;
-        int before = _currentGear;
-        int gear = _currentSpeedAverage < before / gears ? Math.Max(0, before - 1) : before;
-        if (_currentSpeedAverage > (before + 1) / gears) gear = Math.Min(_numberOfGears, gear + 1);
-        _currentGear = gear;
+        int next = speedAverage < (float)gear / gears ? Math.Max(0, gear - 1) : gear;
+        if (speedAverage > (gear + 1f) / gears) next = Math.Min(gears, next + 1);
+        return next;
     }
 
     private static float InverseLerp(float a, float b, float value) => a == b ? 0f : Math.Clamp((value - a) / (b - a), 0f, 1f);

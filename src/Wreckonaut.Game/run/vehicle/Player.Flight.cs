@@ -51,8 +51,7 @@ public sealed partial class Player
         _gameController?.HUD?.OnPlayerHitRamp();
         _rampFailCnt -= Dt;
         if (_rampFailCnt > 0f) return;
-        CurrentMode = Mode.PlayerSelecting;
-        _gameController?.FailedRun();
+        Fail(RunFailure.StuckOnRamp);
     }
 
     private void TrackDrivingDistance()
@@ -63,6 +62,16 @@ public sealed partial class Player
         _gameController?.ChallengeHandler?.DrivingDistance(distance);
         Effects?.RequestTracksideFirework((int)MathF.Round(distance / FireworkSpacing) - 1);
         CountStatistic(StatOffsets.DistanceDriven, (int)MathF.Round(distance), ref _drivingDistanceCounted);
+    }
+
+    /// <summary>Why the last attempt failed; None while it runs or when it did not.</summary>
+    public RunFailure Failure { get; private set; }
+
+    private void Fail(RunFailure failure)
+    {
+        Failure = failure;
+        CurrentMode = Mode.PlayerSelecting;
+        _gameController?.FailedRun();
     }
 
     public void LaunchedOffRamp()
@@ -104,12 +113,11 @@ public sealed partial class Player
         if (_hasHitJunker) return true;
         _launchFailCnt -= Dt;
         if (_launchFailCnt > 0f) return true;
-        CurrentMode = Mode.PlayerSelecting;
-        _gameController?.FailedRun();
+        Fail(RunFailure.MissedStack);
         return false;
     }
 
-    private void TrackRotations(float angle)
+    internal void TrackRotations(float angle)
     {
         if (_lastRotationPoint == 0f) _lastRotationPoint = angle;
         _totalRotations += DeltaAngle(_lastRotationPoint, angle);

@@ -38,11 +38,17 @@ public sealed partial class Player
 
     public void OnChassisCollision(Collision collision, float force)
     {
-        if (CurrentMode != Mode.LeavingRamp || Chassis == null) return;
-        var point = collision.Points.Count > 0 ? collision.Points[0] : Chassis.Position;
-        bool metal = collision.OtherTag == MetalTag;
+        if (Chassis == null) return;
+        TakeImpact(force, collision.Points.Count > 0 ? collision.Points[0] : Chassis.Position, collision.OtherTag);
+    }
+
+    /// <summary>One impact in flight: sparks and dust, then the door, fire and damage when it is hard enough, alone or summed.</summary>
+    internal void TakeImpact(float force, Vector2 point, string otherTag)
+    {
+        if (CurrentMode != Mode.LeavingRamp) return;
+        bool metal = otherTag == MetalTag;
         _combinedImpactForce += force;
-        if (collision.OtherTag == GroundTag) TouchedTheGround = true;
+        if (otherTag == GroundTag) TouchedTheGround = true;
         if (force <= CountedImpact) return;
 
         var controller = _gameController;

@@ -30,47 +30,47 @@ public class LevelRunTests : GameTest
         _content.Dispose();
     }
 
-    private Body[] JunkerBodies => _run.Parts.StackHolder.GetComponentsInChildren<Body>().ToArray();
+    private Body[] JunkerBodies => _run.StackHolder.GetComponentsInChildren<Body>().ToArray();
 
     [Fact]
     public void The_ground_slides_back_by_the_vehicles_speed_until_the_launch_carrying_the_switched_off_stack()
     {
-        var start = _run.Parts.GroundHolder.Position;
+        var start = _run.GroundHolder.Position;
         var junkerOnGround = JunkerBodies[0].Node.Position - start;
         _run.StartWithPerfectLaunch();
         _run.FramesUntil(() => _run.Player.CurrentMode == Mode.Moving && _run.Player.RigidBodySpeed > 0.1f);
-        _run.FramesUntil(() => _run.Parts.GroundHolder.Position.X < start.X - 5f);
+        _run.FramesUntil(() => _run.GroundHolder.Position.X < start.X - 5f);
 
-        Assert.True(_run.Parts.Scroller.IsScrolling);
+        Assert.True(_run.Scroller.IsScrolling);
         Assert.All(JunkerBodies, b => Assert.False(b.Simulated));
-        Assert.Equal(junkerOnGround, JunkerBodies[0].Node.Position - _run.Parts.GroundHolder.Position);
-        float before = _run.Parts.GroundHolder.Position.X, speed = _run.Player.RigidBodySpeed;
+        Assert.Equal(junkerOnGround, JunkerBodies[0].Node.Position - _run.GroundHolder.Position);
+        float before = _run.GroundHolder.Position.X, speed = _run.Player.RigidBodySpeed;
         RunScene.Frames(1);
-        Assert.Equal(speed * 0.02f * Scroller.ScrollFactor, _run.Parts.GroundHolder.Position.X - before, 2);
+        Assert.Equal(speed * 0.02f * Scroller.ScrollFactor, _run.GroundHolder.Position.X - before, 2);
 
         _run.FramesUntil(() => _run.Player.CurrentMode == Mode.LeavingRamp);
-        float stoppedAt = _run.Parts.GroundHolder.Position.X;
+        float stoppedAt = _run.GroundHolder.Position.X;
         RunScene.Frames(20);
-        Assert.False(_run.Parts.Scroller.IsScrolling);
-        Assert.Equal(stoppedAt, _run.Parts.GroundHolder.Position.X);
+        Assert.False(_run.Scroller.IsScrolling);
+        Assert.Equal(stoppedAt, _run.GroundHolder.Position.X);
         Assert.All(JunkerBodies, b => Assert.True(b.Simulated));
-        Assert.Equal(start.Y, _run.Parts.GroundHolder.Position.Y);
+        Assert.Equal(start.Y, _run.GroundHolder.Position.Y);
     }
 
     [Fact]
     public void A_retry_stops_the_scrolling_at_once_and_puts_the_ground_back_a_moment_later()
     {
-        var start = _run.Parts.GroundHolder.Position;
+        var start = _run.GroundHolder.Position;
         _run.StartWithPerfectLaunch();
-        _run.FramesUntil(() => _run.Parts.GroundHolder.Position.X < start.X - 10f);
+        _run.FramesUntil(() => _run.GroundHolder.Position.X < start.X - 10f);
 
-        _run.Parts.Scroller.ResetLevel();
+        _run.Scroller.ResetLevel();
         RunScene.Frames(1);
-        float frozen = _run.Parts.GroundHolder.Position.X;
+        float frozen = _run.GroundHolder.Position.X;
         RunScene.Frames(13);
-        Assert.Equal(frozen, _run.Parts.GroundHolder.Position.X);
+        Assert.Equal(frozen, _run.GroundHolder.Position.X);
         RunScene.Frames(2);
-        Assert.Equal(start, _run.Parts.GroundHolder.Position);
+        Assert.Equal(start, _run.GroundHolder.Position);
     }
 
     [Fact]
@@ -83,11 +83,11 @@ public class LevelRunTests : GameTest
         Assert.Equal(1, LogLines.Count("GameController::PlayerMidRamp"));
         Assert.Equal(1, LogLines.Count("Hit Trigger"));
 
-        var lip = _run.Parts.Ramp.Ramp1Holder!.Find("Lip")!;
+        var lip = _run.Ramp.Ramp1Holder!.Find("Lip")!;
         DropThrough(lip);
         Assert.Equal(1, LogLines.Count("Hit Trigger"));
 
-        _run.Parts.LevelPlotter.HouseKeeping();
+        _run.LevelPlotter.HouseKeeping();
         DropThrough(lip);
         DropThrough(lip);
         Assert.Equal(2, LogLines.Count("Hit Trigger"));

@@ -2,6 +2,7 @@ using System.Numerics;
 using Script.Base;
 using Script.GamePlay.Controller;
 using Script.GamePlay.Level;
+using Script.GamePlay.Ramp;
 using Script.GamePlay.Stack;
 using Script.GamePlay.Vehicle;
 using Script.Scenes;
@@ -9,45 +10,32 @@ using Wreckonaut.Engine;
 
 namespace Wreckonaut.Game.Tests.Run.Level;
 
-/// <summary>
-/// The run's scene with the level's parts, stepped here in the run's order (physics, commands,
-/// vehicle, scroller), with test junkers: boxes that stand for every junker kind.
-/// </summary>
+/// <summary>The run's scene as the game builds it, with test junkers: boxes that stand for every junker kind.</summary>
 internal sealed class RunScene
 {
-    private sealed class Stepper : Component
-    {
-        public RunScene Run = null!;
-        protected override void FixedUpdate()
-        {
-            if (Run.Controller != null) Run.PhysicsStep();
-        }
-    }
-
-    public LevelParts Parts { get; private set; } = null!;
-    public GameController Controller { get; private set; } = null!;
+    public GameController Controller { get; private init; } = null!;
     public Player Player => Controller.Player!;
+    public Node GroundHolder { get; private init; } = null!;
+    public Node StackHolder => GroundHolder.Find("StackHolder")!;
+    public Scroller Scroller { get; private init; } = null!;
+    public LevelPlotter LevelPlotter { get; private init; } = null!;
+    public RampHandler Ramp { get; private init; } = null!;
 
-    /// <summary>Builds and starts the run of the profile's level; the game must have booted.</summary>
+    /// <summary>Loads and starts the run of the profile's level; the game must have booted.</summary>
     public static RunScene Load()
     {
         foreach (var type in Enum.GetValues<Junker_Enum>().Where(t => t != Junker_Enum.None))
             Templates.Register(TemplateKey(type), () => TestJunker(type));
-        var run = new RunScene();
-        SceneManager.Register("RunTest", scene =>
-        {
-            GamePlayScene.Build(scene);
-            run.Parts = LevelSceneParts.Add(scene);
-            scene.Roots.First(r => r.Name == "PlayerCar").LocalPosition = run.Parts.VehicleStart;
-            scene.Add("Stepper").AddComponent(new Stepper { Run = run });
-        });
-        SceneManager.Load("RunTest");
-        Frames(1);
-        run.Controller = GameController.Instance!;
-        run.Controller.AutoSimulation = false;
+        SceneManager.Load(SceneNames.GamePlay);
         Frames(10);
-        if (run.Parts.LevelPlotter.LevelData.IsEmpty) run.Parts.LevelPlotter.Init();
-        return run;
+        return new RunScene
+        {
+            Controller = GameController.Instance!,
+            GroundHolder = SceneManager.GetLoaded(SceneNames.GamePlay)!.Roots.First(r => r.Name == "GroundHolder"),
+            Scroller = SceneManager.FindFirst<Scroller>()!,
+            LevelPlotter = SceneManager.FindFirst<LevelPlotter>()!,
+            Ramp = SceneManager.FindFirst<RampHandler>()!,
+        };
     }
 
     /// <summary>Starts the run with the pedal held for a perfect launch, then keeps it down.</summary>
@@ -67,16 +55,6 @@ internal sealed class RunScene
     public void FramesUntil(Func<bool> done, int limit = 1500)
     {
         for (int i = 0; i < limit && !done(); i++) Runtime.Frame(0.02f);
-    }
-
-    public Vector2 ChassisOnGround => Player.Chassis!.Position - Parts.GroundHolder.Position;
-
-    private void PhysicsStep()
-    {
-        Physics.World.Simulate(Time.FixedDeltaTime);
-        Controller.PlayerController.Process();
-        Player.Simulate();
-        Parts.Scroller.Simulate();
     }
 
     private static string TemplateKey(Junker_Enum type) => type switch

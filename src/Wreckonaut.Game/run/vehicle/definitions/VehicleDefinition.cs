@@ -27,7 +27,7 @@ public sealed record VehicleDefinition
     /// <summary>Most torque each wheel motor may use, N·m.</summary>
     public float MotorTorque { get; init; } = 20f;
 
-    public SurfaceMaterial Tyres { get; init; } = new(Friction: 0.9f);
+    public SurfaceMaterial Tyres { get; init; } = new(Friction: 0.3f);
     public SurfaceMaterial SlippyTyres { get; init; } = new(Friction: 0.02f);
     public SurfaceMaterial BouncingTyres { get; init; } = new(Friction: 0.6f, Bounce: 0.6f);
 
