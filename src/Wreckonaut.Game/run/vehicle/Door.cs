@@ -5,8 +5,8 @@ using Wreckonaut.Engine;
 namespace Script.GamePlay.Vehicle;
 
 /// <summary>
-/// A door held to its car by a joint: it turns to its damaged look once, can be let go, and when its
-/// joint gives way under load it loses its window and spins off. Used by the player's vehicle and
+/// A door held to its car by a joint: it turns to its damaged look once (its window shattering), can
+/// be let go, and when its joint gives way under load it spins off. Used by the player's vehicle and
 /// by the junkers.
 /// </summary>
 public sealed class Door : Component, IJointBreakListener, ICollisionListener
@@ -21,7 +21,6 @@ public sealed class Door : Component, IJointBreakListener, ICollisionListener
     public Picture? DoorDamagedSprite;
 
     private SpriteRenderer? _doorSpriteRenderer;
-    private SpriteRenderer? _glassSpriteRenderer;
     private Node? _window;
     private bool _isDamaged;
     private Joint? _joint;
@@ -33,7 +32,6 @@ public sealed class Door : Component, IJointBreakListener, ICollisionListener
     protected override void Awake()
     {
         _window = Node.Find(WindowNodeName);
-        _glassSpriteRenderer = _window?.GetComponent<SpriteRenderer>();
         _doorSpriteRenderer = GetComponent<SpriteRenderer>();
         _joint = GetComponent<Joint>();
         _body = GetComponent<Body>();
@@ -66,7 +64,6 @@ public sealed class Door : Component, IJointBreakListener, ICollisionListener
     public void OnJointBreak(Joint joint)
     {
         if (joint != _joint) return;
-        if (_glassSpriteRenderer != null) _glassSpriteRenderer.Enabled = false;
         _body?.AddTorque(_spinForce, ForceMode.Impulse);
     }
 

@@ -65,6 +65,7 @@ public sealed partial class Player
         _rearWheelJoint.ConnectedAnchor = _rearWheelJoint.ConnectedAnchor with { Y = references.rearWheelAnchorY };
 
         ShowSkin(references);
+        pos = references.TntPoint;
 
         _impactForceToBeDamaged = references.ImpactForceToBeDamaged;
         _cumulativeImpactForceToBeDamaged = references.CumulativeImpactForceToBeDamaged;

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Script.Data;
 using Wreckonaut.Engine;
 
@@ -31,6 +32,9 @@ public sealed class VehicleReferences : Component
     public float SuspensionFrequency = 10f;
     public float RearSuspensionDamping = 0.6f;
     public float RearSuspensionFrequency = 10f;
+
+    /// <summary>Where TNT goes off on this vehicle, in the chassis frame.</summary>
+    public Vector2 TntPoint;
 
     public Body ChassisBody { get; private set; } = null!;
     public Body FrontWheelBody { get; private set; } = null!;
