@@ -18,7 +18,10 @@ public sealed record StackScene(LevelParts Level, StackCarHandler Handler, IRead
 public static class StackScenario
 {
     /// <summary>The flying car: a muscle car as heavy as a mid-sized catalogue car.</summary>
-    public static readonly VehicleDefinition Car = new() { Vehicle = Vehicles.Rodge_Larger, Style = BodyStyles.Muscle, Mass = 16f };
+    public static readonly VehicleDefinition Car = new()
+    {
+        Vehicle = Vehicles.Rodge_Larger, Profile = Script.Art.VehicleProfiles.Get(Vehicles.Rodge_Larger), Mass = 16f,
+    };
 
     public static StackScene Build(Scene scene, StackLayout layout, float? carSpeed = 34f, float carHeight = 3f)
     {
