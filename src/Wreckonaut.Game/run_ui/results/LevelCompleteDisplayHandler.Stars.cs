@@ -17,8 +17,10 @@ public sealed partial class LevelCompleteDisplayHandler
     public static bool[] StarsFor(int percentage, IReadOnlyList<int> targets) =>
         [percentage >= targets[0], percentage >= targets[1], percentage >= targets[2]];
 
+    /// <summary>The count has ended; when Next came first the stars are already awarded and nothing more happens.</summary>
     private void startStarsDisplay()
     {
+        if (_hasAwardedStars) return;
         var profile = _dataManager!;
         int percentage = _gameResult!.CompletePercentage;
         if (_newRecordSet) LogLevel("NewRecord");

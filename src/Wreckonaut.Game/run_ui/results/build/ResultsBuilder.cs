@@ -13,6 +13,7 @@ internal static class ResultsBuilder
 {
     public const int SortOrder = 20;
     private static readonly Vector2 CardSize = new(1260, 960);
+    private static readonly Vector2 ButtonSize = new(400, 118);
 
     public static LevelCompleteDisplayHandler Add(Scene scene, Node mainCamera)
     {
@@ -38,10 +39,15 @@ internal static class ResultsBuilder
         var bonus = AddCounter(card, "Bonus", "BONUS", new Vector2(0, 0), null);
         var coins = AddCounter(card, "Coins", "COINS", new Vector2(400, 0), RunUIPictures.Get(RunUIPicture.Coin));
 
-        var buttons = card.AddRect("Buttons").Node;
-        var tryAgain = AddWideButton(buttons, "TryAgainButton", RunUIPicture.WideButtonPlain, "TRY AGAIN", new Vector2(-250, -34));
-        var next = AddWideButton(buttons, "NextButton", RunUIPicture.WideButtonGo, "NEXT", new Vector2(250, -34));
-        var (locked, lockedText) = AddTimeLocked(buttons, new Vector2(-250, -34));
+        // Try again (or the lock count-down in its place) and Next side by side; Next alone sits in the middle.
+        var buttons = card.AddChild("Buttons");
+        buttons.Rect().Place(Alignment.Bottom, new Vector2(0, -34), new Vector2(CardSize.X - 80, ButtonSize.Y));
+        var row = buttons.AddComponent<HorizontalLayout>();
+        row.Spacing = 100f;
+        row.ChildAlignment = Alignment.Center;
+        var tryAgain = AddWideButton(buttons, "TryAgainButton", RunUIPicture.WideButtonPlain, "TRY AGAIN");
+        var (locked, lockedText) = AddTimeLocked(buttons);
+        var next = AddWideButton(buttons, "NextButton", RunUIPicture.WideButtonGo, "NEXT");
 
         var sounds = root.AddChild("Sounds");
         return root.AddComponent(new LevelCompleteDisplayHandler
@@ -135,17 +141,17 @@ internal static class ResultsBuilder
         return value;
     }
 
-    private static Button AddWideButton(Node parent, string name, RunUIPicture face, string term, Vector2 position)
+    private static Button AddWideButton(Node parent, string name, RunUIPicture face, string term)
     {
-        var button = parent.AddPictureButton(name, RunUIPictures.Get(face), Alignment.Bottom, position, new Vector2(400, 118));
+        var button = parent.AddPictureButton(name, RunUIPictures.Get(face), Alignment.Center, Vector2.Zero, ButtonSize);
         button.Node.AddCaption(term, 52f, 40, 16, 40, 22);
         return button;
     }
 
-    private static (Node Panel, Label Text) AddTimeLocked(Node parent, Vector2 position)
+    private static (Node Panel, Label Text) AddTimeLocked(Node parent)
     {
         var panel = parent.AddChild("TimeLocked");
-        panel.Rect().Place(Alignment.Bottom, position, new Vector2(400, 118));
+        panel.Rect().Place(Alignment.Center, Vector2.Zero, ButtonSize);
         panel.AddHudPanel("Panel", 40f);
         var caption = panel.AddChild("Caption");
         caption.Rect().Place(Alignment.Top, new Vector2(0, 10), new Vector2(360, 40));
