@@ -23,17 +23,17 @@ public sealed record JunkerDefinition
     public required JunkerLooks Looks { get; init; }
 
     /// <summary>kg of physics for the whole car, door included (the player's cars weigh 12 to 20).</summary>
-    public float Mass { get; init; } = 14f;
+    public float Mass { get; init; } = 9f;
     public float DoorMassShare { get; init; } = 0.06f;
 
-    public ImpactThresholds Thresholds { get; init; } = new(Damaged: 14f, CumulativeDamaged: 26f, LoseDoors: 22f, CumulativeLoseDoors: 45f, Explode: 36f, CumulativeExplode: 75f);
+    public ImpactThresholds Thresholds { get; init; } = new(Damaged: 11f, CumulativeDamaged: 16f, LoseDoors: 14f, CumulativeLoseDoors: 28f, Explode: 35f, CumulativeExplode: 45f);
 
     /// <summary>Pay for becoming damaged, losing the door and exploding.</summary>
     public int[] DamageScoreValues { get; init; } = [250, 100, 400];
     public int[] DamageXPValues { get; init; } = [5, 2, 8];
 
     /// <summary>Rusty steel: grips well, hardly bounces.</summary>
-    public SurfaceMaterial Surface { get; init; } = new(Friction: 0.6f, Bounce: 0.05f);
+    public SurfaceMaterial Surface { get; init; } = new(Friction: 0.35f, Bounce: 0.05f);
 
     /// <summary>How far the neighbour zone reaches beyond the car, metres.</summary>
     public float ZoneMargin { get; init; } = 0.3f;
