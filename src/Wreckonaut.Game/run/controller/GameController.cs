@@ -28,6 +28,9 @@ public sealed partial class GameController : Manager<GameController>
     public event Action? OnCalculateGameResult;
     public event Action<int>? OnLevelComplete;
 
+    /// <summary>The game's mixer; set by the scene.</summary>
+    public AudioMixer? MasterMixer;
+
     public Player? Player;
     public VehicleSetUp? VehicleSetUp;
     public ICameraHandler? CameraHandler;
@@ -101,6 +104,11 @@ public sealed partial class GameController : Manager<GameController>
         _dataManager.gameMode = "game";
         _discountManager = context.Get<DiscountManager>();
         IsSinglePlayerGame = true;
+        if (MasterMixer != null)
+        {
+            MasterMixer.SetFloat(RunMixer.SFXVolume, linearToDecibel(_dataManager.SFXVolume));
+            MasterMixer.SetFloat(RunMixer.MusicVolume, Decibels.Silence);
+        }
 
         Player = SceneManager.FindFirst<Player>();
         if (Player != null) context.Add(Player);

@@ -65,6 +65,7 @@ public sealed partial class Player
         _rearWheelJoint.ConnectedAnchor = _rearWheelJoint.ConnectedAnchor with { Y = references.rearWheelAnchorY };
 
         ShowSkin(references);
+        TakeEngineLoops(references);
         pos = references.TntPoint;
 
         _impactForceToBeDamaged = references.ImpactForceToBeDamaged;
@@ -123,6 +124,7 @@ public sealed partial class Player
         _highestHeight = Chassis?.Position.Y ?? 0f;
         _drivingDistanceCounted = _heightCounted = 0;
         Failure = RunFailure.None;
+        PlayEngineLoops();
         LastLaunch = LaunchJudgement.None;
     }
 

@@ -31,6 +31,10 @@ public static class VehicleFactory
         root.AddComponent(SpriteReferences(definition));
         root.AddComponent(new VehicleReferences
         {
+            LowAccelClip = EngineLoop(root, EngineSounds.LowAccel.Value),
+            LowDecelClip = EngineLoop(root, EngineSounds.LowDecel.Value),
+            HighAccelClip = EngineLoop(root, EngineSounds.HighAccel.Value),
+            HighDecelClip = EngineLoop(root, EngineSounds.HighDecel.Value),
             VehicleType = definition.Vehicle,
             Chassis = chassis,
             FrontWheel = front,
@@ -47,6 +51,9 @@ public static class VehicleFactory
         });
         return root;
     }
+
+    private static AudioSource EngineLoop(Node root, AudioClip clip) =>
+        root.AddChild(new Node(clip.Name)).AddComponent(new AudioSource { Clip = clip, Loop = true, Volume = 0f });
 
     private static VehicleSpriteReferences SpriteReferences(VehicleDefinition definition)
     {
