@@ -60,6 +60,9 @@ public sealed partial class Player
         _frontWheelMotor = _frontWheelJoint.Motor;
         _rearWheelMotor = _rearWheelJoint.Motor;
         _wheelSpinCnt = 0f;
+        _frontWheelSpinParticles = references.FrontWheelSpinParticles;
+        _rearWheelSpinParticles = references.RearWheelSpinParticles;
+        _nitroFlames = references.NitroFlames;
 
         _frontWheelJoint.ConnectedAnchor = _frontWheelJoint.ConnectedAnchor with { Y = references.frontWheelAnchorY };
         _rearWheelJoint.ConnectedAnchor = _rearWheelJoint.ConnectedAnchor with { Y = references.rearWheelAnchorY };

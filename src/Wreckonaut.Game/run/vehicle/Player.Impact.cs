@@ -115,7 +115,15 @@ public sealed partial class Player
         Tween.To(() => renderer.Tint, tint => renderer.Tint = tint, _burntColour, BurnSeconds).SetTarget(renderer);
     }
 
-    public void TriggerNitro() => _nitroMultiplier = _maxNitroBoost;
+    private ParticleSystem? _nitroFlames;
+
+    /// <summary>The nitro burns: the drive is multiplied, falling back to normal at 5 a second.</summary>
+    public void TriggerNitro()
+    {
+        _nitroMultiplier = _maxNitroBoost;
+        _nitroFlames?.Play(withChildren: true);
+        if (_nitroFlames != null) Invoke(() => _nitroFlames?.Stop(), (_maxNitroBoost - 1f) / NitroFallPerSecond);
+    }
 
     public void TriggerTNT()
     {

@@ -33,6 +33,10 @@ public sealed class VehicleReferences : Component
     public AudioSource? HighDecelClip;
     public AudioSource? LowDecelClip;
 
+    public ParticleSystem? NitroFlames;
+    public ParticleSystem? FrontWheelSpinParticles;
+    public ParticleSystem? RearWheelSpinParticles;
+
     public float MaxNitroBoost = 10f;
     public float SuspensionDamping = 0.6f;
     public float SuspensionFrequency = 10f;

@@ -48,6 +48,9 @@ public static class VehicleFactory
             RearSuspensionFrequency = definition.Suspension.Frequency,
             RearSuspensionDamping = definition.Suspension.DampingRatio,
             TntPoint = definition.TntPoint,
+            NitroFlames = VehicleEffects.NitroFlames(chassis, definition),
+            FrontWheelSpinParticles = VehicleEffects.WheelSpinSmoke(root, "FrontWheelSpinSmoke"),
+            RearWheelSpinParticles = VehicleEffects.WheelSpinSmoke(root, "RearWheelSpinSmoke"),
         });
         return root;
     }
