@@ -94,6 +94,19 @@ public class LevelRunTests : GameTest
         Assert.Equal(2, LogLines.Count("PlayerLaunchedOffRamp - reset level complete shown"));
     }
 
+    [Fact]
+    public void Without_picture_in_picture_monitors_the_ramp_panel_shows_while_the_vehicle_waits_on_the_truck()
+    {
+        var canvas = _run.RampPanel.GetComponent<Wreckonaut.Engine.UI.Canvas>()!;
+        Assert.True(canvas.Enabled);
+
+        _run.StartWithPerfectLaunch();
+        Assert.False(canvas.Enabled);
+
+        _run.Controller.ResetLevel();
+        Assert.True(canvas.Enabled);
+    }
+
     /// <summary>Drops a crate from above down through a zone.</summary>
     private static void DropThrough(Node zone)
     {
