@@ -1,6 +1,8 @@
 using System.Runtime.InteropServices;
 using Script.Scenes;
 using Wreckonaut.Engine;
+using Wreckonaut.Gallery;
+using Wreckonaut.Scripting;
 using Wreckonaut.Samples;
 
 namespace Wreckonaut;
@@ -18,11 +20,21 @@ public static class GameHost
 
     public static int Run(LaunchOptions options)
     {
-        var (directStart, error) = DirectStart.From(options);
-        if (error != null)
+        var (directStart, directError) = DirectStart.From(options);
+        if (directError != null)
         {
-            Console.Error.WriteLine(error);
+            Console.Error.WriteLine(directError);
             return 2;
+        }
+        List<ScriptCommand>? script = null;
+        if (options.Script != null)
+        {
+            (script, var errors) = ScriptFile.Load(options.Script);
+            if (script == null)
+            {
+                foreach (var error in errors) Console.Error.WriteLine(error);
+                return 2;
+            }
         }
         if (!options.Headless && DisplayCheck.Problem() is { } problem)
         {
@@ -43,8 +55,9 @@ public static class GameHost
         using var window = options.Headless ? null : GameWindow.Open(Title, options.WindowWidth, options.WindowHeight);
         try
         {
-            Start(window, options.Sample);
+            Start(window, options.Sample, options.Gallery);
             directStart?.Arrange();
+            if (script != null) Runtime.AddSystem(new ScriptRunner(script, windowed: window != null));
             var stop = new LoopStop(options.Frames, () => _signalled);
             if (window == null) FrameLoops.Headless(options.Fast, stop, options.Screenshot);
             else FrameLoops.Windowed(window, stop, options.Screenshot);
@@ -57,8 +70,11 @@ public static class GameHost
         }
     }
 
-    /// <summary>Everything before the first frame; shared with the tests and benchmarks. Without a window, drawing, sound and input are null.</summary>
-    public static void Start(GameWindow? window = null, string? sample = null)
+    /// <summary>
+    /// Everything before the first frame; shared with the tests and benchmarks. Without a window,
+    /// drawing, sound and input are null. A sample or the gallery replaces the game's boot.
+    /// </summary>
+    public static void Start(GameWindow? window = null, string? sample = null, bool gallery = false)
     {
         Runtime.Reset();
         GameScenes.ResetStatics();
@@ -71,7 +87,8 @@ public static class GameHost
             return;
         }
         GameScenes.RegisterAll();
-        GameScenes.Boot();
+        if (gallery) GalleryScene.Open();
+        else GameScenes.Boot();
     }
 
     public static void Stop()

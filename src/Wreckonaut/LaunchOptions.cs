@@ -8,6 +8,7 @@ public sealed class LaunchOptions
     public string Command = "play";
     public bool Headless;
     public bool Fast;
+    public bool Gallery;
     public int? Frames;
     public string? Profile;
     public string? Script;
@@ -19,7 +20,7 @@ public sealed class LaunchOptions
     public readonly Dictionary<string, string> Values = new(StringComparer.Ordinal);
 
     private static readonly HashSet<string> Commands = new(StringComparer.Ordinal) { "play", "bench", "simulate", SaveLoop.Command };
-    private static readonly HashSet<string> Flags = new(StringComparer.Ordinal) { "--headless", "--fast", "--nitro", "--tnt" };
+    private static readonly HashSet<string> Flags = new(StringComparer.Ordinal) { "--headless", "--fast", "--gallery", "--nitro", "--tnt" };
 
     /// <summary>Reads the arguments; a malformed one gives an error message instead of options.</summary>
     public static (LaunchOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
@@ -40,6 +41,7 @@ public sealed class LaunchOptions
             {
                 if (a == "--headless") o.Headless = true;
                 if (a == "--fast") { o.Fast = true; o.Headless = true; }
+                if (a == "--gallery") o.Gallery = true;
                 o.Values[a] = "true";
                 continue;
             }
@@ -72,7 +74,7 @@ public sealed class LaunchOptions
 
     public const string Usage =
         "usage: wreckonaut [play] [--headless] [--fast] [--frames N] [--profile DIR]\n" +
-        "                  [--window WxH] [--screenshot FILE.png] [--sample NAME]\n" +
+        "                  [--window WxH] [--screenshot FILE.png] [--sample NAME] [--gallery] [--script FILE]\n" +
         "                  [--level N [--vehicle NAME] [--skin K]]\n" +
         "       wreckonaut bench [NAME...]\n" +
         Simulate.SimulateOptions.Usage;

@@ -74,4 +74,17 @@ public class ScreenshotTests : IDisposable
         Assert.True(white > sampled / 10, $"{white} of {sampled} sampled pixels are white");
         AssertNear(PresentationScenario.FirstPanelColor, shot.GetPixel(13, 25));
     }
+
+    [Fact]
+    public void A_line_wider_than_a_texture_page_is_drawn_to_its_end()
+    {
+        var (_, shot) = Shoot("longline", 1920, 1080);
+        int y0 = (int)LongLineSample.TopLeft.Y, y1 = y0 + (int)LongLineSample.Size;
+        int rightmostInk = 0;
+        for (int x = 0; x < shot.Width; x++)
+            for (int y = y0; y < y1; y++)
+                if (shot.GetPixel(x, y).R > 0.5f) { rightmostInk = x; break; }
+        // The whole line measures well over 1024 pixels; it must not vanish or stop at the page width.
+        Assert.True(rightmostInk > 1400, $"ink ends at x={rightmostInk}");
+    }
 }

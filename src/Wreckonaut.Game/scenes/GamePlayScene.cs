@@ -1,4 +1,3 @@
-using System.Numerics;
 using Script.Base;
 using Script.GamePlay.Bonus;
 using Script.GamePlay.Controller;
@@ -12,9 +11,9 @@ using Wreckonaut.Engine;
 namespace Script.Scenes;
 
 /// <summary>
-/// The run: the run controller first (its set-up finds everything else), the holder the player's
-/// vehicle is built under, the keyboard and gamepad controls, the level's parts, the stack's
-/// bookkeeping and the bonus checks.
+/// The run: the run controller first (its set-up finds everything else), the level's parts with the
+/// end wall, the holder the player's vehicle is built under (on the truck), the keyboard and gamepad
+/// controls, the stack's bookkeeping, the bonus checks and the main camera.
 /// </summary>
 public static class GamePlayScene
 {
@@ -23,22 +22,28 @@ public static class GamePlayScene
         if (DataManager.Data != null) VehicleTemplates.Register(DataManager.Data.VehiclesData);
         JunkerTemplates.Register(DataManager.Data?.VehiclesData);
 
-        scene.Add(new Node(nameof(GameController))).AddComponent<GameController>();
+        scene.Add(new Node(nameof(GameController))).AddComponent(new GameController { MasterMixer = RunMixer.Create() });
 
-        var holder = scene.Add(new Node("PlayerCar") { LocalPosition = StartLine });
+        var level = LevelSceneParts.Add(scene);
+        level.EndWall.AddComponent<EndOfLevelCollider>();
+
+        var holder = scene.Add(new Node("PlayerCar") { LocalPosition = level.VehicleStart });
         var player = scene.Add(new Node(nameof(Player)));
-        player.AddComponent(new Player { PlayerCar = holder });
+        var skid = player.AddComponent(new AudioSource { Clip = EngineSounds.Skid.Value });
+        player.AddComponent(new Player { PlayerCar = holder, SkidSFX = skid });
         player.AddComponent<VehicleSetUp>();
 
         scene.Add(new Node(nameof(RunControls))).AddComponent<RunControls>();
 
-        var level = LevelSceneParts.Add(scene);
         var stack = scene.Add(new Node("Stack"));
         stack.AddComponent(new StackCarHandler { StackHolder = level.StackHolder });
         stack.AddComponent(new StackHolderPositioner { StackHolder = level.StackHolder });
         scene.Add(new Node(nameof(BonusChecks))).AddComponent<BonusChecks>();
+
+        var camera = scene.Add(new Node("Main Camera") { Tag = Camera.MainCameraTag, LocalPosition = level.VehicleStart });
+        camera.AddComponent(new Camera { OrthographicSize = 10f, BackgroundColor = Sky });
+        camera.AddComponent<RunViewCamera>();
     }
 
-    /// <summary>Where the vehicle stands at the start.</summary>
-    public static Vector2 StartLine => Vector2.Zero;
+    private static readonly Color Sky = Color.FromHex("#7ab6e0");
 }

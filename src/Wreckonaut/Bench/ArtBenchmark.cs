@@ -5,7 +5,8 @@ namespace Wreckonaut.Bench;
 
 /// <summary>
 /// Painting the generated art from nothing: one vehicle skin as a run needs it, a run's whole set
-/// (vehicle, a stack of junkers in several skins, stadium, crowds and track), and every garage picture.
+/// (vehicle, a stack of junkers in several skins, stadium, crowds and track), and every garage picture
+/// with the memory they keep.
 /// </summary>
 public sealed class ArtBenchmark : IBenchmark
 {
@@ -18,9 +19,14 @@ public sealed class ArtBenchmark : IBenchmark
         double level = BenchRunner.MedianMs(() => { Forget(); LevelSet(); }, runs: 5, warmup: 1);
         double garage = BenchRunner.MedianMs(() => { Forget(); Garage(); }, runs: 3, warmup: 1);
         Forget();
+        long before = GC.GetTotalMemory(forceFullCollection: true);
+        Garage();
+        double garageMemory = (GC.GetTotalMemory(forceFullCollection: true) - before) / (1024.0 * 1024.0);
+        Forget();
         yield return new Figure("art.vehicle.run", vehicle, "ms");
         yield return new Figure("art.level.set", level, "ms");
         yield return new Figure("art.garage.all", garage, "ms");
+        yield return new Figure("art.garage.memory", garageMemory, "MB");
     }
 
     private static void Forget()
@@ -31,11 +37,7 @@ public sealed class ArtBenchmark : IBenchmark
         ArenaArt.Forget();
     }
 
-    private static void RunVehicle(Vehicles vehicle, int skin)
-    {
-        foreach (var part in new[] { VehiclePart.Chassis, VehiclePart.DamagedChassis, VehiclePart.Door, VehiclePart.DamagedDoor, VehiclePart.Wheel })
-            VehicleArt.Get(vehicle, skin, part);
-    }
+    private static void RunVehicle(Vehicles vehicle, int skin) => VehicleArt.Prepare(vehicle, skin);
 
     /// <summary>What a level shows: the player's car, two skins of every junker kind, a star car, one stadium look, crowds, boards, track.</summary>
     private static void LevelSet()
@@ -43,8 +45,7 @@ public sealed class ArtBenchmark : IBenchmark
         RunVehicle(Vehicles.Rodge_Larger, 1);
         foreach (var kind in Enum.GetValues<JunkerKind>())
             for (int skin = 0; skin < 2; skin++)
-                foreach (var part in Enum.GetValues<JunkerPart>())
-                    JunkerArt.Get(kind, skin, part);
+                JunkerArt.Prepare(kind, skin);
         StarCarArt.Get(Vehicles.Flat_500, JunkerPart.Chassis);
         StarCarArt.Get(Vehicles.Flat_500, JunkerPart.DamagedChassis);
         foreach (var piece in Enum.GetValues<ArenaPiece>()) ArenaArt.Get(piece, 1);

@@ -21,18 +21,12 @@ public interface IBenchmark
 /// <summary>Runs the benchmarks whose names match the arguments (all when none), one line per figure.</summary>
 public static class BenchRunner
 {
-    private static readonly IBenchmark[] All =
-    {
-        new BootBenchmark(),
-        new FrameBenchmark(),
-        new GraphicsBenchmark(),
-        new StoreBenchmark(),
-        new DataBenchmark(),
-        new PhysicsBenchmark(),
-        new StackBenchmark(),
-        new SaveBenchmark(),
-        new ArtBenchmark(),
-    };
+    // Every benchmark in this assembly, in name order: adding one is adding its class.
+    private static readonly IBenchmark[] All = typeof(BenchRunner).Assembly.GetTypes()
+        .Where(t => typeof(IBenchmark).IsAssignableFrom(t) && t is { IsAbstract: false, IsInterface: false })
+        .Select(t => (IBenchmark)Activator.CreateInstance(t)!)
+        .OrderBy(b => b.Name, StringComparer.Ordinal)
+        .ToArray();
 
     public static int Run(IReadOnlyList<string> names)
     {

@@ -11,6 +11,7 @@ public static class SampleScenes
         ["filters"] = scene => PresentationScenario.Build(scene, allFilters: true),
         ["crashstack"] = CrashStackSample.Build,
         ["stack"] = StackSample.Build,
+        ["longline"] = LongLineSample.Build,
     };
 
     public static IEnumerable<string> Names => Builders.Keys;

@@ -78,6 +78,13 @@ public class VehicleArtTests
     }
 
     [Fact]
+    public void Every_film_car_of_the_shop_has_its_skin()
+    {
+        foreach (var (vehicle, skin) in CarPack.HollywoodSkins)
+            ArtAssert.PaintedToSize(VehicleArt.Showroom(vehicle, skin));
+    }
+
+    [Fact]
     public void Pictures_are_made_once_and_kept()
     {
         Assert.Same(VehicleArt.Chassis(Vehicles.Pious, 1).Picture, VehicleArt.Chassis(Vehicles.Pious, 1).Picture);

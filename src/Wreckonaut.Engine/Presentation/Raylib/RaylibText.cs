@@ -44,6 +44,11 @@ internal sealed class RaylibText
             return;
         }
         int bucket = Bucket(size);
+        if (TooWideForOnePicture(text, bucket))
+        {
+            DrawInTwoHalves(text, topLeft, size, color);
+            return;
+        }
         var line = LineOf(text, bucket, withPicture: true);
         if (line.Item is not { } item) return;
         float scale = size / bucket;
@@ -77,6 +82,20 @@ internal sealed class RaylibText
         {
             if (_lines.Remove(key, out var line) && line.Item != null) _atlas.Release(line.Item);
         }
+    }
+
+    // A line's picture must fit on one atlas page; leave room for the glyphs' overhang.
+    private bool TooWideForOnePicture(string text, int bucket) =>
+        LineOf(text, bucket, withPicture: false).Advance + bucket > TextureAtlas.MaxItemSide && text.Length > 1;
+
+    /// <summary>Draws a line too long for one picture as two shorter ones, side by side.</summary>
+    private void DrawInTwoHalves(string text, Vector2 topLeft, float size, Color color)
+    {
+        int half = text.Length / 2;
+        if (char.IsLowSurrogate(text[half])) half--;
+        var first = text[..half];
+        Draw(first, topLeft, size, color);
+        Draw(text[half..], topLeft + new Vector2(Measure(first, size).X, 0f), size, color);
     }
 
     private static int Bucket(float size)

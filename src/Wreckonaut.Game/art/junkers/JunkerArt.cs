@@ -10,11 +10,20 @@ namespace Script.Art;
 public static class JunkerArt
 {
     private static readonly ArtCache<(JunkerKind, int, bool), PaintedVehicle> Painted =
-        new("junker paint", k => VehiclePaintJob.Paint(JunkerDesigns.For(k.Item1), k.Item2, k.Item3, seed: 5000 + (int)k.Item1 * 31 + k.Item2 * 7 + (k.Item3 ? 3 : 0)));
+        new("junker paint", k => VehiclePaintJob.Paint(JunkerDesigns.For(k.Item1), k.Item2, k.Item3, seed: 5000 + (int)k.Item1 * 31 + k.Item2 * 7 + (k.Item3 ? 3 : 0)), capacity: 12);
 
     private static readonly ArtCache<(JunkerKind, int, JunkerPart), ArtSprite> Parts = new("junker part", k => Make(k.Item1, k.Item2, k.Item3));
 
     public static int SkinCount(JunkerKind kind) => JunkerProfiles.SkinCount(kind);
+
+    /// <summary>
+    /// Paints every look of a skin now, so a stack's wrecks and fires need no painting mid-run: call it
+    /// for each kind and skin of the stack while the level loads.
+    /// </summary>
+    public static void Prepare(JunkerKind kind, int skin)
+    {
+        foreach (var part in Enum.GetValues<JunkerPart>()) Get(kind, skin, part);
+    }
 
     /// <summary>Lets go of every kept picture; they are painted again when asked for.</summary>
     public static void Forget()

@@ -14,13 +14,14 @@ internal static class JunkerDesigns
 
     public static VehicleDesign For(JunkerKind kind) => kind switch
     {
-        JunkerKind.StackCar1 => KindDefaults.For(VehicleKind.Saloon) with
+        JunkerKind.StackCar1 => KindDefaults.For(VehicleKind.Classic) with
         {
-            Bumper = BumperStyle.Chrome, Rim = RimStyle.Steel, Liveries = Skins(Tone.Hex("#8fa7b8"), Tone.Hex("#c9a55a"), Tone.Hex("#9b4a3c"), Tone.Hex("#6f8a5e"), Beige),
+            Doors = 4, Headlamp = HeadlampStyle.Square, Taillamp = TaillampStyle.Block, Rim = RimStyle.Steel, Length = 4.8f, Liveries = Skins(Tone.Hex("#8fa7b8"), Tone.Hex("#c9a55a"), Tone.Hex("#9b4a3c"), Tone.Hex("#6f8a5e"), Beige),
         },
         JunkerKind.StackCar2 => KindDefaults.For(VehicleKind.Hatchback) with
         {
-            Bumper = BumperStyle.Black, Rim = RimStyle.Steel, Headlamp = HeadlampStyle.Round, Liveries = Skins(Tone.Hex("#c98a3e"), Tone.Hex("#7d9bb0"), Tone.Hex("#b8b07a"), Tone.Hex("#a35d52"), Tone.Hex("#7b7f86")),
+            Bumper = BumperStyle.Black, Rim = RimStyle.Steel, Headlamp = HeadlampStyle.Round, Length = 3.6f, Height = 1.3f,
+            Tweaks = [(Spot.RoofFront, 0.06f, 0f), (Spot.BeltFront, 0.04f, 0f)], Liveries = Skins(Tone.Hex("#c98a3e"), Tone.Hex("#7d9bb0"), Tone.Hex("#b8b07a"), Tone.Hex("#a35d52"), Tone.Hex("#7b7f86")),
         },
         JunkerKind.StackCar3 => KindDefaults.For(VehicleKind.Estate) with
         {

@@ -9,7 +9,8 @@ namespace Script.Art;
 /// </summary>
 public static class VehicleArt
 {
-    private static readonly ArtCache<(Vehicles, int, bool), PaintedVehicle> Painted = new("vehicle paint", k => Paint(k.Item1, k.Item2, k.Item3));
+    // A skin's paint only serves to cut its pictures from; a few are kept for the parts still to come.
+    private static readonly ArtCache<(Vehicles, int, bool), PaintedVehicle> Painted = new("vehicle paint", k => Paint(k.Item1, k.Item2, k.Item3), capacity: 12);
     private static readonly ArtCache<(Vehicles, int, VehiclePart), ArtSprite> Parts = new("vehicle part", k => Make(k.Item1, k.Item2, k.Item3));
 
     public static int SkinCount(Vehicles vehicle) => VehicleProfiles.SkinCount(vehicle);
@@ -28,6 +29,13 @@ public static class VehicleArt
     public static ArtSprite Wheel(Vehicles vehicle, int skin) => Get(vehicle, skin, VehiclePart.Wheel);
     public static ArtSprite Showroom(Vehicles vehicle, int skin) => Get(vehicle, skin, VehiclePart.Showroom);
     public static ArtSprite Silhouette(Vehicles vehicle, int skin) => Get(vehicle, skin, VehiclePart.Silhouette);
+
+    /// <summary>Paints the pictures a run shows of a skin now (clean and wrecked body and door, wheel), while the level loads.</summary>
+    public static void Prepare(Vehicles vehicle, int skin)
+    {
+        foreach (var part in new[] { VehiclePart.Chassis, VehiclePart.DamagedChassis, VehiclePart.Door, VehiclePart.DamagedDoor, VehiclePart.Wheel })
+            Get(vehicle, skin, part);
+    }
 
     /// <summary>How many pictures are kept at the moment.</summary>
     public static int PaintedCount => Parts.Count;

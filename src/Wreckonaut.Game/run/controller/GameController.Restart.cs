@@ -15,6 +15,7 @@ public sealed partial class GameController
         RetryInterstitial.Apply(_dataManager, _interstitialAds);
         AnalyticsHandler.Instance?.Log("LevelStarted", "LevelNumber", _dataManager.Level.ToString());
         CoverAll?.FadeUp();
+        _scroller?.ResetLevel();
 
         _xp = 0;
         _score = 0;
@@ -39,11 +40,12 @@ public sealed partial class GameController
         StartRoutine(StackReset());
     }
 
-    /// <summary>Once the frame's rebuilding is done, the stack is counted again and the scene uncovered.</summary>
+    /// <summary>Once the frame's rebuilding is done, the stack is counted again, the scene uncovered and the ramp shaped by its sliders again.</summary>
     private IEnumerator StackReset()
     {
         yield return Wait.EndOfFrame;
         StackCarHandler?.Init();
         CoverAll?.FadeDown();
+        SceneManager.FindFirst<Script.GamePlay.Ramp.RampUIHandler>()?.InternalSliderCall();
     }
 }

@@ -29,6 +29,9 @@ public sealed partial class GameController : Manager<GameController>
     public event Action? OnCalculateGameResult;
     public event Action<int>? OnLevelComplete;
 
+    /// <summary>The game's mixer; set by the scene.</summary>
+    public AudioMixer? MasterMixer;
+
     public Player? Player;
     public VehicleSetUp? VehicleSetUp;
     public ICameraHandler? CameraHandler;
@@ -46,6 +49,7 @@ public sealed partial class GameController : Manager<GameController>
     public IBonusTextPlotter? BonusTextPlotter;
     public IPowerupPurchaseController? powerupPurchaseController;
     public LevelPlotter? LevelPlotter;
+    private Scroller? _scroller;
 
     // App-wide services the run reports to; they outlive the game scene.
     public IChallengeHandler? ChallengeHandler;
@@ -101,6 +105,11 @@ public sealed partial class GameController : Manager<GameController>
         _dataManager.gameMode = "game";
         _discountManager = context.Get<DiscountManager>();
         IsSinglePlayerGame = true;
+        if (MasterMixer != null)
+        {
+            MasterMixer.SetFloat(RunMixer.SFXVolume, linearToDecibel(_dataManager.SFXVolume));
+            MasterMixer.SetFloat(RunMixer.MusicVolume, Decibels.Silence);
+        }
 
         Player = SceneManager.FindFirst<Player>();
         if (Player != null) context.Add(Player);
@@ -130,6 +139,7 @@ public sealed partial class GameController : Manager<GameController>
     {
         VehicleSetUp = SceneManager.FindFirst<VehicleSetUp>();
         LevelPlotter = SceneManager.FindFirst<LevelPlotter>();
+        _scroller = SceneManager.FindFirst<Scroller>();
         CameraHandler = SceneManager.FindFirst<ICameraHandler>();
         PFXHandler = SceneManager.FindFirst<IPFXHandler>();
         PiPHandler = SceneManager.FindFirst<IPiPHandler>();
@@ -192,6 +202,7 @@ public sealed partial class GameController : Manager<GameController>
         Physics.World.Simulate(Time.FixedDeltaTime);
         _playerController.Process();
         Player?.Simulate();
+        _scroller?.Simulate();
     }
 
     /// <summary>Linear volume 0..1 to decibels; 0 is silence (−144 dB).</summary>

@@ -14,7 +14,9 @@ public sealed record LevelParts(
     LevelPlotter LevelPlotter,
     Scroller Scroller,
     RampHandler Ramp,
-    RampPositioner RampPositioner)
+    RampPositioner RampPositioner,
+    ArenaPlotter Arena,
+    RampUIHandler RampPanel)
 {
     /// <summary>Where the player's vehicle is set down at the start: on the truck's deck.</summary>
     public Vector2 VehicleStart => LevelLayout.VehicleStart;

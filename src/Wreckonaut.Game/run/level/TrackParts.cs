@@ -20,6 +20,12 @@ internal static class TrackParts
             Size = new Vector2(LevelLayout.FloorRight - LevelLayout.FloorLeft, LevelLayout.FloorDepth),
             Offset = new Vector2((LevelLayout.FloorLeft + LevelLayout.FloorRight) / 2f, -LevelLayout.FloorDepth / 2f),
         });
+        var segmentSize = new Vector2(TrackLooks.FloorSegmentLength, TrackLooks.FloorLookDepth);
+        for (float x = LevelLayout.FloorLeft; x < LevelLayout.FloorRight; x += TrackLooks.FloorSegmentLength)
+        {
+            var segment = floor.AddChild(new Node("FloorLook") { LocalPosition = new Vector2(x, 0f) });
+            SpriteParts.Show(segment, TrackLooks.FloorSegment.Value, segmentSize, new Vector2(0f, 1f), LevelSorting.TrackLayer, LevelSorting.Floor);
+        }
         return holder;
     }
 
@@ -31,6 +37,8 @@ internal static class TrackParts
             Size = new Vector2(LevelLayout.EndWallThickness, LevelLayout.EndWallHeight),
             Offset = new Vector2(LevelLayout.EndWallThickness / 2f, LevelLayout.EndWallHeight / 2f),
         });
+        SpriteParts.Show(wall, TrackLooks.EndWall.Value, new Vector2(LevelLayout.EndWallThickness, LevelLayout.EndWallHeight),
+            Vector2.Zero, LevelSorting.TrackLayer, LevelSorting.EndWall);
         return wall;
     }
 }

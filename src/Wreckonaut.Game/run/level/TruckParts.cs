@@ -29,6 +29,20 @@ internal static class TruckParts
             Size = new Vector2(LevelLayout.CabLength, LevelLayout.CabHeight - 0.8f),
             Offset = new Vector2(-LevelLayout.CabLength / 2f, 0.8f + (LevelLayout.CabHeight - 0.8f) / 2f),
         });
+        Dress(truck);
         return truck;
+    }
+
+    private static void Dress(Node truck)
+    {
+        SpriteParts.Show(truck.Find("Cab")!, TruckLooks.Cab.Value, TruckLooks.CabSize, new Vector2(1f, 0f), LevelSorting.TrackLayer, LevelSorting.Truck);
+        var deckLook = truck.AddChild(new Node("DeckLook") { LocalPosition = new Vector2(0f, LevelLayout.DeckHeight) });
+        SpriteParts.Show(deckLook, TruckLooks.Deck.Value, TruckLooks.DeckSize, new Vector2(0f, 1f), LevelSorting.TrackLayer, LevelSorting.Truck);
+        SpriteParts.Show(truck.Find("TailSlope")!, TruckLooks.Slope.Value, TruckLooks.SlopeSize, new Vector2(-LevelLayout.DeckLength / TruckLooks.SlopeSize.X, 0f), LevelSorting.TrackLayer, LevelSorting.Truck);
+        foreach (float x in new[] { -LevelLayout.CabLength + 1.4f, -1.4f, 3f, 13.5f, 15.2f })
+        {
+            var wheel = truck.AddChild(new Node("TruckWheel") { LocalPosition = new Vector2(x, TruckLooks.WheelRadius) });
+            SpriteParts.Show(wheel, TruckLooks.Wheel.Value, new Vector2(2f * TruckLooks.WheelRadius), new Vector2(0.5f), LevelSorting.TrackLayer, LevelSorting.Truck + 1);
+        }
     }
 }

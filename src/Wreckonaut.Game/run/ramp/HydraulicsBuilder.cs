@@ -1,4 +1,5 @@
 using System.Numerics;
+using Script.GamePlay.Level;
 using Wreckonaut.Engine;
 
 namespace Script.GamePlay.Ramp;
@@ -36,15 +37,31 @@ internal static class HydraulicsBuilder
         (ramp.Hydraulics_3_4_yPosMin, ramp.Hydraulics_3_4_yPosMax) = UnderMiddle(ramp, Set3X[2]);
     }
 
+    /// <summary>
+    /// Three rams: the moving node is the top of a long rod that reaches down behind the floor; its
+    /// sleeve stands on the floor and, for sets 2 and 3, belongs to the set's housing so it hides with it.
+    /// </summary>
     private static (Node, Node, Node) Rams(Node parent, int set, float[] xs)
     {
-        Node Ram(int i) => parent.AddChild(new Node($"Hydraulics_{set}_{i + 2}") { LocalPosition = new Vector2(xs[i], 0f) });
+        Node Ram(int i)
+        {
+            var rod = parent.AddChild(new Node($"Hydraulics_{set}_{i + 2}") { LocalPosition = new Vector2(xs[i], 0f) });
+            SpriteParts.Show(rod, RampLooks.Rod.Value, new Vector2(RampLooks.RodWidth, RampLooks.RodLength), new Vector2(0.5f, 1f), LevelSorting.TrackLayer, LevelSorting.HydraulicRods);
+            var sleeve = parent.AddChild(new Node("Sleeve") { LocalPosition = new Vector2(xs[i], 0f) });
+            if (parent.Find($"Hydraulics_{set}_1") is { } housing) sleeve.SetParent(housing, keepWorld: true);
+            SpriteParts.Show(sleeve, RampLooks.Sleeve.Value, RampLooks.SleeveSize, new Vector2(0.5f, 0f), LevelSorting.TrackLayer, LevelSorting.HydraulicSleeves);
+            return rod;
+        }
         return (Ram(0), Ram(1), Ram(2));
     }
 
     /// <summary>The pump housing on the floor under a set's rams.</summary>
-    private static Node Housing(Node parent, string name, float[] xs) =>
-        parent.AddChild(new Node(name) { LocalPosition = new Vector2((xs[0] + xs[^1]) / 2f, 0f) });
+    private static Node Housing(Node parent, string name, float[] xs)
+    {
+        var housing = parent.AddChild(new Node(name) { LocalPosition = new Vector2((xs[0] + xs[^1]) / 2f, 0f) });
+        SpriteParts.Show(housing, RampLooks.Housing.Value, RampLooks.HousingSize, new Vector2(0.5f, 0f), LevelSorting.TrackLayer, LevelSorting.HydraulicSleeves + 1);
+        return housing;
+    }
 
     /// <summary>Heights of the underside of a section tilted about the ramp's foot, at its lowest and highest tilt.</summary>
     private static (float, float) UnderTilt(float x, float maxAngle) =>

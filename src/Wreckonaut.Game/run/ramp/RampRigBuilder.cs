@@ -1,4 +1,5 @@
 using System.Numerics;
+using Script.GamePlay.Level;
 using Wreckonaut.Engine;
 
 namespace Script.GamePlay.Ramp;
@@ -13,7 +14,7 @@ namespace Script.GamePlay.Ramp;
 /// </summary>
 public static class RampRigBuilder
 {
-    public const float PlankThickness = 0.5f;
+    public const float PlankThickness = 0.6f;
     public const float Ramp1Length = 20f;
     public const float LowerSectionLength = 10.32f;
     public const float LipZoneHeight = 14f;
@@ -88,12 +89,19 @@ public static class RampRigBuilder
             Size = new Vector2(to - from, PlankThickness),
             Offset = new Vector2((from + to) / 2f, -PlankThickness / 2f),
         });
+        SpriteParts.Show(node, RampLooks.Plank(to - from), new Vector2(to - from, PlankThickness), new Vector2(-from / (to - from), 1f),
+            LevelSorting.TrackLayer, LevelSorting.RampPlanks);
         return node;
     }
 
     /// <summary>A hinge on a section with a plank reaching back along it.</summary>
-    private static Node Pivot(Node section, string name, float along, float plankBack) =>
-        Section(section, name, new Vector2(along, 0f), -plankBack, 0f);
+    private static Node Pivot(Node section, string name, float along, float plankBack)
+    {
+        var hinge = Section(section, name, new Vector2(along, 0f), -plankBack, 0f);
+        var pin = hinge.AddChild(new Node("Pin") { LocalPosition = new Vector2(0f, -PlankThickness / 2f) });
+        SpriteParts.Show(pin, RampLooks.Hinge.Value, new Vector2(2f * RampLooks.HingeRadius), new Vector2(0.5f), LevelSorting.TrackLayer, LevelSorting.RampHinges);
+        return hinge;
+    }
 
     /// <summary>
     /// The launch zone across the end of a ramp's last section, tall enough to catch a vehicle that

@@ -6,34 +6,23 @@ using Xunit;
 namespace Wreckonaut.Game.Tests.Run.Ramp;
 
 /// <summary>The driving surface of the built rigs: a car going up must never meet a step up at a joint.</summary>
-public class RampSurfaceTests : GameTest
+public class RampSurfaceTests : RampTest
 {
     private const float Across = 0.002f;
-    private readonly RampHandler _ramp;
-
-    public RampSurfaceTests()
-    {
-        RampHandler? built = null;
-        SceneManager.Register("RampTest", scene => built = RampRigBuilder.Build(scene.Add("RampHolder")));
-        SceneManager.Load("RampTest");
-        Frames(1);
-        _ramp = built!;
-    }
-
     public static TheoryData<int> Types => new() { 1, 2, 3 };
 
     [Theory]
     [MemberData(nameof(Types))]
     public void However_the_sliders_bend_a_ramp_its_surface_has_no_step_up_and_drops_at_most_half_a_metre(int type)
     {
-        _ramp.rampTypeChanged(type);
+        Rig.rampTypeChanged(type);
         float[] grid = [0f, 0.3f, 0.7f, 1f];
         foreach (var top in grid) foreach (var lower in grid) foreach (var middle in grid)
         {
-            _ramp.OnHydraulicSliderChanged(middle, 3);
-            _ramp.OnHydraulicSliderChanged(lower, 2);
-            _ramp.OnHydraulicSliderChanged(top, 1);
-            var (up, down) = WorstSteps(type switch { 1 => _ramp.Ramp1!, 2 => _ramp.Ramp2!, _ => _ramp.Ramp3! });
+            Rig.OnHydraulicSliderChanged(middle, 3);
+            Rig.OnHydraulicSliderChanged(lower, 2);
+            Rig.OnHydraulicSliderChanged(top, 1);
+            var (up, down) = WorstSteps(type switch { 1 => Rig.Ramp1!, 2 => Rig.Ramp2!, _ => Rig.Ramp3! });
             Assert.True(up < 0.05f && down > -0.55f, $"type {type} at {top}, {lower}, {middle}: step up {up}, down {down}");
         }
     }

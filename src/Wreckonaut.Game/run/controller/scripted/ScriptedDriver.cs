@@ -1,4 +1,7 @@
 using System.Numerics;
+using Script.Base;
+using Script.GamePlay.Level;
+using Script.GamePlay.Ramp;
 using Script.GamePlay.Vehicle;
 using Wreckonaut.Engine;
 
@@ -29,6 +32,7 @@ public sealed class ScriptedDriver : Component
     private readonly List<ContactProbe> _probes = new();
 
     public float? LaunchSpeed { get; private set; }
+    /// <summary>Where the vehicle first touched something after the launch, in the track's frame (the ground holder's, which scrolled).</summary>
     public Vector2? FirstContact { get; private set; }
     public string? FirstContactTag { get; private set; }
 
@@ -53,6 +57,7 @@ public sealed class ScriptedDriver : Component
 
         if (!_startPressed && player.CurrentMode == Mode.Waiting)
         {
+            ShapeRamp();
             _startPressed = true;
             commands.StartPress();
             return;
@@ -72,6 +77,16 @@ public sealed class ScriptedDriver : Component
             _tntFired = true;
             commands.TNTPressed();
         }
+    }
+
+    /// <summary>Sets the ramp to the profile's slider values, last slider first, as the slider panel does.</summary>
+    private static void ShapeRamp()
+    {
+        var ramp = SceneManager.FindFirst<RampHandler>();
+        if (ramp == null || DataManager.Data is not { } profile) return;
+        ramp.OnHydraulicSliderChanged(profile.HydraulicSlider3, 3);
+        ramp.OnHydraulicSliderChanged(profile.HydraulicSlider2, 2);
+        ramp.OnHydraulicSliderChanged(profile.HydraulicSlider1, 1);
     }
 
     /// <summary>During the count: the pedal goes down below the aim and up above it.</summary>
@@ -110,7 +125,8 @@ public sealed class ScriptedDriver : Component
     private void OnFirstContact(Vector2 at, string tag)
     {
         foreach (var probe in _probes) probe.Armed = false;
-        FirstContact = at;
+        var ground = SceneManager.FindFirst<Scroller>()?.GroundHolder;
+        FirstContact = ground == null ? at : ground.InverseTransformPoint(at);
         FirstContactTag = tag;
     }
 }
