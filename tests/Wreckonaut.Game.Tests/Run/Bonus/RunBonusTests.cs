@@ -6,6 +6,7 @@ using Script.GamePlay.Stack;
 using Script.GamePlay.Vehicle;
 using Wreckonaut.Engine;
 using Wreckonaut.Game.Tests.Run.Core;
+using Wreckonaut.Game.Tests.Run.Stack;
 using Xunit;
 
 namespace Wreckonaut.Game.Tests.Run.Bonus;
@@ -23,7 +24,7 @@ public class RunBonusTests : RunTest
 
     private void Prepare(int junkers)
     {
-        StartRun(Vehicles.Bored_Transit, withParts: false);
+        StartRun(Vehicles.Bored_Transit, level: StackFixtures.EmptyLevel, withParts: false);
         Profile.CrowdLevel = 4;
         var handler = SceneManager.FindFirst<StackCarHandler>()!;
         for (int i = 0; i < junkers; i++)
