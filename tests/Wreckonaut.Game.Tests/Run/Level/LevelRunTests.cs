@@ -18,7 +18,7 @@ public class LevelRunTests : GameTest
 
     public LevelRunTests()
     {
-        Write(Record(1, Junker(Junker_Enum.Stack1, -2.6f, 0.8f), Junker(Junker_Enum.Stack2, 2.6f, 0.8f), Junker(Junker_Enum.StackVan, 0f, 2.4f)) with { TruckPosition = 0f, StackPosition = 0f });
+        Write(Record(1, Junker(Junker_Enum.Stack1, -2.6f, 0.9f), Junker(Junker_Enum.Stack2, 2.6f, 0.9f), Junker(Junker_Enum.StackVan, 0f, 2.75f)) with { TruckPosition = 0f, StackPosition = 0f });
         Boot();
         DataManager.Data!.Level = 1;
         _run = RunScene.Load();

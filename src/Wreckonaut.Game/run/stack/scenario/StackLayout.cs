@@ -59,7 +59,8 @@ public sealed record StackLayout
                 placed.Add((left, right, y + profile.TotalHeight));
                 plan.Add(new VehicleSave_Struct
                 {
-                    Position = new Vector2((left + right) / 2f, y),
+                    // A junker's node is the middle of its body, above its wheels.
+                    Position = new Vector2((left + right) / 2f, y - profile.GroundY),
                     Rotation = Quaternion.Identity,
                     CurrentSkin = plan.Count % definition.Looks.Chassis.Count,
                     JunkerType = type,
