@@ -24,6 +24,7 @@ public static class GameScenes
         QuitHandler.ResetStatics();
         Script.GamePlay.Level.LevelPlotter.ResetStatics();
         Script.GamePlay.Stack.Junker.ResetStatics();
+        Script.GamePlay.Stack.StackCarHandler.ResetStatics();
     }
 
     /// <summary>Loads the first scene; the boot manager takes it from there.</summary>

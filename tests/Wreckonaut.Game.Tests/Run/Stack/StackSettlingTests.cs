@@ -43,7 +43,7 @@ public class StackSettlingTests : GameTest
         SceneManager.Load("Settling");
         Frames(1);
         _handler.Init();
-        _handler.OnDestructionFinished += () => _finished.Add(Time.ElapsedDouble);
+        StackCarHandler.OnDestructionFinished += () => _finished.Add(Time.ElapsedDouble);
     }
 
     [Theory]
