@@ -1,6 +1,7 @@
 using Script.Base;
 using Script.Data;
 using Script.GamePlay.Level;
+using Script.GamePlay.Ramp;
 using Script.GamePlay.Vehicle;
 using Script.Services;
 using Wreckonaut.Engine;
@@ -49,6 +50,7 @@ public sealed partial class GameController : Manager<GameController>
     public IPowerupPurchaseController? powerupPurchaseController;
     public LevelPlotter? LevelPlotter;
     private Scroller? _scroller;
+    private RampUIHandler? _rampUIHandler;
 
     // App-wide services the run reports to; they outlive the game scene.
     public IChallengeHandler? ChallengeHandler;
@@ -139,6 +141,7 @@ public sealed partial class GameController : Manager<GameController>
         VehicleSetUp = SceneManager.FindFirst<VehicleSetUp>();
         LevelPlotter = SceneManager.FindFirst<LevelPlotter>();
         _scroller = SceneManager.FindFirst<Scroller>();
+        _rampUIHandler = SceneManager.FindFirst<RampUIHandler>();
         CameraHandler = SceneManager.FindFirst<ICameraHandler>();
         PFXHandler = SceneManager.FindFirst<IPFXHandler>();
         PiPHandler = SceneManager.FindFirst<IPiPHandler>();
