@@ -23,6 +23,7 @@ public static class GameScenes
         TimeHandler.ResetStatics();
         QuitHandler.ResetStatics();
         Script.GamePlay.Level.LevelPlotter.ResetStatics();
+        Script.GamePlay.Controller.GameController.ResetStatics();
     }
 
     /// <summary>Loads the first scene; the boot manager takes it from there.</summary>

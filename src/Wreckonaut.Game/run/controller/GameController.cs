@@ -22,6 +22,16 @@ public sealed partial class GameController : Manager<GameController>
     public static GameController? Instance { get; private set; }
 
     public static event Action? OnRankIncreased;
+
+    /// <summary>Forgets the live controller and the class-wide listeners of the run, so a new boot starts from nothing.</summary>
+    internal static void ResetStatics()
+    {
+        Instance = null;
+        OnRankIncreased = null;
+        EndOfLevelCollider.ResetStatics();
+        ChassisCollider.ResetStatics();
+        Player.ResetStatics();
+    }
     public event Action? OnPlayerStartDriving;
     public event Action? OnNitroUsed;
     public event Action? OnFailedRun;
