@@ -25,6 +25,7 @@ public static class GameScenes
         Script.GamePlay.Level.LevelPlotter.ResetStatics();
         Script.GamePlay.Stack.Junker.ResetStatics();
         Script.GamePlay.Stack.StackCarHandler.ResetStatics();
+        Script.GamePlay.Controller.GameController.ResetStatics();
     }
 
     /// <summary>Loads the first scene; the boot manager takes it from there.</summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Script.Base;
 using Script.Data;
 using Script.Services;
 using Wreckonaut.Engine;
@@ -109,5 +110,5 @@ public sealed partial class GameController
         IncXP(amount);
     }
 
-    private static Script.Base.Context Registry => Script.Base.Context.Instance!;
+    private static Context Registry => Context.Instance!;
 }

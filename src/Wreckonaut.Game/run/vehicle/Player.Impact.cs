@@ -152,10 +152,14 @@ public sealed partial class Player
         controller?.BonusTextPlotter?.RequestBonusText(OnFireBonus);
     }
 
+    /// <summary>
+    /// The end wall was hit. Only a vehicle still in flight that has touched no junker blows up and
+    /// ends the run there; a car rolling on after a failed attempt (already being reset) does not.
+    /// </summary>
     private void OnHitEndOfLevel()
     {
         Log.Info("Player::OnHitEndoOfLevel: " + _hasHitJunker);
-        if (_hasHitJunker || _vehicleReference == null || Chassis == null) return;
+        if (_hasHitJunker || CurrentMode != Mode.LeavingRamp || _vehicleReference == null || Chassis == null) return;
         CurrentMode = Mode.PlayerSelecting;
         _vehicleReference.ChassisBody.Simulated = false;
         _vehicleReference.FrontWheelBody.Simulated = false;

@@ -22,6 +22,17 @@ public class RunScenarioTests : GameTest
     }
 
     [Fact]
+    public void A_run_adds_its_driving_distance_height_and_top_speed_to_the_lifetime_statistics()
+    {
+        var report = RunScenario.Play(new RunOptions { Level = 1 });
+        var stats = Script.Base.DataManager.Data!.Stats;
+        int driven = (int)MathF.Round(report.DrivingDistance);
+        Assert.InRange(stats.GetStat(Script.Data.StatOffsets.DistanceDriven), driven - 1, driven + 1);
+        Assert.Equal((int)MathF.Round(report.HighestHeight), stats.GetStat(Script.Data.StatOffsets.DistanceFlown));
+        Assert.InRange(stats.GetStat(Script.Data.StatOffsets.HighestSpeed), report.LaunchSpeed!.Value * 2f, 200f);
+    }
+
+    [Fact]
     public void A_perfect_start_launches_faster_than_a_plain_one_and_an_over_revved_one_slowest()
     {
         var speeds = new[] { StartStyle.Perfect, StartStyle.Plain, StartStyle.Over }

@@ -38,6 +38,7 @@ public static class RunScenario
     /// Plays the run in a game that <see cref="Boot"/> has just booted. Each frame goes through
     /// <paramref name="frame"/> when given (it must run the frame it is handed), for timing it.
     /// </summary>
+    /// <exception cref="ArgumentException">The options ask for a skin the vehicle does not have.</exception>
     public static RunReport PlayBooted(RunOptions options, Action<Action>? frame = null)
     {
         RunRandom.Seed(options.Seed);
@@ -64,6 +65,9 @@ public static class RunScenario
     /// <summary>The level, car and ramp of the options, and a booster to fire if the profile has none.</summary>
     private static void Prepare(DataManager profile, RunOptions options)
     {
+        int skins = profile.VehiclesData.GetVehicleData(options.Vehicle).NumberOfSkins;
+        if (options.Skin >= skins)
+            throw new ArgumentException($"{options.Vehicle} has {skins} skin{(skins == 1 ? "" : "s")}, 0 to {skins - 1}; there is no skin {options.Skin}");
         profile.Level = options.Level;
         profile.CurrentVehicle = options.Vehicle;
         profile.CurrentSkin = options.Skin;
