@@ -354,8 +354,11 @@ def main():
     write_rows("Spreadsheets/DiscountData/DiscountData", discount_rows())
     write("Spreadsheets/PurchaseData/PurchaseData.json", "[]\n")
     write_rows("Spreadsheets/BannerTimeData/BannerTimeData", banner_rows())
-    # The level-targets file as the level editor writes it: compact, one object.
-    targets = {"Storage": [{"TargetStorage": [70, 80, 100]} for _ in range(101)]}
+    # The level-targets file as the level editor writes it: compact, one object. The first levels,
+    # whose stacks are small, are more forgiving; the rest have the usual one-, two- and three-star triple.
+    first_levels = [[50, 70, 90], [55, 75, 90], [60, 75, 95], [65, 80, 100], [70, 80, 100]]
+    rows = first_levels + [[70, 80, 100]] * (101 - len(first_levels))
+    targets = {"Storage": [{"TargetStorage": row} for row in rows]}
     write("GameData/levelTargets.txt", json.dumps(targets, separators=(",", ":")))
 
 

@@ -20,6 +20,12 @@ public static class GameHost
 
     public static int Run(LaunchOptions options)
     {
+        var (directStart, directError) = DirectStart.From(options);
+        if (directError != null)
+        {
+            Console.Error.WriteLine(directError);
+            return 2;
+        }
         List<ScriptCommand>? script = null;
         if (options.Script != null)
         {
@@ -50,6 +56,7 @@ public static class GameHost
         try
         {
             Start(window, options.Sample, options.Gallery);
+            directStart?.Arrange();
             if (script != null) Runtime.AddSystem(new ScriptRunner(script, windowed: window != null));
             var stop = new LoopStop(options.Frames, () => _signalled);
             if (window == null) FrameLoops.Headless(options.Fast, stop, options.Screenshot);

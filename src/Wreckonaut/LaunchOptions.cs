@@ -19,8 +19,8 @@ public sealed class LaunchOptions
     public readonly List<string> Arguments = new();
     public readonly Dictionary<string, string> Values = new(StringComparer.Ordinal);
 
-    private static readonly HashSet<string> Commands = new(StringComparer.Ordinal) { "play", "bench", SaveLoop.Command };
-    private static readonly HashSet<string> Flags = new(StringComparer.Ordinal) { "--headless", "--fast", "--gallery" };
+    private static readonly HashSet<string> Commands = new(StringComparer.Ordinal) { "play", "bench", "simulate", SaveLoop.Command };
+    private static readonly HashSet<string> Flags = new(StringComparer.Ordinal) { "--headless", "--fast", "--gallery", "--nitro", "--tnt" };
 
     /// <summary>Reads the arguments; a malformed one gives an error message instead of options.</summary>
     public static (LaunchOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
@@ -75,5 +75,7 @@ public sealed class LaunchOptions
     public const string Usage =
         "usage: wreckonaut [play] [--headless] [--fast] [--frames N] [--profile DIR]\n" +
         "                  [--window WxH] [--screenshot FILE.png] [--sample NAME] [--gallery] [--script FILE]\n" +
-        "       wreckonaut bench [NAME...]";
+        "                  [--level N [--vehicle NAME] [--skin K]]\n" +
+        "       wreckonaut bench [NAME...]\n" +
+        Simulate.SimulateOptions.Usage;
 }

@@ -1,5 +1,6 @@
 using Wreckonaut;
 using Wreckonaut.Bench;
+using Wreckonaut.Simulate;
 
 var (options, error) = LaunchOptions.Parse(args);
 if (options == null)
@@ -12,6 +13,7 @@ if (options == null)
 return options.Command switch
 {
     "bench" => BenchRunner.Run(options.Arguments),
+    "simulate" => SimulateCommand.Run(options),
     SaveLoop.Command => SaveLoop.Run(options),
     _ => GameHost.Run(options),
 };

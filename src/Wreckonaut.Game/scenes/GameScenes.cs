@@ -10,6 +10,7 @@ public static class GameScenes
     {
         SceneManager.Register(SceneNames.Boot, BootScene.Build);
         SceneManager.Register(SceneNames.TitleScreen, TitleScreenScene.Build);
+        SceneManager.Register(SceneNames.GamePlay, GamePlayScene.Build);
     }
 
     /// <summary>Clears the game's class-wide state so a new boot starts from nothing (tests, restarts).</summary>
@@ -21,6 +22,8 @@ public static class GameScenes
         Script.Services.SoftPurchaseHandler.ResetStatics();
         TimeHandler.ResetStatics();
         QuitHandler.ResetStatics();
+        Script.GamePlay.Level.LevelPlotter.ResetStatics();
+        Script.GamePlay.Controller.GameController.ResetStatics();
     }
 
     /// <summary>Loads the first scene; the boot manager takes it from there.</summary>

@@ -5,4 +5,5 @@ public static class SceneNames
     /// <summary>The first scene: the registry and the managers that live for the whole app run.</summary>
     public const string Boot = "Boot";
     public const string TitleScreen = "TitleScreen";
+    public const string GamePlay = "GamePlay";
 }

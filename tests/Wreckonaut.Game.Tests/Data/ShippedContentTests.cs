@@ -65,7 +65,11 @@ public class ShippedContentTests : GameTest
         Assert.Equal(stars.Order(), stars);
         Assert.True(stars[^1] <= 3 * _data.MaxLevel);
         for (int level = 1; level <= _data.MaxLevel; level++)
-            Assert.Equal(new[] { 70, 80, 100 }, _data.LevelTargets.GetLevelTargets(level));
+        {
+            var targets = _data.LevelTargets.GetLevelTargets(level);
+            Assert.True(targets[0] < targets[1] && targets[1] < targets[2] && targets[2] <= 100, $"level {level}");
+            if (level > 5) Assert.Equal(new[] { 70, 80, 100 }, targets);
+        }
 
         foreach (var type in new[] { "nitro", "TNT" })
             foreach (var quantity in new[] { 1, 3, 5, 10 })

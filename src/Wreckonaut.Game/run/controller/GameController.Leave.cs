@@ -1,0 +1,84 @@
+using Script.Base;
+using Script.Data;
+using Script.Services;
+using Wreckonaut.Engine;
+
+namespace Script.GamePlay.Controller;
+
+// Leaving the run: forward to level select with the run's rewards, to the star-car spotlight, or to the garage.
+public sealed partial class GameController
+{
+    public const float LeaveSeconds = 0.5f;
+    public const float SceneChangeSeconds = 0.4f;
+    public const float MenuMusicLevel = 0.7f;
+
+    /// <summary>The player moves on from the results: the run's XP and stars go into the profile.</summary>
+    public void nextLevel()
+    {
+        StartRoutine(StackReset());
+        _dataManager.BonusScores.Reset();
+        // Reward XP of this attempt is already in the run's XP; counting it again is the rule.
+        _dataManager.XP += _xp + _rewardXP;
+        _dataManager.AwardedStars += _dataManager.TempStars;
+        _dataManager.Stats.SetStat(StatOffsets.StarsWon, _dataManager.AwardedStars);
+        if (IsSinglePlayerGame && !_dataManager.TutorialSeen && _dataManager.CurrentTutorialStage == TutorialStages.Level1)
+            _dataManager.CurrentTutorialStage = TutorialStages.Level2;
+        if (_dataManager.CanViewChallenges && _rewardAdHandler != null)
+        {
+            _rewardAdHandler.CoinsToReward = _gameResult?.CashEarned ?? 0;
+            _rewardAdHandler.NotesToReward = 1;
+            _rewardAdHandler.DisplayRewardAd();
+            return;
+        }
+        if (!_dataManager.CanViewChallenges)
+            AnalyticsHandler.Instance?.Log("RewardedAdSkipViewChallenge", "LevelNumber", _dataManager.Level.ToString());
+        rewardAdComplete();
+    }
+
+    /// <summary>The extra-rewards advert was watched: the run's coins are paid a second time, with the offer's notes.</summary>
+    public void rewardAdViewed()
+    {
+        var ledger = SoftPurchaseHandler.Instance;
+        ledger?.IncreaseCurrency1(_gameResult?.CashEarned ?? 0);
+        ledger?.IncreaseCurrency2(_rewardAdHandler?.NotesToReward ?? 0);
+        rewardAdComplete();
+    }
+
+    public void rewardAdComplete()
+    {
+        _musicPlayer?.FadeUp(MenuMusicLevel);
+        Invoke(() => _navigator?.ReturnToLevelSelect(), LeaveSeconds);
+    }
+
+    /// <summary>The star-car pop-up closed: the spotlight scene opens over the run.</summary>
+    public void OnLoadSpotLight()
+    {
+        _dataManager.NewlyUnlockedStarCar = _starCarType;
+        SFXHandler?.Mute();
+        RestoreMusicVolume();
+        _musicPlayer?.FadeUp(MenuMusicLevel);
+        CoverAll?.FadeUp();
+        Invoke(() => _navigator?.LoadSpotLightScreen(), SceneChangeSeconds);
+    }
+
+    public void OnSpotLightScreenDisposed()
+    {
+        Log.Info("GameController::OnSpotLightScreenDisposed");
+        _coverAllCanvas?.FadeAway(SceneChangeSeconds);
+        SFXHandler?.UnMute();
+        CoverAll?.FadeDown();
+        TimeHandler.Instance?.SetTimeStamp(_dataManager.Level - 1);
+        LevelCompleteDisplayHandler?.Init(Registry, true);
+    }
+
+    /// <summary>The in-run garage button.</summary>
+    public void OnGarageSelected()
+    {
+        AnalyticsHandler.Instance?.Log("GarageSelected", "Game", "1");
+        _navigator?.RecordGameScreen();
+        _musicPlayer?.FadeUp(MenuMusicLevel);
+        RestoreMusicVolume();
+        CoverAll?.FadeUp();
+        Invoke(() => _navigator?.LoadGarage(), SceneChangeSeconds);
+    }
+}

@@ -1,0 +1,51 @@
+using System.Collections;
+using Script.Services;
+using Wreckonaut.Engine;
+
+namespace Script.GamePlay.Controller;
+
+// Another attempt at the same level, after a failed run or the results' try-again button.
+public sealed partial class GameController
+{
+    public const float HouseKeepingSeconds = 0.5f;
+
+    public void ResetLevel()
+    {
+        Log.Info("RESET LEVEL:: Interstitial check: " + _dataManager.CanViewChallenges + " spent? " + _dataManager.HasSpentRealMoney);
+        RetryInterstitial.Apply(_dataManager, _interstitialAds);
+        AnalyticsHandler.Instance?.Log("LevelStarted", "LevelNumber", _dataManager.Level.ToString());
+        CoverAll?.FadeUp();
+        _scroller?.ResetLevel();
+
+        _xp = 0;
+        _score = 0;
+        _rankFloaterShown = _powerUpUsed = _starCarDestroyed = HitEnd = false;
+
+        _dataManager.BonusScores.Reset();
+        OnResetLevel?.Invoke();
+        Invoke(HouseKeeping, HouseKeepingSeconds);
+    }
+
+    private void HouseKeeping()
+    {
+        PFXHandler?.HouseKeeping();
+        SFXHandler?.Dispose();
+        Player?.Restart();
+        LevelPlotter?.HouseKeeping();
+        CameraHandler?.Init();
+        CountDownLights?.Reset();
+        PiPHandler?.Init();
+        HUD?.Init();
+        powerupPurchaseController?.Display();
+        StartRoutine(StackReset());
+    }
+
+    /// <summary>Once the frame's rebuilding is done, the stack is counted again, the scene uncovered and the ramp shaped by its sliders again.</summary>
+    private IEnumerator StackReset()
+    {
+        yield return Wait.EndOfFrame;
+        StackCarHandler?.Init();
+        CoverAll?.FadeDown();
+        _rampUIHandler?.InternalSliderCall();
+    }
+}

@@ -1,0 +1,114 @@
+using System.Globalization;
+using System.Numerics;
+using Script.Base;
+using Script.Data;
+using Script.Services;
+using Wreckonaut.Engine;
+
+namespace Script.GamePlay.Controller;
+
+// Starting the level, the start command, the boosters, and the score and XP of the run.
+public sealed partial class GameController
+{
+    private void startGame()
+    {
+        SetMixerForRun();
+        VehicleSetUp?.Init(Registry);
+        if (!IsEditor && LevelPlotter != null)
+        {
+            LevelPlotter.RampType = _dataManager.Ramp;
+            LevelPlotter.Init();
+        }
+        Player?.Init();
+        CameraHandler?.Init();
+        PiPHandler?.Init();
+        HUD?.Init();
+        powerupPurchaseController?.Display();
+        AnalyticsHandler.Instance?.LogLevelStart(_dataManager.Level);
+        if (ChallengeHandler != null)
+            ChallengeHandler.CountryOfOrigin = _dataManager.VehiclesData.GetVehicleData(_dataManager.CurrentVehicle).CountryOfOrigin;
+        CountDownLights?.DisplayRedSequence();
+    }
+
+    private void SetMixerForRun()
+    {
+        if (MasterMixer == null)
+        {
+            Log.Info("GameController::init - mastermixer is null");
+            return;
+        }
+        Log.Info(string.Create(CultureInfo.InvariantCulture, $"GameController::startGame - {_dataManager.SFXVolume} m: {_dataManager.MusicVolume}"));
+        Log.Info("Mixer Details");
+        float sfx = linearToDecibel(_dataManager.SFXVolume), music = linearToDecibel(_dataManager.MusicVolume);
+        MasterMixer.SetFloat(RunMixer.SFXVolume, sfx);
+        MasterMixer.SetFloat(RunMixer.MusicVolume, music);
+        MasterMixer.SetFloat(RunMixer.GamePlaySFXVolume, sfx);
+        MasterMixer.SetFloat(RunMixer.GamePlayMusicVolume, music);
+    }
+
+    /// <summary>Menus play their music again: the mixer's music level comes back from the profile.</summary>
+    private void RestoreMusicVolume() => MasterMixer?.SetFloat(RunMixer.MusicVolume, linearToDecibel(_dataManager.MusicVolume));
+
+    public void PlayerStartDriving()
+    {
+        OnPlayerStartDriving?.Invoke();
+        Player?.PlayerStartDriving();
+        PiPHandler?.Dispose();
+        powerupPurchaseController?.HideNitro();
+        powerupPurchaseController?.HideTNT();
+        CountDownLights?.DisplayStartSequence();
+    }
+
+    public void NitroPressed()
+    {
+        if (IsSinglePlayerGame)
+        {
+            _dataManager.NumberOfNitros -= 1;
+            ChallengeHandler?.NitroUsed();
+            _dataManager.Stats.IncStat(StatOffsets.NitrosUsed, 1);
+        }
+        OnNitroUsed?.Invoke();
+        _powerUpUsed = true;
+        CameraHandler?.NitroTriggered();
+        Player?.TriggerNitro();
+    }
+
+    public void TNTPressed()
+    {
+        _powerUpUsed = true;
+        _dataManager.NumberOfTNTs -= 1;
+        CameraHandler?.NitroTriggered();
+        Player?.TriggerTNT();
+    }
+
+    /// <summary>A junker pays points where it was hit.</summary>
+    public void IncScore(int amount, Vector2 position)
+    {
+        _score += amount;
+        PointsPlotter?.RequestPoints(position, amount);
+    }
+
+    /// <summary>
+    /// Adds run XP; the first time the run's own XP passes the next rank's threshold a rank-up is
+    /// announced (the profile's total is not counted).
+    /// </summary>
+    public void IncXP(int amount)
+    {
+        _xp += amount;
+        if (_rankFloaterShown) return;
+        int next = _dataManager.RankData.GetNextRankXP(_dataManager.Rank);
+        if (next == -1 || _xp <= next) return;
+        AnalyticsHandler.Instance?.Log("RankIncreased", "Rank", _dataManager.Rank.ToString());
+        _rankFloaterShown = true;
+        OnRankIncreased?.Invoke();
+    }
+
+    /// <summary>XP from challenge rewards and scrapping a won car: kept across retries of the level.</summary>
+    public void IncRewardXP(int amount)
+    {
+        _rewardXP += amount;
+        IncXP(amount);
+    }
+
+    private static Context Registry => Context.Instance!;
+}

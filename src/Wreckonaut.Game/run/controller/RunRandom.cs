@@ -1,0 +1,19 @@
+namespace Script.GamePlay;
+
+/// <summary>
+/// The run's one source of random choices (door spins, junker doors, effect timings), so a run
+/// started from the same seed plays out the same way every time.
+/// </summary>
+public static class RunRandom
+{
+    private static Random _random = new();
+
+    public static void Seed(int seed) => _random = new Random(seed);
+
+    /// <summary>A whole number from <paramref name="minInclusive"/> up to, not including, <paramref name="maxExclusive"/>.</summary>
+    public static int Range(int minInclusive, int maxExclusive) => _random.Next(minInclusive, maxExclusive);
+
+    public static float Range(float min, float max) => min + (float)_random.NextDouble() * (max - min);
+
+    public static bool Chance(float probability) => _random.NextDouble() < probability;
+}

@@ -1,0 +1,14 @@
+namespace Script.GamePlay;
+
+/// <summary>What the run tells the challenge tracker; the app has none until challenges are built.</summary>
+public interface IChallengeHandler
+{
+    string? CountryOfOrigin { get; set; }
+    void NitroUsed();
+    void StackCarsDestroyed(int value);
+    void HundredPercentAndExplosions();
+    void DrivingDistance(float distance);
+    void JumpHeight(float flyingHeight);
+    void JumpDistance(float jumpingDistance);
+    void WheelOnFire();
+}

@@ -1,0 +1,7 @@
+namespace Script.GamePlay;
+
+/// <summary>The app-wide cover that hides scene changes; absent until menus are built.</summary>
+public interface ICoverAllCanvas
+{
+    void FadeAway(float seconds);
+}

@@ -1,0 +1,11 @@
+using Script.Base;
+
+namespace Script.GamePlay;
+
+/// <summary>The results screen as the run opens it; without one the run computes no result.</summary>
+public interface ILevelCompleteDisplayHandler
+{
+    event Action OnNextLevelSelected;
+
+    void Init(Context context, bool starCarDestroyed);
+}

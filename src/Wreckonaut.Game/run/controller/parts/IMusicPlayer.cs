@@ -1,0 +1,8 @@
+namespace Script.GamePlay;
+
+/// <summary>The app's music player as the run fades it; absent until music is built.</summary>
+public interface IMusicPlayer
+{
+    void FadeDown(float amount);
+    void FadeUp(float amount);
+}

@@ -1,0 +1,18 @@
+using System.Numerics;
+using Wreckonaut.Engine;
+
+namespace Script.GamePlay;
+
+/// <summary>What the run asks of the particle effects; absent until the effects are built.</summary>
+public interface IPFXHandler
+{
+    void HouseKeeping();
+    void RequestVehicleToVehicleCollisionDust(Vector2 position);
+    void RequestGlass(Vector2 position);
+    void RequestSparks(Vector2 position);
+    void RequestPlayerExplosion(Vector2 position);
+    void RequestPlayerFire(Vector2 position, Node parent);
+    void RequestWheelFire(Vector2 position, Node parent);
+    void RequestTracksideFirework(int distanceForFireworks);
+    void RequestRampFireWorks();
+}

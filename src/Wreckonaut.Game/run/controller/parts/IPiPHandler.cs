@@ -1,0 +1,8 @@
+namespace Script.GamePlay;
+
+/// <summary>The picture-in-picture monitors as the run drives them; absent until they are built.</summary>
+public interface IPiPHandler
+{
+    void Init();
+    void Dispose();
+}

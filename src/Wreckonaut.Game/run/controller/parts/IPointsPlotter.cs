@@ -1,0 +1,10 @@
+using System.Numerics;
+
+namespace Script.GamePlay;
+
+/// <summary>The floating score numbers; absent until the results feedback is built.</summary>
+public interface IPointsPlotter
+{
+    void TurnOnPointsCanvas();
+    void RequestPoints(Vector2 position, int amount);
+}

@@ -1,0 +1,13 @@
+namespace Script.GamePlay;
+
+/// <summary>The extra-rewards advert offer after a run; absent until adverts are built.</summary>
+public interface IRewardAdHandler
+{
+    event Action OnRewardAdViewed;
+    event Action OnRewardAdComplete;
+
+    int CoinsToReward { get; set; }
+    int NotesToReward { get; set; }
+
+    void DisplayRewardAd();
+}

@@ -1,0 +1,15 @@
+using Script.Data;
+
+namespace Script.GamePlay;
+
+/// <summary>Picks the speedometer of a vehicle; absent until the HUD is built.</summary>
+public interface ISpeedoHandler
+{
+    ISpeedo SetSpeedo(Vehicles vehicle);
+}
+
+/// <summary>One speedometer: the rev needle and the speed read-out.</summary>
+public interface ISpeedo
+{
+    void PlotData(float revs, float speed);
+}

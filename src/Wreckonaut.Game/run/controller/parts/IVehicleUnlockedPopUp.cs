@@ -1,0 +1,11 @@
+using Script.Data;
+
+namespace Script.GamePlay;
+
+/// <summary>The star-car unlock announcement; absent until the spotlight is built.</summary>
+public interface IVehicleUnlockedPopUp
+{
+    event Action OnVehicleUnlockedPopUpClosed;
+
+    void Display(Vehicles unlockedVehicle);
+}

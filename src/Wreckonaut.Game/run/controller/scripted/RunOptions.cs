@@ -1,0 +1,38 @@
+using Script.Data;
+
+namespace Script.GamePlay.Controller.Scripted;
+
+/// <summary>How the scripted player launches: on the rev target, short of it, or over it.</summary>
+public enum StartStyle
+{
+    Perfect,
+    Plain,
+    Over,
+}
+
+/// <summary>One scripted run: the level, the car, the ramp's shape and what the player does.</summary>
+public sealed record RunOptions
+{
+    public int Level { get; init; } = 1;
+    public Vehicles Vehicle { get; init; } = Vehicles.Rodge_Larger;
+    public int Skin { get; init; }
+
+    /// <summary>1 to 3; the profile's own ramp when not given.</summary>
+    public int? RampType { get; init; }
+
+    /// <summary>The three ramp sliders, 0 to 1 each; the profile's own when not given.</summary>
+    public float[]? Sliders { get; init; }
+
+    public StartStyle Start { get; init; } = StartStyle.Perfect;
+
+    /// <summary>Fire a nitro as the launch wheel spin ends.</summary>
+    public bool Nitro { get; init; }
+
+    /// <summary>Set off the TNT one second into the flight.</summary>
+    public bool Tnt { get; init; }
+
+    public int Seed { get; init; }
+
+    /// <summary>A run still going after this much game time is reported as unfinished.</summary>
+    public float TimeLimitSeconds { get; init; } = 60f;
+}

@@ -1,0 +1,80 @@
+using System.Diagnostics;
+using Script.Base;
+using Script.GamePlay.Vehicle;
+using Script.Scenes;
+using Wreckonaut.Engine;
+
+namespace Script.GamePlay.Controller.Scripted;
+
+/// <summary>
+/// One scripted run in a fresh runtime: boots the game as the program does, sets the profile up for
+/// the options, plays the game scene with the scripted player one physics step per frame, and
+/// reports. The same options give the same report (but for the wall time) every time. The settings
+/// store and the user-data folder are the caller's.
+/// </summary>
+public static class RunScenario
+{
+    private const int BootFrameLimit = 100;
+
+    /// <summary>Boots and stops once the title scene is up, ready for <see cref="PlayBooted"/>; <paramref name="installSystems"/> adds drawing or sound to the fresh runtime.</summary>
+    public static void Boot(Action? installSystems = null)
+    {
+        Runtime.Reset();
+        GameScenes.ResetStatics();
+        installSystems?.Invoke();
+        GameScenes.RegisterAll();
+        GameScenes.Boot();
+        for (int i = 0; i < BootFrameLimit && !SceneManager.IsLoaded(SceneNames.TitleScreen); i++) Runtime.Frame(Time.FixedDeltaTime);
+        if (!SceneManager.IsLoaded(SceneNames.TitleScreen)) throw new InvalidOperationException("The game did not boot to the title scene");
+    }
+
+    public static RunReport Play(RunOptions options)
+    {
+        Boot();
+        return PlayBooted(options);
+    }
+
+    /// <summary>
+    /// Plays the run in a game that <see cref="Boot"/> has just booted. Each frame goes through
+    /// <paramref name="frame"/> when given (it must run the frame it is handed), for timing it.
+    /// </summary>
+    /// <exception cref="ArgumentException">The options ask for a skin the vehicle does not have.</exception>
+    public static RunReport PlayBooted(RunOptions options, Action<Action>? frame = null)
+    {
+        RunRandom.Seed(options.Seed);
+        var profile = DataManager.Data!;
+        Prepare(profile, options);
+
+        var clock = Stopwatch.StartNew();
+        double started = Time.ElapsedDouble;
+        SceneManager.Load(SceneNames.GamePlay);
+        var driver = SceneManager.GetLoaded(SceneNames.GamePlay)!.Add(new Node(nameof(ScriptedDriver)))
+            .AddComponent(new ScriptedDriver { Options = options });
+
+        var watch = new RunWatch();
+        frame ??= run => run();
+        while (watch.Outcome == null && Time.ElapsedDouble - started < options.TimeLimitSeconds)
+            frame(Step);
+        var report = watch.Report(options, profile, driver, Time.ElapsedDouble - started, clock.Elapsed.TotalSeconds);
+        watch.Dispose();
+        return report;
+    }
+
+    private static void Step() => Runtime.Frame(Time.FixedDeltaTime);
+
+    /// <summary>The level, car and ramp of the options, and a booster to fire if the profile has none.</summary>
+    private static void Prepare(DataManager profile, RunOptions options)
+    {
+        int skins = profile.VehiclesData.GetVehicleData(options.Vehicle).NumberOfSkins;
+        if (options.Skin >= skins)
+            throw new ArgumentException($"{options.Vehicle} has {skins} skin{(skins == 1 ? "" : "s")}, 0 to {skins - 1}; there is no skin {options.Skin}");
+        profile.Level = options.Level;
+        profile.CurrentVehicle = options.Vehicle;
+        profile.CurrentSkin = options.Skin;
+        if (options.RampType is { } ramp) profile.Ramp = ramp;
+        if (options.Sliders is { Length: 3 } sliders)
+            (profile.HydraulicSlider1, profile.HydraulicSlider2, profile.HydraulicSlider3) = (sliders[0], sliders[1], sliders[2]);
+        if (options.Nitro && profile.NumberOfNitros < 1) profile.NumberOfNitros = 1;
+        if (options.Tnt && profile.NumberOfTNTs < 1) profile.NumberOfTNTs = 1;
+    }
+}

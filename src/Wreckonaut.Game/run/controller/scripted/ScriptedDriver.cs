@@ -1,0 +1,119 @@
+using System.Numerics;
+using Script.GamePlay.Level;
+using Script.GamePlay.Vehicle;
+using Wreckonaut.Engine;
+
+namespace Script.GamePlay.Controller.Scripted;
+
+/// <summary>
+/// A player that always does the same thing: presses start as soon as the car is on the line, works
+/// the pedal during the count to end it on the chosen revs, holds the pedal to the lip, and fires
+/// the boosters at fixed moments. It only queues commands, as a person's presses would.
+/// </summary>
+public sealed class ScriptedDriver : Component
+{
+    /// <summary>A plain start aims this far below the rev target.</summary>
+    public const float PlainStartShortfall = 0.15f;
+
+    /// <summary>Half the band the pedal keeps the revs in while aiming, wider than one step's rise.</summary>
+    private const float AimBand = 0.006f;
+    private const float TntDelaySeconds = 1f;
+
+    public RunOptions Options = new();
+
+    private GameController? _controller;
+    private bool _startPressed;
+    private bool _pedal;
+    private bool _nitroFired;
+    private bool _tntFired;
+    private float _launchTime = -1f;
+    private readonly List<ContactProbe> _probes = new();
+
+    public float? LaunchSpeed { get; private set; }
+    /// <summary>Where the vehicle first touched something after the launch, in the track's frame (the ground holder's, which scrolled).</summary>
+    public Vector2? FirstContact { get; private set; }
+    public string? FirstContactTag { get; private set; }
+
+    protected override void OnEnable()
+    {
+        Player.OnPlayerWheelSpinComplete += FireNitro;
+        ContactProbe.OnFirstContact += OnFirstContact;
+    }
+
+    protected override void OnDisable()
+    {
+        Player.OnPlayerWheelSpinComplete -= FireNitro;
+        ContactProbe.OnFirstContact -= OnFirstContact;
+    }
+
+    protected override void Update()
+    {
+        _controller ??= GameController.Instance;
+        var player = _controller?.Player;
+        if (player?.Chassis == null) return;
+        var commands = _controller!.PlayerController;
+
+        if (!_startPressed && player.CurrentMode == Mode.Waiting)
+        {
+            _startPressed = true;
+            commands.StartPress();
+            return;
+        }
+        if (!_startPressed) return;
+
+        SetPedal(commands, player.CurrentMode switch
+        {
+            Mode.Waiting => WantsRevs(player),
+            Mode.Moving => true,
+            _ => false,
+        });
+
+        if (player.CurrentMode == Mode.LeavingRamp && _launchTime < 0f) OnLaunched(player);
+        if (Options.Tnt && !_tntFired && _launchTime >= 0f && Time.Elapsed - _launchTime >= TntDelaySeconds)
+        {
+            _tntFired = true;
+            commands.TNTPressed();
+        }
+    }
+
+    /// <summary>During the count: the pedal goes down below the aim and up above it.</summary>
+    private bool WantsRevs(Player player)
+    {
+        if (Options.Start == StartStyle.Over) return true;
+        float aim = player.RevTarget - (Options.Start == StartStyle.Plain ? PlainStartShortfall : 0f);
+        if (player.Revs < aim - AimBand) return true;
+        if (player.Revs > aim + AimBand) return false;
+        return _pedal;
+    }
+
+    private void SetPedal(PlayerController commands, bool down)
+    {
+        if (down == _pedal) return;
+        _pedal = down;
+        commands.SetPedalDown(down);
+    }
+
+    private void FireNitro()
+    {
+        if (!Options.Nitro || _nitroFired || _controller == null) return;
+        _nitroFired = true;
+        _controller.PlayerController.NitroPressed();
+    }
+
+    private void OnLaunched(Player player)
+    {
+        _launchTime = Time.Elapsed;
+        LaunchSpeed = player.CurrentSpeed / Player.MilesPerHour;
+        var vehicle = player.Chassis!.Parent!;
+        foreach (var part in vehicle.Children)
+            if (part.GetComponent<Body>() != null) _probes.Add(part.AddComponent(new ContactProbe { Armed = true }));
+    }
+
+    private void OnFirstContact(Vector2 at, string tag)
+    {
+        foreach (var probe in _probes) probe.Armed = false;
+        var ground = SceneManager.FindFirst<Scroller>()?.GroundHolder;
+        FirstContact = ground == null ? at : ground.InverseTransformPoint(at);
+        FirstContactTag = tag;
+    }
+}

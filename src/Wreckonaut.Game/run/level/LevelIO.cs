@@ -1,0 +1,117 @@
+using System.Text.Json;
+using Script.Data;
+using Script.GamePlay.Stack;
+using Wreckonaut.Engine;
+
+namespace Script.GamePlay.Level;
+
+/// <summary>
+/// Reads and writes the level files ("Levels/Level" + number + ".txt" in the packaged-files folder)
+/// and the level-targets file. A level that cannot be used reads as the empty record, with an error
+/// in the log, and never throws.
+/// </summary>
+public sealed class LevelIO : Component
+{
+    public const string FileNotFound = "File not found";
+    public const string ProblemWithFile = "There is a problem with this file!";
+    private const string LevelTargetsName = "levelTargets";
+
+    public static string LevelFileName(int levelNumber) => "Levels/Level" + levelNumber + ".txt";
+
+    /// <summary>The level file of a level, or the empty record when it is missing, broken or of another level.</summary>
+    public LevelData_Struct LoadInGame(int levelNumber)
+    {
+        var path = GetFullPath(LevelFileName(levelNumber));
+        if (!File.Exists(path))
+        {
+            Log.Error(FileNotFound);
+            return LevelData_Struct.Empty;
+        }
+        if (!TryParse(path, out var level) || level.LevelID != levelNumber)
+        {
+            Log.Error(ProblemWithFile);
+            return LevelData_Struct.Empty;
+        }
+        return level;
+    }
+
+    /// <summary>One-, two- and three-star percentages per level from the shipped level-targets file; none when it cannot be read.</summary>
+    public int[][] LoadLevelTargets()
+    {
+        var text = Resources.LoadText(LevelTargets_SO.ResourcePath);
+        try
+        {
+            if (text == null) throw new FileNotFoundException("missing");
+            var storage = LeveltargetsStorage_Struct.Format.ReadRow(text).Storage ?? Array.Empty<Leveltarget_Struct>();
+            return storage.Select(entry => entry.TargetStorage is { Length: >= 3 } t
+                ? new[] { t[0], t[1], t[2] }
+                : throw new InvalidDataException("a level has fewer than three targets")).ToArray();
+        }
+        catch (Exception e) when (e is JsonException or InvalidDataException or FileNotFoundException)
+        {
+            Log.Error($"Level targets \"{LevelTargets_SO.ResourcePath}\" cannot be read: {e.Message}");
+            return Array.Empty<int[]>();
+        }
+    }
+
+    public string GetFullPath(string fileName) => Folders.StreamingAssets + "/" + fileName;
+
+    /// <summary>Writes a level file from the junkers as they stand under their parent, replacing any file of that level.</summary>
+    public void Save(Junker[] stackVehicles, int levelNumber, float RampXPosition, int currentRamp, float StackXPosition,
+        int ThreeStarPercentage, int TwoStarPercentage, int OneStarPercentage)
+    {
+        var level = new LevelData_Struct
+        {
+            LevelID = levelNumber,
+            TruckPosition = RampXPosition,
+            RampType = currentRamp,
+            StackPosition = StackXPosition,
+            ThreeStars = ThreeStarPercentage,
+            TwoStars = TwoStarPercentage,
+            OneStar = OneStarPercentage,
+            Vehicles = stackVehicles.Select(ToSaved).ToArray(),
+        };
+        var path = GetFullPath(LevelFileName(levelNumber));
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, LevelData_Struct.Format.WriteRow(level));
+    }
+
+    /// <summary>Writes the level-targets file into the authoring content, where it becomes the shipped resource.</summary>
+    public void SaveLevelTargets(int[][] targetStorage)
+    {
+        var storage = new LeveltargetsStorage_Struct
+        {
+            Storage = targetStorage.Select(row => new Leveltarget_Struct { TargetStorage = row }).ToArray(),
+        };
+        var folder = Path.Combine(Folders.AuthoringData, "Resources", "GameData");
+        Directory.CreateDirectory(folder);
+        saveJSON(Path.Combine(folder, LevelTargetsName), LeveltargetsStorage_Struct.Format.WriteRow(storage));
+    }
+
+    /// <summary>Writes a text as the whole of fileName + ".txt", creating or emptying the file first.</summary>
+    public void saveJSON(string fileName, string jsonArg) => File.WriteAllText(fileName + ".txt", jsonArg);
+
+    private static VehicleSave_Struct ToSaved(Junker junker) => new()
+    {
+        Position = junker.Node.LocalPosition,
+        Rotation = StoredTransforms.FromDegrees(junker.Node.LocalRotation),
+        CurrentSkin = junker.CurrentSkin,
+        JunkerType = junker.JunkerType,
+        IsStarCar = junker.IsStarCar,
+        StarCarType = junker.StarCarType,
+    };
+
+    private static bool TryParse(string path, out LevelData_Struct level)
+    {
+        try
+        {
+            level = LevelData_Struct.Format.ReadRow(File.ReadAllText(path));
+            return true;
+        }
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        {
+            level = LevelData_Struct.Empty;
+            return false;
+        }
+    }
+}

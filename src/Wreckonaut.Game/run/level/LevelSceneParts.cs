@@ -1,0 +1,49 @@
+using System.Numerics;
+using Script.Data;
+using Script.GamePlay.Ramp;
+using Wreckonaut.Engine;
+
+namespace Script.GamePlay.Level;
+
+/// <summary>
+/// Adds the level's parts to the run's scene: the ground holder carrying the floor, the launch truck,
+/// the ramp rig and its set-up panel, the stack holder, the end wall and the stadium, and the components that read the level file,
+/// place the set and scroll the ground. Star cars are found as templates named "StarCar_" and the
+/// vehicle's name.
+/// </summary>
+public static class LevelSceneParts
+{
+    public const string StarCarTemplatePrefix = "StarCar_";
+
+    public static LevelParts Add(Scene scene)
+    {
+        var level = scene.Add("Level");
+        level.AddComponent<LevelIO>();
+
+        var groundHolder = TrackParts.AddGroundHolder(scene);
+        var truck = TruckParts.Add(groundHolder);
+        var rampHolder = groundHolder.AddChild(new Node("RampHolder") { LocalPosition = new Vector2(LevelLayout.RampFootX, 0f) });
+        var ramp = RampRigBuilder.Build(rampHolder);
+        var stackHolder = groundHolder.AddChild(new Node("StackHolder") { LocalPosition = new Vector2(LevelLayout.StackX, 0f) });
+        stackHolder.AddComponent(new VehiclePlotter
+        {
+            GroundHolder = stackHolder,
+            StarCars = Enum.GetNames<Vehicles>().Select(name => StarCarTemplatePrefix + name).ToList(),
+        });
+        var endWall = TrackParts.AddEndWall(groundHolder);
+        var arena = StadiumParts.Add(groundHolder);
+
+        var plotter = level.AddComponent<LevelPlotter>();
+        var positioner = level.AddComponent(new RampPositioner
+        {
+            Truck = truck, TruckOriginalPos = truck.LocalPosition,
+            RampHolder = rampHolder, RampHolderOriginalPos = rampHolder.LocalPosition,
+            StackHolder = stackHolder, StackHolderOriginalPos = stackHolder.Position,
+        });
+        var scroller = level.AddComponent(new Scroller { GroundHolder = groundHolder });
+        // After the ramp, whose shape the panel sets as it starts.
+        var panel = RampPanel.Add(scene);
+        level.AddComponent(new RampPanelWithoutPiP { Panel = panel });
+        return new LevelParts(groundHolder, truck, rampHolder, stackHolder, endWall, plotter, scroller, ramp, positioner, arena, panel);
+    }
+}

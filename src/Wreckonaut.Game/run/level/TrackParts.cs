@@ -1,0 +1,44 @@
+using System.Numerics;
+using Wreckonaut.Engine;
+
+namespace Script.GamePlay.Level;
+
+/// <summary>
+/// The ground holder and what is fixed to it: the arena floor, tagged "Ground", and the wall at the
+/// far end. The holder's kinematic body carries every collider under it that has no body of its own,
+/// so the floor, truck and ramp scroll as one piece.
+/// </summary>
+internal static class TrackParts
+{
+    public static Node AddGroundHolder(Scene scene)
+    {
+        var holder = scene.Add("GroundHolder");
+        holder.AddComponent(new Body { BodyType = BodyType.Kinematic });
+        var floor = holder.AddChild(new Node("Ground") { Tag = "Ground" });
+        floor.AddComponent(new BoxCollider
+        {
+            Size = new Vector2(LevelLayout.FloorRight - LevelLayout.FloorLeft, LevelLayout.FloorDepth),
+            Offset = new Vector2((LevelLayout.FloorLeft + LevelLayout.FloorRight) / 2f, -LevelLayout.FloorDepth / 2f),
+        });
+        var segmentSize = new Vector2(TrackLooks.FloorSegmentLength, TrackLooks.FloorLookDepth);
+        for (float x = LevelLayout.FloorLeft; x < LevelLayout.FloorRight; x += TrackLooks.FloorSegmentLength)
+        {
+            var segment = floor.AddChild(new Node("FloorLook") { LocalPosition = new Vector2(x, 0f) });
+            SpriteParts.Show(segment, TrackLooks.FloorSegment.Value, segmentSize, new Vector2(0f, 1f), LevelSorting.TrackLayer, LevelSorting.Floor);
+        }
+        return holder;
+    }
+
+    public static Node AddEndWall(Node groundHolder)
+    {
+        var wall = groundHolder.AddChild(new Node("EndWall") { LocalPosition = new Vector2(LevelLayout.EndWallX, 0f), Tag = "Metal" });
+        wall.AddComponent(new BoxCollider
+        {
+            Size = new Vector2(LevelLayout.EndWallThickness, LevelLayout.EndWallHeight),
+            Offset = new Vector2(LevelLayout.EndWallThickness / 2f, LevelLayout.EndWallHeight / 2f),
+        });
+        SpriteParts.Show(wall, TrackLooks.EndWall.Value, new Vector2(LevelLayout.EndWallThickness, LevelLayout.EndWallHeight),
+            Vector2.Zero, LevelSorting.TrackLayer, LevelSorting.EndWall);
+        return wall;
+    }
+}

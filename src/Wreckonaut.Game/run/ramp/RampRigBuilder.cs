@@ -1,0 +1,123 @@
+using System.Numerics;
+using Script.GamePlay.Level;
+using Wreckonaut.Engine;
+
+namespace Script.GamePlay.Ramp;
+
+/// <summary>
+/// Builds the three ramp rigs under a ramp holder whose origin is the foot of the ramp on the arena
+/// floor (y up). Every section's node sits on the section's driving surface at its foot, with the
+/// plank below. A hinge slides along the section before it carrying a short plank of its own, so
+/// that section's surface always reaches the hinge; the section after starts at the hinge and
+/// reaches back only as far as the hinge can be away from its foot, which keeps bumps out of the
+/// joints however the sliders bend them.
+/// </summary>
+public static class RampRigBuilder
+{
+    public const float PlankThickness = 0.6f;
+    public const float Ramp1Length = 20f;
+    public const float LowerSectionLength = 10.32f;
+    public const float LipZoneHeight = 14f;
+
+    // Where the aim points stand (their heights come from the sliders).
+    public const float Ramp2Holder2TargetX = 22f;
+    public const float Ramp3Holder2TargetX = 20f;
+    public const float Ramp3Holder3TargetX = 26f;
+
+    public static RampHandler Build(Node rampHolder)
+    {
+        var ramp = rampHolder.AddComponent(new RampHandler());
+        BuildType1(rampHolder, ramp);
+        BuildType2(rampHolder, ramp);
+        BuildType3(rampHolder, ramp);
+        HydraulicsBuilder.Build(rampHolder, ramp);
+        Zone<RampOnTrigger>(rampHolder, "RampStart", new Vector2(0.5f, 1.5f), new Vector2(3f, 3f));
+        Zone<RampFireworkTrigger>(rampHolder, "RampFireworks", new Vector2(8f, 4f), new Vector2(1.5f, 8f));
+        return ramp;
+    }
+
+    private static void BuildType1(Node rampHolder, RampHandler ramp)
+    {
+        ramp.Ramp1 = rampHolder.AddChild("Ramp1");
+        ramp.Ramp1Holder = FootSection(ramp.Ramp1, "Ramp1Holder", Ramp1Length);
+        Lip(ramp.Ramp1Holder, Ramp1Length);
+    }
+
+    private static void BuildType2(Node rampHolder, RampHandler ramp)
+    {
+        var root = ramp.Ramp2 = rampHolder.AddChild("Ramp2");
+        ramp.Ramp2Holder1 = FootSection(root, "Ramp2Holder1", LowerSectionLength);
+        ramp.Ramp2Pivot2 = Pivot(ramp.Ramp2Holder1, "Ramp2Pivot2", LowerSectionLength, 1.2f);
+        ramp.Ramp2Holder2 = Section(root, "Ramp2Holder2", new Vector2(ramp.Ramp2Holder2_minX, 0f), -0.4f, ramp.Ramp2Holder2Section2_minX);
+        ramp.Ramp2Holder2Section2 = Section(ramp.Ramp2Holder2, "Ramp2Holder2Section2", new Vector2(ramp.Ramp2Holder2Section2_minX, 0f), -ramp.Ramp2Holder2Section2_maxX, 0f);
+        Lip(ramp.Ramp2Holder2Section2, 0f);
+        ramp.Ramp2Holder2Target = root.AddChild(new Node("Ramp2Holder2Target") { LocalPosition = new Vector2(Ramp2Holder2TargetX, ramp.Ramp2Holder2Target_minY) });
+    }
+
+    private static void BuildType3(Node rampHolder, RampHandler ramp)
+    {
+        var root = ramp.Ramp3 = rampHolder.AddChild("Ramp3");
+        ramp.Ramp3Holder1 = FootSection(root, "Ramp3Holder1", LowerSectionLength);
+        ramp.Ramp3Pivot2 = Pivot(ramp.Ramp3Holder1, "Ramp3Pivot2", LowerSectionLength, 1.2f);
+        var hinge = ramp.Ramp3Pivot2.Position - root.Position;
+        ramp.Ramp3Holder2 = Section(root, "Ramp3Holder2", new Vector2(hinge.X, 0f), 0f, ramp.Ramp3Holder2Section2_minX + 1.2f);
+        // The middle extension meets the upper hinge when both are out all the way, and never passes it.
+        float extensionEnd = ramp.Ramp3Pivot3_minX + ramp.Ramp3Pivot3_maxX - ramp.Ramp3Holder2Section2_minX - ramp.Ramp3Holder2Section2_maxX;
+        ramp.Ramp3Holder2Section2 = Section(ramp.Ramp3Holder2, "Ramp3Holder2Section2", new Vector2(ramp.Ramp3Holder2Section2_minX, 0f), -2.7f, extensionEnd);
+        ramp.Ramp3Pivot3 = Pivot(ramp.Ramp3Holder2, "Ramp3Pivot3", ramp.Ramp3Pivot3_minX, 1.5f);
+        ramp.Ramp3Holder3 = Section(ramp.Ramp3Pivot3, "Ramp3Holder3", Vector2.Zero, 0f, ramp.Ramp3Holder3Section2_minX);
+        ramp.Ramp3Holder3Section2 = Section(ramp.Ramp3Holder3, "Ramp3Holder3Section2", new Vector2(ramp.Ramp3Holder3Section2_minX, 0f), -ramp.Ramp3Holder3Section2_maxX, 0f);
+        Lip(ramp.Ramp3Holder3Section2, 0f);
+        ramp.Ramp3Holder2Target = root.AddChild(new Node("Ramp3Holder2Target") { LocalPosition = new Vector2(Ramp3Holder2TargetX, ramp.Ramp3Holder2Target_minY) });
+        ramp.Ramp3Holder3Target = root.AddChild(new Node("Ramp3Holder3Target") { LocalPosition = new Vector2(Ramp3Holder3TargetX, ramp.Ramp3Holder3Target_minY) });
+    }
+
+    /// <summary>The first section of a ramp, standing on the floor at its lowest tilt.</summary>
+    private static Node FootSection(Node parent, string name, float length)
+    {
+        var section = Section(parent, name, Vector2.Zero, 0f, length);
+        section.LocalRotation = RampHandler.MinAngle;
+        return section;
+    }
+
+    /// <summary>A section node at its foot with a plank from <paramref name="from"/> to <paramref name="to"/> along it.</summary>
+    private static Node Section(Node parent, string name, Vector2 position, float from, float to)
+    {
+        var node = parent.AddChild(new Node(name) { LocalPosition = position, Tag = "Metal" });
+        node.AddComponent(new BoxCollider
+        {
+            Size = new Vector2(to - from, PlankThickness),
+            Offset = new Vector2((from + to) / 2f, -PlankThickness / 2f),
+        });
+        SpriteParts.Show(node, RampLooks.Plank(to - from), new Vector2(to - from, PlankThickness), new Vector2(-from / (to - from), 1f),
+            LevelSorting.TrackLayer, LevelSorting.RampPlanks);
+        return node;
+    }
+
+    /// <summary>A hinge on a section with a plank reaching back along it.</summary>
+    private static Node Pivot(Node section, string name, float along, float plankBack)
+    {
+        var hinge = Section(section, name, new Vector2(along, 0f), -plankBack, 0f);
+        var pin = hinge.AddChild(new Node("Pin") { LocalPosition = new Vector2(0f, -PlankThickness / 2f) });
+        SpriteParts.Show(pin, RampLooks.Hinge.Value, new Vector2(2f * RampLooks.HingeRadius), new Vector2(0.5f), LevelSorting.TrackLayer, LevelSorting.RampHinges);
+        return hinge;
+    }
+
+    /// <summary>
+    /// The launch zone across the end of a ramp's last section, tall enough to catch a vehicle that
+    /// already took off from a sharp joint lower down.
+    /// </summary>
+    private static void Lip(Node lastSection, float end)
+    {
+        var lip = lastSection.AddChild(new Node("Lip") { LocalPosition = new Vector2(end, 0f) });
+        lip.AddComponent(new BoxCollider { IsTrigger = true, Size = new Vector2(1f, LipZoneHeight), Offset = new Vector2(-0.5f, LipZoneHeight / 2f) });
+        lip.AddComponent<RampTrigger>();
+    }
+
+    private static void Zone<T>(Node parent, string name, Vector2 centre, Vector2 size) where T : Component, new()
+    {
+        var zone = parent.AddChild(new Node(name));
+        zone.AddComponent(new BoxCollider { IsTrigger = true, Size = size, Offset = centre });
+        zone.AddComponent<T>();
+    }
+}

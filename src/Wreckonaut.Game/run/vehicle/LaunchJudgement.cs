@@ -1,0 +1,10 @@
+namespace Script.GamePlay.Vehicle;
+
+/// <summary>How the revs at the end of the count compared with the vehicle's target.</summary>
+public enum LaunchJudgement
+{
+    None,
+    Perfect,
+    Plain,
+    OverRevved,
+}

@@ -1,0 +1,71 @@
+using System.Globalization;
+using Script.Base;
+using Script.Data;
+using Script.Scenes;
+using Wreckonaut.Engine;
+
+namespace Wreckonaut;
+
+/// <summary>
+/// --level N [--vehicle NAME] [--skin K]: once the normal boot has the title scene up, the profile is
+/// given the level and car and the run is loaded straight away, for trying a level and for demos.
+/// </summary>
+public sealed class DirectStart
+{
+    private readonly int _level;
+    private readonly Vehicles? _vehicle;
+    private readonly int? _skin;
+
+    private DirectStart(int level, Vehicles? vehicle, int? skin)
+    {
+        _level = level;
+        _vehicle = vehicle;
+        _skin = skin;
+    }
+
+    /// <summary>The direct start the options ask for, none, or what is wrong with them.</summary>
+    public static (DirectStart? Start, string? Error) From(LaunchOptions options)
+    {
+        var v = options.Values;
+        bool asked = v.ContainsKey("--level") || v.ContainsKey("--vehicle") || v.ContainsKey("--skin");
+        if (!asked || options.Command != "play") return (null, null);
+        if (!v.TryGetValue("--level", out var levelText) || !int.TryParse(levelText, NumberStyles.None, CultureInfo.InvariantCulture, out int level) || level < 1)
+            return (null, $"--level needs a level number from 1, not '{v.GetValueOrDefault("--level", "")}'");
+        Vehicles? vehicle = null;
+        if (v.TryGetValue("--vehicle", out var name))
+        {
+            if (!Enum.TryParse<Vehicles>(name, out var parsed) || !Enum.IsDefined(parsed) || int.TryParse(name, out _))
+                return (null, $"--vehicle needs a vehicle name such as Rodge_Larger, not '{name}'");
+            vehicle = parsed;
+        }
+        int? skin = null;
+        if (v.TryGetValue("--skin", out var skinText))
+        {
+            if (!int.TryParse(skinText, NumberStyles.None, CultureInfo.InvariantCulture, out int k) || k > 3)
+                return (null, $"--skin needs a skin number from 0 to 3, not '{skinText}'");
+            skin = k;
+        }
+        return (new DirectStart(level, vehicle, skin), null);
+    }
+
+    /// <summary>Waits for the title scene of the boot that has just begun, then loads the run.</summary>
+    public void Arrange() => SceneManager.SceneLoaded += OnSceneLoaded;
+
+    private void OnSceneLoaded(Scene scene, LoadSceneMode mode)
+    {
+        if (scene.Name != SceneNames.TitleScreen || DataManager.Data is not { } profile) return;
+        SceneManager.SceneLoaded -= OnSceneLoaded;
+        profile.Level = Math.Min(_level, profile.MaxLevel);
+        if (_vehicle is { } vehicle) profile.CurrentVehicle = vehicle;
+        // The car is driven in a skin it has: the one asked for, else the profile's, else its first.
+        int skins = profile.VehiclesData.GetVehicleData(profile.CurrentVehicle).NumberOfSkins;
+        int skin = _skin ?? profile.CurrentSkin;
+        if (skin >= skins)
+        {
+            if (_skin != null) Log.Error($"--skin {skin}: {profile.CurrentVehicle} has {skins} skins; driving skin 0");
+            skin = 0;
+        }
+        profile.CurrentSkin = skin;
+        SceneManager.Load(SceneNames.GamePlay);
+    }
+}
