@@ -23,6 +23,8 @@ public static class GameScenes
         TimeHandler.ResetStatics();
         QuitHandler.ResetStatics();
         Script.GamePlay.Level.LevelPlotter.ResetStatics();
+        Script.GamePlay.Stack.Junker.ResetStatics();
+        Script.GamePlay.Stack.StackCarHandler.ResetStatics();
         Script.GamePlay.Controller.GameController.ResetStatics();
     }
 

@@ -10,6 +10,7 @@ public static class SampleScenes
         ["presentation"] = scene => PresentationScenario.Build(scene),
         ["filters"] = scene => PresentationScenario.Build(scene, allFilters: true),
         ["crashstack"] = CrashStackSample.Build,
+        ["stack"] = StackSample.Build,
         ["longline"] = LongLineSample.Build,
     };
 

@@ -102,4 +102,25 @@ public class ColliderTests : PhysicsTest
         Assert.Equal(0f, plain.Velocity.X, 0.01f);
         Assert.True(swapped.Velocity.X > 4f, $"slippery box at {swapped.Velocity.X} m/s");
     }
+
+    [Fact]
+    public void A_door_let_go_falls_through_the_car_it_shares_a_negative_group_with_and_lands_on_the_ground()
+    {
+        Body? car = null, door = null;
+        FixedJoint? hinge = null;
+        Build(scene =>
+        {
+            Ground(scene);
+            car = Box(scene, new Vector2(0f, 1f), new Vector2(4f, 2f), "Car");
+            door = Box(car.Node, new Vector2(0f, 0.2f), new Vector2(1f, 1f), "Door");
+            hinge = door.Node.AddComponent(new FixedJoint { ConnectedBody = car });
+            foreach (var collider in car.Node.GetComponentsInChildren<Collider>()) collider.CollisionGroup = -7;
+        });
+        Steps(10);
+        hinge!.Enabled = false;
+        Steps(60);
+
+        Assert.Equal(0.5f, door!.Node.Position.Y, 0.05f);
+        Assert.Equal(1f, car!.Node.Position.Y, 0.05f);
+    }
 }

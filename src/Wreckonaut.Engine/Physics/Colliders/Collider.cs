@@ -18,6 +18,7 @@ public abstract class Collider : Component
     private bool _isTrigger;
     private float _density = 1f;
     private Vector2 _offset;
+    private short _collisionGroup;
 
     /// <summary>Creation order; orders touching pairs so events come out the same way every run.</summary>
     internal readonly int Id = ++_lastId;
@@ -46,6 +47,12 @@ public abstract class Collider : Component
     /// <summary>A trigger reports overlaps and pushes nothing.</summary>
     public bool IsTrigger { get => _isTrigger; set { _isTrigger = value; ShapeChanged(); } }
 
+    /// <summary>
+    /// Colliders sharing a negative group never touch, a positive one always do (whatever their joints
+    /// say); 0, the default, is no group. A car's parts share one so a door let go falls out of its frame.
+    /// </summary>
+    public short CollisionGroup { get => _collisionGroup; set { _collisionGroup = value; ShapeChanged(); } }
+
     /// <summary>kg per m²; the body's mass comes from its colliders unless set on the body.</summary>
     public float Density { get => _density; set { _density = value; ShapeChanged(); } }
 
@@ -66,6 +73,7 @@ public abstract class Collider : Component
     {
         fixture.Tag = this;
         fixture.IsSensor = _isTrigger;
+        fixture.CollisionGroup = _collisionGroup;
         ApplyMaterial(fixture);
     }
 

@@ -38,7 +38,8 @@ public static class EndOfRunBonusChecks
         int inStack = result.NumberOfCarsInStack, destroyed = result.NumberOfCarsDestroyed, exploded = result.NumberOfCarsExploded;
         if (result.CompletePercentage == 100) Earn(HundredPercent);
         else if (result.CompletePercentage == 0) Earn(Pity);
-        if (inStack == exploded)
+        // An empty stack (a level without junkers) has not been blown up to the last car.
+        if (inStack > 0 && inStack == exploded)
         {
             Earn(ShockAndAwe, exploded);
             challenges?.HundredPercentAndExplosions();

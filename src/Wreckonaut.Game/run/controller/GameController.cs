@@ -2,6 +2,7 @@ using Script.Base;
 using Script.Data;
 using Script.GamePlay.Level;
 using Script.GamePlay.Ramp;
+using Script.GamePlay.Stack;
 using Script.GamePlay.Vehicle;
 using Script.Services;
 using Wreckonaut.Engine;
@@ -182,6 +183,8 @@ public sealed partial class GameController : Manager<GameController>
             StackCarHandler.OnDestructionFinished -= DestructionComplete;
             if (on) StackCarHandler.OnDestructionFinished += DestructionComplete;
         }
+        Junker.OnStarCarDestroyed -= OnStarCarDestroyed;
+        if (on) Junker.OnStarCarDestroyed += OnStarCarDestroyed;
         if (IsEditor) return;
         if (LevelCompleteDisplayHandler != null)
         {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Script.Base;
 using Script.GamePlay.Controller;
+using Script.GamePlay.Stack;
 using Wreckonaut.Engine;
 
 namespace Script.GamePlay.Vehicle;
@@ -108,12 +109,14 @@ public sealed partial class Player : Component
     {
         ListenToChassis(true);
         EndOfLevelCollider.OnPlayerImpact += OnHitEndOfLevel;
+        Junker.OnJunkerCollision += OnJunkerCollision;
     }
 
     protected override void OnDisable()
     {
         ListenToChassis(false);
         EndOfLevelCollider.OnPlayerImpact -= OnHitEndOfLevel;
+        Junker.OnJunkerCollision -= OnJunkerCollision;
     }
 
     private void ListenToChassis(bool listen)

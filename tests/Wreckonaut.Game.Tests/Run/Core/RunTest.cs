@@ -1,6 +1,7 @@
 using Script.Base;
 using Script.Data;
 using Script.GamePlay.Controller;
+using Script.GamePlay.Stack;
 using Script.GamePlay.Vehicle;
 using Script.Scenes;
 using Wreckonaut.Engine;
@@ -28,7 +29,13 @@ public abstract class RunTest : GameTest
         Profile.Level = level;
         Profile.CurrentVehicle = vehicle;
         SceneManager.Load(SceneNames.GamePlay);
-        if (withParts) Parts = SceneManager.GetLoaded(SceneNames.GamePlay)!.Add(new Node("Parts")).AddComponent<PartsRecorder>();
+        if (withParts)
+        {
+            // The recorder stands in for the scene's own stack handler.
+            var scene = SceneManager.GetLoaded(SceneNames.GamePlay)!;
+            if (SceneManager.FindFirst<StackCarHandler>() is { } handler) Runtime.DestroyImmediate(handler);
+            Parts = scene.Add(new Node("Parts")).AddComponent<PartsRecorder>();
+        }
         for (int i = 0; i < StepsPerSecond && GameController.Instance?.Player?.CurrentMode != Mode.Waiting; i++) Frames(1);
     }
 

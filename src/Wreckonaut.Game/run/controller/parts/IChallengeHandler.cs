@@ -11,4 +11,5 @@ public interface IChallengeHandler
     void JumpHeight(float flyingHeight);
     void JumpDistance(float jumpingDistance);
     void WheelOnFire();
+    void ConcreteMixerDestroyed();
 }

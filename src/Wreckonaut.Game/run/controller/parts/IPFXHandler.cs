@@ -10,7 +10,9 @@ public interface IPFXHandler
     void RequestVehicleToVehicleCollisionDust(Vector2 position);
     void RequestGlass(Vector2 position);
     void RequestSparks(Vector2 position);
+    void RequestExplosion(Vector2 position);
     void RequestPlayerExplosion(Vector2 position);
+    void RequestFire(Vector2 position, Node parent);
     void RequestPlayerFire(Vector2 position, Node parent);
     void RequestWheelFire(Vector2 position, Node parent);
     void RequestTracksideFirework(int distanceForFireworks);

@@ -6,6 +6,11 @@ namespace Script.GamePlay;
 public interface ISFXHandler
 {
     void PlayIntroduction();
+
+    /// <summary>The announcer on the stack's progress: under half destroyed, under all, all.</summary>
+    void PlayStar1();
+    void PlayStar2();
+    void PlayStar3();
     void PlayGoGoGo();
     void PlayPerfectStart();
     void PlayPooreStart();
