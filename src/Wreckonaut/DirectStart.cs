@@ -57,7 +57,15 @@ public sealed class DirectStart
         SceneManager.SceneLoaded -= OnSceneLoaded;
         profile.Level = Math.Min(_level, profile.MaxLevel);
         if (_vehicle is { } vehicle) profile.CurrentVehicle = vehicle;
-        if (_skin is { } skin) profile.CurrentSkin = skin;
+        // The car is driven in a skin it has: the one asked for, else the profile's, else its first.
+        int skins = profile.VehiclesData.GetVehicleData(profile.CurrentVehicle).NumberOfSkins;
+        int skin = _skin ?? profile.CurrentSkin;
+        if (skin >= skins)
+        {
+            if (_skin != null) Log.Error($"--skin {skin}: {profile.CurrentVehicle} has {skins} skins; driving skin 0");
+            skin = 0;
+        }
+        profile.CurrentSkin = skin;
         SceneManager.Load(SceneNames.GamePlay);
     }
 }

@@ -24,14 +24,15 @@ public static class GamePlayScene
         if (DataManager.Data != null) VehicleTemplates.Register(DataManager.Data.VehiclesData);
         JunkerTemplates.Register(DataManager.Data?.VehiclesData);
 
-        scene.Add(new Node(nameof(GameController))).AddComponent<GameController>();
+        scene.Add(new Node(nameof(GameController))).AddComponent(new GameController { MasterMixer = RunMixer.Create() });
 
         var level = LevelSceneParts.Add(scene);
         level.EndWall.AddComponent<EndOfLevelCollider>();
 
         var holder = scene.Add(new Node("PlayerCar") { LocalPosition = level.VehicleStart });
         var player = scene.Add(new Node(nameof(Player)));
-        player.AddComponent(new Player { PlayerCar = holder });
+        var skid = player.AddComponent(new AudioSource { Clip = EngineSounds.Skid.Value });
+        player.AddComponent(new Player { PlayerCar = holder, SkidSFX = skid });
         player.AddComponent<VehicleSetUp>();
 
         scene.Add(new Node(nameof(RunControls))).AddComponent<RunControls>();

@@ -24,6 +24,8 @@ public static class GameScenes
         QuitHandler.ResetStatics();
         Script.GamePlay.Level.LevelPlotter.ResetStatics();
         Script.GamePlay.Stack.Junker.ResetStatics();
+        Script.GamePlay.Stack.StackCarHandler.ResetStatics();
+        Script.GamePlay.Controller.GameController.ResetStatics();
     }
 
     /// <summary>Loads the first scene; the boot manager takes it from there.</summary>

@@ -1,12 +1,45 @@
+using System.Numerics;
+using Script.Art;
+using Script.Base;
+using Script.Data;
 using Wreckonaut.Engine;
+using Wreckonaut.Engine.UI;
 
 namespace Script.Scenes;
 
-/// <summary>The title scene the boot loads.</summary>
+/// <summary>
+/// The title scene the boot loads: the game's name over the player's current vehicle, and a play
+/// button that starts the profile's level. The menus (level select, garage, shops) take over from
+/// here once they exist.
+/// </summary>
 public static class TitleScreenScene
 {
+    public static readonly Color Backdrop = Color.FromHex("#141a29");
+    private static readonly Color TitleColor = Color.FromHex("#ffcf3a");
+
     public static void Build(Scene scene)
     {
-        scene.Add(new Node("TitleScreen"));
+        var canvas = scene.AddCanvas("TitleScreen");
+        canvas.Node.AddPanel("Backdrop", Backdrop).CornerRadius = 0f;
+
+        var profile = DataManager.Data;
+        var vehicle = profile?.CurrentVehicle ?? Vehicles.Rodge_Larger;
+        // A stored skin the vehicle does not have (an old or edited record) shows its first skin.
+        int skin = profile?.CurrentSkin ?? 0;
+        if (skin < 0 || skin >= VehicleArt.SkinCount(vehicle)) skin = 0;
+        var showroom = VehicleArt.Showroom(vehicle, skin).Picture;
+        canvas.Node.AddImage("Vehicle", showroom).At(Alignment.Center, new Vector2(0, 60), new Vector2(showroom.Width, showroom.Height) * 1.6f);
+
+        var title = canvas.Node.AddLabel("Title", "WRECKONAUT", 150f).At(Alignment.Top, new Vector2(0, 110), new Vector2(1600, 170));
+        title.Color = TitleColor;
+        canvas.Node.AddLocalizedLabel("Tagline", "Shape the ramp. Floor it. Wreck the stack.", UITheme.HeadingSize)
+            .At(Alignment.Top, new Vector2(0, 290), new Vector2(1600, 60));
+
+        var play = canvas.Node.AddButton("Play", "").At(Alignment.Bottom, new Vector2(0, -150), new Vector2(420, 110));
+        var caption = play.Caption()!;
+        caption.FontSize = UITheme.HeadingSize + 6f;
+        caption.Localized("Play level {level}").SetParameter("level", profile?.Level ?? 1);
+        play.OnClick += () => SceneManager.Load(SceneNames.GamePlay);
+        UIEventSystem.Select(play);
     }
 }

@@ -33,10 +33,9 @@ public sealed class StackBenchmark : IBenchmark
         yield return new Figure("stack.collapse30.destroyed", wreck.Destroyed, "junkers");
         yield return new Figure("stack.collapse30.exploded", wreck.Exploded, "junkers");
         yield return new Figure("stack.collapse30.doorsOff", wreck.DoorsOff, "doors");
-        yield return new Figure("stack.collapse30.awake", wreck.Awake, "junkers");
     }
 
-    private readonly record struct Wreck(int Destroyed, int Exploded, int DoorsOff, int Awake);
+    private readonly record struct Wreck(int Destroyed, int Exploded, int DoorsOff);
 
     private static double Collapse() => Collapse(out _);
 
@@ -55,8 +54,7 @@ public sealed class StackBenchmark : IBenchmark
         for (int i = 0; i < StepsToImpactLimit && stack.Junkers.All(j => !j.IsAwake); i++) StepOnce(world);
         var samples = new double[StepsAfterImpact];
         for (int i = 0; i < samples.Length; i++) samples[i] = StepOnce(world);
-        wreck = new Wreck(stack.Handler.NumberOfCarsDestroyed, stack.Handler.NumberOfCarsExploded, stack.Junkers.Count(j => j.DoorsRemoved), stack.Junkers.Count(j => j.IsAwake));
-        foreach (var j in stack.Junkers) Console.WriteLine($"{j.Node.Name} n={j.Neighbours.Count} awake={j.IsAwake} f={j.CombinedImpactForce:0} pos={j.Node.Position}");
+        wreck = new Wreck(stack.Handler.NumberOfCarsDestroyed, stack.Handler.NumberOfCarsExploded, stack.Junkers.Count(j => j.DoorsRemoved));
         return BenchRunner.Median(samples);
     }
 

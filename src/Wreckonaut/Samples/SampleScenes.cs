@@ -10,8 +10,8 @@ public static class SampleScenes
         ["presentation"] = scene => PresentationScenario.Build(scene),
         ["filters"] = scene => PresentationScenario.Build(scene, allFilters: true),
         ["crashstack"] = CrashStackSample.Build,
-        ["longline"] = LongLineSample.Build,
         ["stack"] = StackSample.Build,
+        ["longline"] = LongLineSample.Build,
     };
 
     public static IEnumerable<string> Names => Builders.Keys;

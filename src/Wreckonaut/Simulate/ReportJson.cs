@@ -31,6 +31,7 @@ public static class ReportJson
             else json.WriteString("failure", report.Failure.ToString());
             json.WriteString("launch", report.Launch.ToString());
             WriteResult(json, report);
+            json.WriteNumber("stars", report.Stars);
 
             json.WriteStartObject("flight");
             if (report.LaunchSpeed is { } speed) json.WriteNumber("launchSpeed", Round(speed));

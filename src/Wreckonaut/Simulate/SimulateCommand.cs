@@ -29,6 +29,11 @@ public static class SimulateCommand
             Console.WriteLine(ReportJson.Write(report));
             return 0;
         }
+        catch (ArgumentException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 2;
+        }
         finally
         {
             Runtime.NotifyQuit();

@@ -7,5 +7,7 @@ public sealed class EndOfLevelCollider : Component, ICollisionListener
 {
     public static event Action? OnPlayerImpact;
 
+    internal static void ResetStatics() => OnPlayerImpact = null;
+
     public void OnCollisionEnter(Collision collision) => OnPlayerImpact?.Invoke();
 }

@@ -40,11 +40,12 @@ public sealed partial class GameController
         StartRoutine(StackReset());
     }
 
-    /// <summary>Once the frame's rebuilding is done, the stack is counted again and the scene uncovered.</summary>
+    /// <summary>Once the frame's rebuilding is done, the stack is counted again, the scene uncovered and the ramp shaped by its sliders again.</summary>
     private IEnumerator StackReset()
     {
         yield return Wait.EndOfFrame;
         StackCarHandler?.Init();
         CoverAll?.FadeDown();
+        _rampUIHandler?.InternalSliderCall();
     }
 }

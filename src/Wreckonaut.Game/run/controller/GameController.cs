@@ -1,6 +1,7 @@
 using Script.Base;
 using Script.Data;
 using Script.GamePlay.Level;
+using Script.GamePlay.Ramp;
 using Script.GamePlay.Stack;
 using Script.GamePlay.Vehicle;
 using Script.Services;
@@ -22,12 +23,25 @@ public sealed partial class GameController : Manager<GameController>
     public static GameController? Instance { get; private set; }
 
     public static event Action? OnRankIncreased;
+
+    /// <summary>Forgets the live controller and the class-wide listeners of the run, so a new boot starts from nothing.</summary>
+    internal static void ResetStatics()
+    {
+        Instance = null;
+        OnRankIncreased = null;
+        EndOfLevelCollider.ResetStatics();
+        ChassisCollider.ResetStatics();
+        Player.ResetStatics();
+    }
     public event Action? OnPlayerStartDriving;
     public event Action? OnNitroUsed;
     public event Action? OnFailedRun;
     public event Action? OnResetLevel;
     public event Action? OnCalculateGameResult;
     public event Action<int>? OnLevelComplete;
+
+    /// <summary>The game's mixer; set by the scene.</summary>
+    public AudioMixer? MasterMixer;
 
     public Player? Player;
     public VehicleSetUp? VehicleSetUp;
@@ -48,6 +62,7 @@ public sealed partial class GameController : Manager<GameController>
     public IPowerupPurchaseController? powerupPurchaseController;
     public LevelPlotter? LevelPlotter;
     private Scroller? _scroller;
+    private RampUIHandler? _rampUIHandler;
 
     // App-wide services the run reports to; they outlive the game scene.
     public IChallengeHandler? ChallengeHandler;
@@ -103,6 +118,11 @@ public sealed partial class GameController : Manager<GameController>
         _dataManager.gameMode = "game";
         _discountManager = context.Get<DiscountManager>();
         IsSinglePlayerGame = true;
+        if (MasterMixer != null)
+        {
+            MasterMixer.SetFloat(RunMixer.SFXVolume, linearToDecibel(_dataManager.SFXVolume));
+            MasterMixer.SetFloat(RunMixer.MusicVolume, Decibels.Silence);
+        }
 
         Player = SceneManager.FindFirst<Player>();
         if (Player != null) context.Add(Player);
@@ -133,6 +153,7 @@ public sealed partial class GameController : Manager<GameController>
         VehicleSetUp = SceneManager.FindFirst<VehicleSetUp>();
         LevelPlotter = SceneManager.FindFirst<LevelPlotter>();
         _scroller = SceneManager.FindFirst<Scroller>();
+        _rampUIHandler = SceneManager.FindFirst<RampUIHandler>();
         CameraHandler = SceneManager.FindFirst<ICameraHandler>();
         PFXHandler = SceneManager.FindFirst<IPFXHandler>();
         PiPHandler = SceneManager.FindFirst<IPiPHandler>();

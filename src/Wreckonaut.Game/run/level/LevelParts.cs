@@ -15,7 +15,8 @@ public sealed record LevelParts(
     Scroller Scroller,
     RampHandler Ramp,
     RampPositioner RampPositioner,
-    ArenaPlotter Arena)
+    ArenaPlotter Arena,
+    RampUIHandler RampPanel)
 {
     /// <summary>Where the player's vehicle is set down at the start: on the truck's deck.</summary>
     public Vector2 VehicleStart => LevelLayout.VehicleStart;

@@ -7,7 +7,7 @@ namespace Script.GamePlay.Level;
 
 /// <summary>
 /// Adds the level's parts to the run's scene: the ground holder carrying the floor, the launch truck,
-/// the ramp rig, the stack holder, the end wall and the stadium, and the components that read the level file,
+/// the ramp rig and its set-up panel, the stack holder, the end wall and the stadium, and the components that read the level file,
 /// place the set and scroll the ground. Star cars are found as templates named "StarCar_" and the
 /// vehicle's name.
 /// </summary>
@@ -41,6 +41,9 @@ public static class LevelSceneParts
             StackHolder = stackHolder, StackHolderOriginalPos = stackHolder.Position,
         });
         var scroller = level.AddComponent(new Scroller { GroundHolder = groundHolder });
-        return new LevelParts(groundHolder, truck, rampHolder, stackHolder, endWall, plotter, scroller, ramp, positioner, arena);
+        // After the ramp, whose shape the panel sets as it starts.
+        var panel = RampPanel.Add(scene);
+        level.AddComponent(new RampPanelWithoutPiP { Panel = panel });
+        return new LevelParts(groundHolder, truck, rampHolder, stackHolder, endWall, plotter, scroller, ramp, positioner, arena, panel);
     }
 }

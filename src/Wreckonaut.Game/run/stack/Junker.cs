@@ -99,9 +99,17 @@ public partial class Junker : Component, ICollisionListener
         _doorSpriteRenderer = _door?.Node.Find(DoorPictureNodeName)?.GetComponent<SpriteRenderer>();
         _junkerTriggerCollider = GetComponentInChildren<JunkerTriggerCollider>();
         ChooseDoor();
+        PaintWreckedLooks();
         Show(_chassisSpriteRenderer, Chassis, CurrentSkin);
         Show(_doorSpriteRenderer, Doors, _doorSpriteOffset);
         Freeze(true);
+    }
+
+    // Painted while the level is built, so a car being wrecked needs no painting in the middle of the crash.
+    private void PaintWreckedLooks()
+    {
+        if ((uint)CurrentSkin < (uint)DamagedChassis.Count) _ = DamagedChassis[CurrentSkin];
+        if ((uint)_doorSpriteOffset < (uint)DamagedDoors.Count) _ = DamagedDoors[_doorSpriteOffset];
     }
 
     /// <summary>Mostly the door of its own skin; now and then one from another (never the last, kept for special stacks).</summary>

@@ -22,7 +22,13 @@ public sealed class StackCarHandler : Component, IStackCarHandler
 
     public const float AnnouncerSeconds = 5f;
 
-    public event Action? OnDestructionFinished;
+    public static event Action? OnDestructionFinished;
+
+    event Action IStackCarHandler.OnDestructionFinished
+    {
+        add => OnDestructionFinished += value;
+        remove => OnDestructionFinished -= value;
+    }
 
     /// <summary>The node the stack is built under.</summary>
     public Node? StackHolder;
@@ -69,6 +75,8 @@ public sealed class StackCarHandler : Component, IStackCarHandler
         _alreadyListen = true;
         Junker.OnJunkerCollision += StartTracking;
     }
+
+    internal static void ResetStatics() => OnDestructionFinished = null;
 
     private void OnJunkerDamaged() => NumberOfCarsDestroyed++;
 

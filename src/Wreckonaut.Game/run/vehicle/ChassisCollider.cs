@@ -7,5 +7,7 @@ public sealed class ChassisCollider : Component, ICollisionListener
 {
     public static event Action<Collision, float>? OnChassisCollision;
 
+    internal static void ResetStatics() => OnChassisCollision = null;
+
     public void OnCollisionEnter(Collision collision) => OnChassisCollision?.Invoke(collision, collision.RelativeSpeed);
 }

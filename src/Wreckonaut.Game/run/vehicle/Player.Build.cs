@@ -60,11 +60,15 @@ public sealed partial class Player
         _frontWheelMotor = _frontWheelJoint.Motor;
         _rearWheelMotor = _rearWheelJoint.Motor;
         _wheelSpinCnt = 0f;
+        _frontWheelSpinParticles = references.FrontWheelSpinParticles;
+        _rearWheelSpinParticles = references.RearWheelSpinParticles;
+        _nitroFlames = references.NitroFlames;
 
         _frontWheelJoint.ConnectedAnchor = _frontWheelJoint.ConnectedAnchor with { Y = references.frontWheelAnchorY };
         _rearWheelJoint.ConnectedAnchor = _rearWheelJoint.ConnectedAnchor with { Y = references.rearWheelAnchorY };
 
         ShowSkin(references);
+        TakeEngineLoops(references);
         pos = references.TntPoint;
 
         _impactForceToBeDamaged = references.ImpactForceToBeDamaged;
@@ -123,6 +127,7 @@ public sealed partial class Player
         _highestHeight = Chassis?.Position.Y ?? 0f;
         _drivingDistanceCounted = _heightCounted = 0;
         Failure = RunFailure.None;
+        PlayEngineLoops();
         LastLaunch = LaunchJudgement.None;
     }
 

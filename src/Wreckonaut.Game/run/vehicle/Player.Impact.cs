@@ -115,7 +115,15 @@ public sealed partial class Player
         Tween.To(() => renderer.Tint, tint => renderer.Tint = tint, _burntColour, BurnSeconds).SetTarget(renderer);
     }
 
-    public void TriggerNitro() => _nitroMultiplier = _maxNitroBoost;
+    private ParticleSystem? _nitroFlames;
+
+    /// <summary>The nitro burns: the drive is multiplied, falling back to normal at 5 a second.</summary>
+    public void TriggerNitro()
+    {
+        _nitroMultiplier = _maxNitroBoost;
+        _nitroFlames?.Play(withChildren: true);
+        if (_nitroFlames != null) Invoke(() => _nitroFlames?.Stop(), (_maxNitroBoost - 1f) / NitroFallPerSecond);
+    }
 
     public void TriggerTNT()
     {
@@ -144,10 +152,14 @@ public sealed partial class Player
         controller?.BonusTextPlotter?.RequestBonusText(OnFireBonus);
     }
 
+    /// <summary>
+    /// The end wall was hit. Only a vehicle still in flight that has touched no junker blows up and
+    /// ends the run there; a car rolling on after a failed attempt (already being reset) does not.
+    /// </summary>
     private void OnHitEndOfLevel()
     {
         Log.Info("Player::OnHitEndoOfLevel: " + _hasHitJunker);
-        if (_hasHitJunker || _vehicleReference == null || Chassis == null) return;
+        if (_hasHitJunker || CurrentMode != Mode.LeavingRamp || _vehicleReference == null || Chassis == null) return;
         CurrentMode = Mode.PlayerSelecting;
         _vehicleReference.ChassisBody.Simulated = false;
         _vehicleReference.FrontWheelBody.Simulated = false;

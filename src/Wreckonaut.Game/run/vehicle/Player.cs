@@ -26,6 +26,13 @@ public sealed partial class Player : Component
     public static event Action? OnPlayerOnRamp;
     public static event Action<string, int>? OnBonusEarned;
 
+    /// <summary>Forgets every listener of the class-wide events, so a new boot starts from nothing.</summary>
+    internal static void ResetStatics()
+    {
+        OnPlayerAccelerating = OnPlayerWheelSpinComplete = OnPlayerOnRamp = null;
+        OnBonusEarned = null;
+    }
+
     /// <summary>The node the built vehicle is placed under; set by the scene.</summary>
     public Node PlayerCar = null!;
     private Vector2 _defaultPlayerCarPosition;

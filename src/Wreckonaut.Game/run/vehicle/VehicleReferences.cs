@@ -27,6 +27,16 @@ public sealed class VehicleReferences : Component
     public float frontWheelAnchorY = -1.5f;
     public float rearWheelAnchorY = -1.5f;
 
+    /// <summary>The four engine loops.</summary>
+    public AudioSource? HighAccelClip;
+    public AudioSource? LowAccelClip;
+    public AudioSource? HighDecelClip;
+    public AudioSource? LowDecelClip;
+
+    public ParticleSystem? NitroFlames;
+    public ParticleSystem? FrontWheelSpinParticles;
+    public ParticleSystem? RearWheelSpinParticles;
+
     public float MaxNitroBoost = 10f;
     public float SuspensionDamping = 0.6f;
     public float SuspensionFrequency = 10f;

@@ -6,6 +6,7 @@ using Script.GamePlay.Stack;
 using Script.GamePlay.Vehicle;
 using Wreckonaut.Engine;
 using Wreckonaut.Game.Tests.Run.Core;
+using Wreckonaut.Game.Tests.Run.Stack;
 using Xunit;
 
 namespace Wreckonaut.Game.Tests.Run.Bonus;
@@ -23,7 +24,7 @@ public class RunBonusTests : RunTest
 
     private void Prepare(int junkers)
     {
-        StartRun(Vehicles.Bored_Transit, withParts: false);
+        StartRun(Vehicles.Bored_Transit, level: StackFixtures.EmptyLevel, withParts: false);
         Profile.CrowdLevel = 4;
         var handler = SceneManager.FindFirst<StackCarHandler>()!;
         for (int i = 0; i < junkers; i++)
@@ -51,8 +52,8 @@ public class RunBonusTests : RunTest
     [InlineData("200,200,200,200,200,200", 0, true, false, true,
         "100% Bonus 1, On Fire Bonus 1, Shock and Awe Bonus 6, Style Bonus 1.05")]
     // Every door off and nothing exploded keeps the doors bonus; one explosion takes it away.
-    [InlineData("30,30,30,30,30,30", 0, true, false, false, "100% Bonus 1, Only Blow the Doors Off Bonus 6, Style Bonus 1.05")]
-    [InlineData("30,30,30,30,30,200", 0, true, false, false, "100% Bonus 1, Style Bonus 1.05")]
+    [InlineData("18,18,18,18,18,18", 0, true, false, false, "100% Bonus 1, Only Blow the Doors Off Bonus 6, Style Bonus 1.05")]
+    [InlineData("18,18,18,18,18,200", 0, true, false, false, "100% Bonus 1, Style Bonus 1.05")]
     [InlineData("15,0,0,0,0,0", 0, true, false, false, "Clinical Strike Bonus 1, Style Bonus 1.05")]
     // Three turns without touching the ground; at the end wall neither the landing nor the style counts.
     [InlineData("0,0,0,0,0,0", 3, false, false, false,

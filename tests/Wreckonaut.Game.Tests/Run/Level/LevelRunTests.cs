@@ -18,7 +18,7 @@ public class LevelRunTests : GameTest
 
     public LevelRunTests()
     {
-        Write(Record(1, Junker(Junker_Enum.Stack1, -2.6f, 0.8f), Junker(Junker_Enum.Stack2, 2.6f, 0.8f), Junker(Junker_Enum.StackVan, 0f, 2.4f)) with { TruckPosition = 0f, StackPosition = 0f });
+        Write(Record(1, Junker(Junker_Enum.Stack1, -2.6f, 0.9f), Junker(Junker_Enum.Stack2, 2.6f, 0.9f), Junker(Junker_Enum.StackVan, 0f, 2.75f)) with { TruckPosition = 0f, StackPosition = 0f });
         Boot();
         DataManager.Data!.Level = 1;
         _run = RunScene.Load();
@@ -43,7 +43,8 @@ public class LevelRunTests : GameTest
 
         Assert.True(_run.Scroller.IsScrolling);
         Assert.All(JunkerBodies, b => Assert.False(b.Simulated));
-        Assert.Equal(junkerOnGround, JunkerBodies[0].Node.Position - _run.GroundHolder.Position);
+        // Within float rounding: a junker's body writes its node back through the moving holder.
+        Assert.True(Vector2.Distance(junkerOnGround, JunkerBodies[0].Node.Position - _run.GroundHolder.Position) < 1e-3f);
         float before = _run.GroundHolder.Position.X, speed = _run.Player.RigidBodySpeed;
         RunScene.Frames(1);
         Assert.Equal(speed * 0.02f * Scroller.ScrollFactor, _run.GroundHolder.Position.X - before, 2);
@@ -92,6 +93,19 @@ public class LevelRunTests : GameTest
         DropThrough(lip);
         Assert.Equal(2, LogLines.Count("Hit Trigger"));
         Assert.Equal(2, LogLines.Count("PlayerLaunchedOffRamp - reset level complete shown"));
+    }
+
+    [Fact]
+    public void Without_picture_in_picture_monitors_the_ramp_panel_shows_while_the_vehicle_waits_on_the_truck()
+    {
+        var canvas = _run.RampPanel.GetComponent<Wreckonaut.Engine.UI.Canvas>()!;
+        Assert.True(canvas.Enabled);
+
+        _run.StartWithPerfectLaunch();
+        Assert.False(canvas.Enabled);
+
+        _run.Controller.ResetLevel();
+        Assert.True(canvas.Enabled);
     }
 
     /// <summary>Drops a crate from above down through a zone.</summary>

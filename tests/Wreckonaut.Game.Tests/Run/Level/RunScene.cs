@@ -20,6 +20,7 @@ internal sealed class RunScene
     public Scroller Scroller { get; private init; } = null!;
     public LevelPlotter LevelPlotter { get; private init; } = null!;
     public RampHandler Ramp { get; private init; } = null!;
+    public RampUIHandler RampPanel { get; private init; } = null!;
 
     /// <summary>Loads and starts the run of the profile's level; the game must have booted.</summary>
     public static RunScene Load()
@@ -35,6 +36,7 @@ internal sealed class RunScene
             Scroller = SceneManager.FindFirst<Scroller>()!,
             LevelPlotter = SceneManager.FindFirst<LevelPlotter>()!,
             Ramp = SceneManager.FindFirst<RampHandler>()!,
+            RampPanel = SceneManager.FindFirst<RampUIHandler>()!,
         };
     }
 

@@ -18,7 +18,7 @@ public class JunkerImpactTests : RunTest
 
     private Junker Place(string template = "StackCar1")
     {
-        StartRun(withParts: false);
+        StartRun(level: StackFixtures.EmptyLevel, withParts: false);
         var node = Templates.Instantiate(template, Controller.LevelPlotter!.Node.Scene!.Add("Yard"));
         node.LocalPosition = new Vector2(0f, 20f);
         var junker = node.GetComponent<Junker>()!;

@@ -64,7 +64,7 @@ public class JunkerTemplateTests : GameTest
     public void A_door_torn_off_falls_away_from_its_car()
     {
         StackScene? stack = null;
-        SceneManager.Register("Door", scene => stack = StackScenario.Build(scene, new StackLayout { Columns = [[Junker_Enum.Stack1]] }, carSpeed: null));
+        SceneManager.Register("Door", scene => stack = StackScenario.Build(scene, new StackLayout { Rows = [[Junker_Enum.Stack1]] }, carSpeed: null));
         SceneManager.Load("Door");
         Frames(2);
         var junker = stack!.Junkers[0];

@@ -7,12 +7,12 @@ using Xunit;
 
 namespace Wreckonaut.Game.Tests.Run.Stack;
 
-/// <summary>A three-car stack on the level's ground, and a car flying into it.</summary>
+/// <summary>A three-car stack on the level's ground (two side by side, one across them), and a car flying into it.</summary>
 public class JunkerWakingTests : GameTest
 {
     private static readonly StackLayout ThreeCars = new()
     {
-        Columns = [[Junker_Enum.Stack1, Junker_Enum.Stack2], [Junker_Enum.Stack3]],
+        Rows = [[Junker_Enum.Stack1, Junker_Enum.Stack3], [Junker_Enum.Stack2]],
     };
 
     private StackScene _stack = null!;
@@ -49,10 +49,7 @@ public class JunkerWakingTests : GameTest
         Assert.Equal(0, _wakings);
         // Those standing on the ground settle onto it by the solver's few millimetres of slop.
         Assert.All(placed.Zip(_stack.Junkers.Append(_loner)), p => Assert.True(Vector2.Distance(p.First, p.Second.Node.Position) < 0.01f));
-        var (bottom, top, beside) = (_stack.Junkers[0], _stack.Junkers[1], _stack.Junkers[2]);
-        Assert.Equal([top, beside], bottom.Neighbours.Distinct().OrderBy(j => j == beside));
-        Assert.Contains(bottom, top.Neighbours);
-        Assert.Contains(bottom, beside.Neighbours);
+        Assert.All(_stack.Junkers, j => Assert.Equal(_stack.Junkers.Where(o => o != j).ToHashSet(), j.Neighbours.ToHashSet()));
         Assert.Empty(_loner.Neighbours);
     }
 
@@ -76,6 +73,7 @@ public class JunkerWakingTests : GameTest
         float carMomentum = _stack.Car!.Mass * 30f;
 
         for (int i = 0; i < 50 && _wakings == 0; i++) Frames(1);
+        Frames(5);
 
         float taken = _stack.Junkers.Sum(j => j.GetComponent<Body>()!.Mass * j.GetComponent<Body>()!.Velocity.X);
         Assert.True(taken > 0.3f * carMomentum, $"the stack took {taken} of {carMomentum}");

@@ -25,8 +25,13 @@ public class StackSettlingTests : GameTest
         SceneManager.Register("Settling", scene =>
         {
             var holder = scene.Add("StackHolder");
+            // Far apart, so neither wakes the other.
             for (int i = 0; i < 2; i++)
-                _junkers.Add(Templates.Instantiate("Car", holder).GetComponent<Junker>()!);
+            {
+                var junker = Templates.Instantiate("Car", holder);
+                junker.LocalPosition = new Vector2(-100f * i, 0f);
+                _junkers.Add(junker.GetComponent<Junker>()!);
+            }
             for (int i = 0; i < Boxes; i++)
             {
                 var box = holder.AddChild(new Node($"Box{i}") { LocalPosition = new Vector2(10f + 2f * i, 0f) });
@@ -38,7 +43,7 @@ public class StackSettlingTests : GameTest
         SceneManager.Load("Settling");
         Frames(1);
         _handler.Init();
-        _handler.OnDestructionFinished += () => _finished.Add(Time.ElapsedDouble);
+        StackCarHandler.OnDestructionFinished += () => _finished.Add(Time.ElapsedDouble);
     }
 
     [Theory]
@@ -65,7 +70,7 @@ public class StackSettlingTests : GameTest
     }
 
     [Fact]
-    public void A_new_stack_calls_off_the_last_one_s_tests()
+    public void A_new_stack_calls_off_the_last_one_s_tests_and_is_tracked_from_its_own_first_waking()
     {
         Build(keptAwake: 0);
         _junkers[0].Wake();
@@ -73,7 +78,10 @@ public class StackSettlingTests : GameTest
 
         _handler.Init();
         Frames((int)(8 / Step));
-
         Assert.Empty(_finished);
+
+        _junkers[1].Wake();
+        Frames((int)(8 / Step));
+        Assert.Single(_finished);
     }
 }

@@ -24,6 +24,9 @@ public sealed record RunReport
     public RunFailure Failure { get; init; }
     public LaunchJudgement Launch { get; init; }
     public GameResult? Result { get; init; }
+
+    /// <summary>The stars the result reaches against the level's targets, as the results screen will award them.</summary>
+    public int Stars { get; init; }
     public bool HitEndWall { get; init; }
 
     /// <summary>m/s as the vehicle left the lip; null if it never did.</summary>
@@ -35,6 +38,7 @@ public sealed record RunReport
     public bool TouchedTheGround { get; init; }
     public Vector2? FirstContact { get; init; }
     public string? FirstContactTag { get; init; }
+    /// <summary>Every bonus of the run with an amount so far: the run controller's, the vehicle's and the junkers'.</summary>
     public IReadOnlyList<EndOfRunBonusChecks.Earned> Bonuses { get; init; } = [];
     public double SimulatedSeconds { get; init; }
     public double WallSeconds { get; init; }

@@ -1,4 +1,5 @@
 using Script.Base;
+using Script.GamePlay.Bonus;
 using Script.GamePlay.Vehicle;
 
 namespace Script.GamePlay.Controller.Scripted;
@@ -52,6 +53,7 @@ internal sealed class RunWatch : IDisposable
             Failure = _failure,
             Launch = player?.LastLaunch ?? LaunchJudgement.None,
             Result = result,
+            Stars = result == null ? 0 : profile.LevelTargets.GetLevelTargets(options.Level).Count(target => result.CompletePercentage >= target),
             HitEndWall = controller?.HitEnd ?? false,
             LaunchSpeed = driver.LaunchSpeed,
             Rotations = player?.FinalRotations ?? 0,
@@ -61,7 +63,7 @@ internal sealed class RunWatch : IDisposable
             TouchedTheGround = player?.TouchedTheGround ?? false,
             FirstContact = driver.FirstContact,
             FirstContactTag = driver.FirstContactTag,
-            Bonuses = result != null ? controller!.LastRunBonuses : [],
+            Bonuses = result != null ? BonusChecks.Earned(profile.BonusScores).Select(b => new EndOfRunBonusChecks.Earned(b.Name, b.Amount)).ToList() : [],
             SimulatedSeconds = simulated,
             WallSeconds = wall,
         };

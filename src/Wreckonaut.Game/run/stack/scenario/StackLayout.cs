@@ -5,61 +5,68 @@ using Script.GamePlay.Stack.Definitions;
 namespace Script.GamePlay.Stack.Scenario;
 
 /// <summary>
-/// A stack as columns of junkers, each listed from the ground up, standing side by side with a small
-/// gap; every junker rests on the roof line of the one below. <see cref="Plan"/> turns it into the
-/// records a level file holds, positions local to the stack holder.
+/// A stack laid like a wall: rows of junkers from the ground up, each row starting a little further in
+/// than the one below, so most cars bridge two below them and come down when either is knocked out.
+/// Every junker is dropped straight down onto whatever it is over and left just clear of it.
+/// <see cref="Plan"/> turns the layout into the records a level file holds, local to the stack holder.
 /// </summary>
 public sealed record StackLayout
 {
-    /// <summary>Thirty junkers in seven columns, two concrete mixers and three vans among them.</summary>
+    /// <summary>Thirty junkers in six rows: the two concrete mixers and three vans low down, small cars on top.</summary>
     public static readonly StackLayout Thirty = new()
     {
-        Columns =
+        Rows =
         [
-            [Junker_Enum.Stack1, Junker_Enum.Stack2, Junker_Enum.Stack3, Junker_Enum.Stack2, Junker_Enum.Stack1],
-            [Junker_Enum.StackVan, Junker_Enum.Stack1, Junker_Enum.Stack4, Junker_Enum.Stack2],
-            [Junker_Enum.ConcreteMixer, Junker_Enum.Stack3, Junker_Enum.Stack1],
-            [Junker_Enum.Stack4, Junker_Enum.Stack2, Junker_Enum.Stack3, Junker_Enum.Stack1, Junker_Enum.Stack2],
-            [Junker_Enum.StackVan, Junker_Enum.StackVan, Junker_Enum.Stack1, Junker_Enum.Stack3],
-            [Junker_Enum.Stack1, Junker_Enum.Stack2, Junker_Enum.Stack4, Junker_Enum.Stack3, Junker_Enum.Stack2],
-            [Junker_Enum.ConcreteMixer, Junker_Enum.Stack2, Junker_Enum.Stack1, Junker_Enum.Stack4],
+            [Junker_Enum.Stack1, Junker_Enum.StackVan, Junker_Enum.ConcreteMixer, Junker_Enum.Stack4, Junker_Enum.StackVan, Junker_Enum.ConcreteMixer, Junker_Enum.Stack3],
+            [Junker_Enum.Stack2, Junker_Enum.Stack3, Junker_Enum.Stack1, Junker_Enum.StackVan, Junker_Enum.Stack4, Junker_Enum.Stack2],
+            [Junker_Enum.Stack4, Junker_Enum.Stack1, Junker_Enum.Stack2, Junker_Enum.Stack3, Junker_Enum.Stack1, Junker_Enum.Stack3],
+            [Junker_Enum.Stack3, Junker_Enum.Stack2, Junker_Enum.Stack4, Junker_Enum.Stack1, Junker_Enum.Stack2],
+            [Junker_Enum.Stack1, Junker_Enum.Stack2, Junker_Enum.Stack3, Junker_Enum.Stack4],
+            [Junker_Enum.Stack2, Junker_Enum.Stack1],
         ],
     };
 
-    public required IReadOnlyList<Junker_Enum[]> Columns { get; init; }
+    /// <summary>From the ground up; each row's junkers from the ramp's side.</summary>
+    public required IReadOnlyList<Junker_Enum[]> Rows { get; init; }
 
-    /// <summary>Metres between neighbouring columns.</summary>
-    public float ColumnGap { get; init; } = 0.2f;
+    /// <summary>Metres between neighbours in a row.</summary>
+    public float Gap { get; init; } = 0.2f;
 
-    /// <summary>Metres between a junker's wheels and the roof below: placed just clear, it touches nothing.</summary>
-    public float RowGap { get; init; } = 0.02f;
+    /// <summary>How much further in each row starts than the one below, metres: about half a car.</summary>
+    public float Stagger { get; init; } = 2.4f;
 
-    /// <summary>x of the first column's rear end, in the stack holder's frame.</summary>
+    /// <summary>Metres between a junker's wheels and what it was dropped onto: placed just clear, it touches nothing.</summary>
+    public float Clearance { get; init; } = 0.02f;
+
+    /// <summary>x of the bottom row's near end, in the stack holder's frame.</summary>
     public float Left { get; init; }
 
-    public int Count => Columns.Sum(c => c.Length);
+    public int Count => Rows.Sum(r => r.Length);
 
     public VehicleSave_Struct[] Plan()
     {
         var plan = new List<VehicleSave_Struct>();
-        float left = Left;
-        foreach (var column in Columns)
+        var placed = new List<(float Left, float Right, float Top)>();
+        for (int row = 0; row < Rows.Count; row++)
         {
-            float width = column.Max(type => JunkerDefinitions.For(type).Profile().Length);
-            float y = 0f;
-            foreach (var type in column)
+            float x = Left + row * Stagger;
+            foreach (var type in Rows[row])
             {
-                var profile = JunkerDefinitions.For(type).Profile();
+                var definition = JunkerDefinitions.For(type);
+                var profile = definition.Profile();
+                float left = x, right = x + profile.Length;
+                float y = placed.Where(p => p.Left < right && p.Right > left).Select(p => p.Top + Clearance).DefaultIfEmpty(0f).Max();
+                placed.Add((left, right, y + profile.TotalHeight));
                 plan.Add(new VehicleSave_Struct
                 {
-                    Position = new Vector2(left + width / 2f, y),
+                    // A junker's node is the middle of its body, above its wheels.
+                    Position = new Vector2((left + right) / 2f, y - profile.GroundY),
                     Rotation = Quaternion.Identity,
-                    CurrentSkin = plan.Count % JunkerDefinitions.For(type).Looks.Chassis.Count,
+                    CurrentSkin = plan.Count % definition.Looks.Chassis.Count,
                     JunkerType = type,
                 });
-                y += profile.TotalHeight + RowGap;
+                x = right + Gap;
             }
-            left += width + ColumnGap;
         }
         return plan.ToArray();
     }

@@ -17,10 +17,12 @@ public sealed record StackScene(LevelParts Level, StackCarHandler Handler, IRead
 /// </summary>
 public static class StackScenario
 {
-    /// <summary>The flying car: a muscle car as heavy as a mid-sized catalogue car.</summary>
+    /// <summary>The flying car: the starter car, as heavy as a mid-sized catalogue car.</summary>
     public static readonly VehicleDefinition Car = new()
     {
-        Vehicle = Vehicles.Rodge_Larger, Profile = Script.Art.VehicleProfiles.Get(Vehicles.Rodge_Larger), Mass = 16f,
+        Vehicle = Vehicles.Rodge_Larger,
+        Profile = Art.VehicleProfiles.Get(Vehicles.Rodge_Larger),
+        Mass = VehicleTuning.ReferenceMass,
     };
 
     public static StackScene Build(Scene scene, StackLayout layout, float? carSpeed = 34f, float carHeight = 3f)

@@ -5,9 +5,10 @@ using Wreckonaut.Engine;
 namespace Script.GamePlay.Stack.Definitions;
 
 /// <summary>
-/// Builds a junker's node tree from its definition. The junker's node stands on the ground between
-/// its wheels; under it are the chassis (picture, body polygons and the wheels it rests on), the
-/// neighbour zone, and the door as a body of its own held on by a joint, with its picture and window.
+/// Builds a junker's node tree from its definition. The junker's node is the middle of the car's body,
+/// as in its pictures and profile; under it are the chassis (picture, body polygons and the wheels it
+/// rests on), the neighbour zone, and the door as a body of its own held on by a joint, with its
+/// picture and window.
 /// </summary>
 public static class JunkerFactory
 {
@@ -26,20 +27,18 @@ public static class JunkerFactory
         var body = root.AddComponent(new Body { Mass = definition.Mass * (1f - definition.DoorMassShare) });
         root.AddComponent(MakeJunker(definition));
 
-        // The profile's origin is the middle of the body; the junker's is on the ground below it.
-        var chassisAt = new Vector2(0f, -profile.GroundY);
-        var chassis = root.AddChild(new Node(Junker.ChassisNodeName) { Tag = Junker.MetalTag, LocalPosition = chassisAt });
+        var chassis = root.AddChild(new Node(Junker.ChassisNodeName) { Tag = Junker.MetalTag });
         chassis.AddComponent(new SpriteRenderer { SortingOrder = ChassisSortingOrder });
         foreach (var part in profile.ConvexParts)
             chassis.AddComponent(new PolygonCollider { Points = part.ToArray(), Material = definition.Surface, CollisionGroup = group });
         foreach (var wheel in NeighbourZone.Wheels(profile))
             chassis.AddComponent(new CircleCollider { Radius = wheel.Radius, Offset = wheel.Centre, Material = definition.Surface, CollisionGroup = group });
 
-        var zone = root.AddChild(new Node(ZoneNodeName) { LocalPosition = chassisAt });
+        var zone = root.AddChild(new Node(ZoneNodeName));
         zone.AddComponent(new PolygonCollider { Points = NeighbourZone.Outline(profile, definition.ZoneMargin), IsTrigger = true, Density = 0f });
         zone.AddComponent(definition.StarCar != null ? new StarCarTriggerCollider() : new JunkerTriggerCollider());
 
-        BuildDoor(root, chassisAt + profile.Door.Center, profile.Door, definition, body, group);
+        BuildDoor(root, profile.Door.Center, profile.Door, definition, body, group);
         return root;
     }
 

@@ -33,7 +33,7 @@ public sealed record VehicleDefinition
     public float DoorBreakForce { get; init; } = 1500f;
 
     /// <summary>Drive multiplier at the moment a nitro fires.</summary>
-    public float MaxNitroBoost { get; init; } = 10f;
+    public float MaxNitroBoost { get; init; } = 5f;
 
     public float Length => Profile.Length;
     public float Height => Profile.Height;

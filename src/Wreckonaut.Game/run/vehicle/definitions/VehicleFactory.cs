@@ -28,9 +28,13 @@ public static class VehicleFactory
         var rear = BuildWheel(root, "RearWheel", definition, profile.RearWheel, chassisBody);
         var door = BuildDoor(root, definition, chassisBody);
 
-        root.AddComponent(SpriteReferences(definition));
+        root.AddComponent(new VehicleSpriteReferences { Vehicle = definition.Vehicle });
         root.AddComponent(new VehicleReferences
         {
+            LowAccelClip = EngineLoop(root, EngineSounds.LowAccel.Value),
+            LowDecelClip = EngineLoop(root, EngineSounds.LowDecel.Value),
+            HighAccelClip = EngineLoop(root, EngineSounds.HighAccel.Value),
+            HighDecelClip = EngineLoop(root, EngineSounds.HighDecel.Value),
             VehicleType = definition.Vehicle,
             Chassis = chassis,
             FrontWheel = front,
@@ -44,22 +48,15 @@ public static class VehicleFactory
             RearSuspensionFrequency = definition.Suspension.Frequency,
             RearSuspensionDamping = definition.Suspension.DampingRatio,
             TntPoint = definition.TntPoint,
+            NitroFlames = VehicleEffects.NitroFlames(chassis, definition),
+            FrontWheelSpinParticles = VehicleEffects.WheelSpinSmoke(root, "FrontWheelSpinSmoke"),
+            RearWheelSpinParticles = VehicleEffects.WheelSpinSmoke(root, "RearWheelSpinSmoke"),
         });
         return root;
     }
 
-    private static VehicleSpriteReferences SpriteReferences(VehicleDefinition definition)
-    {
-        var vehicle = definition.Vehicle;
-        var skins = Enumerable.Range(0, VehicleArt.SkinCount(vehicle)).ToArray();
-        return new VehicleSpriteReferences
-        {
-            Chassis = skins.Select(skin => VehicleArt.Chassis(vehicle, skin).Picture).ToArray(),
-            Doors = skins.Select(skin => VehicleArt.Door(vehicle, skin).Picture).ToArray(),
-            DamagedChassis = skins.Select(skin => VehicleArt.DamagedChassis(vehicle, skin).Picture).ToArray(),
-            DamagedDoors = skins.Select(skin => VehicleArt.DamagedDoor(vehicle, skin).Picture).ToArray(),
-        };
-    }
+    private static AudioSource EngineLoop(Node root, AudioClip clip) =>
+        root.AddChild(new Node(clip.Name)).AddComponent(new AudioSource { Clip = clip, Loop = true, Volume = 0f });
 
     private static Node BuildChassis(Node root, VehicleDefinition definition)
     {

@@ -12,7 +12,7 @@ namespace Script.GamePlay.Vehicle.Definitions;
 public static class VehicleTuning
 {
     /// <summary>Mass of a 1500 kg catalogue car, kg of physics.</summary>
-    public const float ReferenceMass = 15f;
+    public const float ReferenceMass = 16.5f;
     public const float ReferenceWeight = 1500f;
 
     /// <summary>How strongly catalogue weight shows in mass (1: in proportion, 0: all the same).</summary>
