@@ -71,7 +71,10 @@ public sealed class CountDownLights : Component, ICountDownLights
 
     private IEnumerator StartSequence()
     {
-        Fade(Red.Lamps, 0f, FadeDownTime);
+        var red = Red;
+        Fade(red.Lamps, 0f, FadeDownTime);
+        // A press while the red halos still glow: they die away with the lamps.
+        Fade(red.Glows, 0f, FadeDownTime)?.OnComplete(() => red.GlowHolder?.SetActive(false));
         yield return Wait.Seconds(FirstAmberDelaySeconds);
         Red.Holder?.SetActive(false);
         LightRow? previous = null;

@@ -122,11 +122,16 @@ public sealed class PowerupPurchaseController : Component, IPowerupPurchaseContr
         currencyHolder?.SetActive(false);
     }
 
-    private static void FadeAway(CanvasGroup? panel)
+    /// <summary>Fades a panel away; with neither offer left the coin balance goes too, as it would go stale.</summary>
+    private void FadeAway(CanvasGroup? panel)
     {
         if (panel == null) return;
         Tweens.Kill(panel);
-        panel.FadeTo(0f, FadeSeconds).OnComplete(() => SetPanelLive(panel, false));
+        panel.FadeTo(0f, FadeSeconds).OnComplete(() =>
+        {
+            SetPanelLive(panel, false);
+            if (nitroCanvas is not { Node.ActiveSelf: true } && tntCanvas is not { Node.ActiveSelf: true }) currencyHolder?.SetActive(false);
+        });
     }
 
     private static void SetPanelLive(CanvasGroup? panel, bool live, float? alpha = null)

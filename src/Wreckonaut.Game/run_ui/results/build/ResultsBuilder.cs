@@ -14,6 +14,7 @@ internal static class ResultsBuilder
     public const int SortOrder = 20;
     private static readonly Vector2 CardSize = new(1260, 960);
     private static readonly Vector2 ButtonSize = new(400, 118);
+    private const float MiddleHeight = 312f;
 
     public static LevelCompleteDisplayHandler Add(Scene scene, Node mainCamera)
     {
@@ -31,7 +32,7 @@ internal static class ResultsBuilder
         var stars = AddStars(card);
         var (percentage, record) = AddPercentage(card);
         var list = card.AddChild("List");
-        list.Rect().Place(Alignment.TopRight, new Vector2(-40, 372), new Vector2(600, 330));
+        list.Rect().Place(Alignment.TopRight, new Vector2(-40, 372), new Vector2(600, MiddleHeight));
         var names = BonusWalkOrder.Names;
         var (view, rows) = BonusListBuilder.Add(list, names);
 
@@ -41,7 +42,7 @@ internal static class ResultsBuilder
 
         // Try again (or the lock count-down in its place) and Next side by side; Next alone sits in the middle.
         var buttons = card.AddChild("Buttons");
-        buttons.Rect().Place(Alignment.Bottom, new Vector2(0, -34), new Vector2(CardSize.X - 80, ButtonSize.Y));
+        buttons.Rect().Place(Alignment.Bottom, new Vector2(0, -28), new Vector2(CardSize.X - 80, ButtonSize.Y));
         var row = buttons.AddComponent<HorizontalLayout>();
         row.Spacing = 100f;
         row.ChildAlignment = Alignment.Center;
@@ -101,13 +102,13 @@ internal static class ResultsBuilder
     private static (Label Percentage, Label Record) AddPercentage(Node card)
     {
         var block = card.AddChild("Destroyed");
-        block.Rect().Place(Alignment.TopLeft, new Vector2(40, 372), new Vector2(560, 330));
+        block.Rect().Place(Alignment.TopLeft, new Vector2(40, 372), new Vector2(560, MiddleHeight));
         block.AddHudPanel("Panel", 28f);
         var caption = block.AddChild("Caption");
         caption.Rect().Place(Alignment.Top, new Vector2(0, 16), new Vector2(500, 50));
         caption.AddCaption("DESTROYED", 40f).Color = RunUIColors.TextDim;
         var percentage = block.AddShadowedLabel("CompletePercentage", "0%", 150f, offset: 6f);
-        percentage.PlaceShadowed(Alignment.Top, new Vector2(0, 62), new Vector2(520, 170));
+        percentage.PlaceShadowed(Alignment.Top, new Vector2(0, 58), new Vector2(520, 164));
         percentage.Wrap = false;
         percentage.BestFit = true;
 
@@ -127,7 +128,7 @@ internal static class ResultsBuilder
     private static Label AddCounter(Node card, string name, string term, Vector2 position, Picture? icon)
     {
         var box = card.AddChild(name);
-        box.Rect().Place(Alignment.Top, new Vector2(position.X, 722), new Vector2(360, 96));
+        box.Rect().Place(Alignment.Top, new Vector2(position.X, 700), new Vector2(360, 92));
         box.AddHudPanel("Panel", 24f);
         var caption = box.AddChild("Caption");
         caption.Rect().Place(Alignment.Top, new Vector2(0, 4), new Vector2(320, 34));
