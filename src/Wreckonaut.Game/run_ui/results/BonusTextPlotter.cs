@@ -23,6 +23,7 @@ public sealed class BonusTextPlotter : Component, IBonusTextPlotter
     private Vector2 _defaultPos, _currentPos;
     private int _textOffset;
     private Canvas? _canvas;
+    private Controller.GameController? _gameController;
 
     public int TextOffset => _textOffset;
 
@@ -33,6 +34,14 @@ public sealed class BonusTextPlotter : Component, IBonusTextPlotter
         foreach (var label in TextInstances)
             _localizeInstances.Add(label.GetComponent<Localize>() ?? label.Node.AddComponent<Localize>());
         if (_canvas != null) _canvas.Enabled = false;
+        // A retry clears the last run's lines rather than leave them over the new attempt's set-up.
+        _gameController = Script.Base.Context.Instance?.Get<Controller.GameController>();
+        if (_gameController != null) _gameController.OnResetLevel += Hide;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_gameController != null) _gameController.OnResetLevel -= Hide;
     }
 
     /// <summary>The vehicle has left the ramp: an empty feed at its place.</summary>

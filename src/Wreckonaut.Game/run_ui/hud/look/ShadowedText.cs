@@ -39,7 +39,7 @@ internal static class ShadowedText
     /// A label with a drop shadow under it: the shadow is the earlier sibling, so it is drawn first.
     /// Returns the label; place it with <see cref="PlaceShadowed"/>, which moves both.
     /// </summary>
-    public static Label AddShadowedLabel(this Node parent, string name, string text, float size, Alignment alignment = Alignment.Center, float offset = 4f)
+    public static Label AddShadowedLabel(this Node parent, string name, string text, float size, Alignment alignment = Alignment.Center, float offset = 4f, Color? shadowColor = null)
     {
         var holder = parent.AddChild(name);
         holder.Rect().Stretch();
@@ -48,7 +48,7 @@ internal static class ShadowedText
         var shadowLabel = shadowNode.AddComponent<Label>();
         var label = holder.AddLabel("Text", text, size, alignment);
         label.Color = RunUIColors.Text;
-        var shadow = holder.AddComponent(new LabelShadow { Source = label, Shadow = shadowLabel });
+        var shadow = holder.AddComponent(new LabelShadow { Source = label, Shadow = shadowLabel, ShadowColor = shadowColor ?? RunUIColors.Shadow });
         shadow.Follow();
         shadowLabel.RaycastTarget = false;
         return label;

@@ -25,7 +25,8 @@ internal static class FeedBuilder
         var labels = new List<Label>();
         for (int i = 0; i < Lines; i++)
         {
-            var label = holder.Node.AddShadowedLabel("Line" + i, "", 44f, Alignment.Left, offset: 3f);
+            // Over the crowd the lines need a heavy shadow to read.
+            var label = holder.Node.AddShadowedLabel("Line" + i, "", 46f, Alignment.Left, offset: 4f, shadowColor: RunUIColors.Ink.WithAlpha(0.95f));
             label.PlaceShadowed(Alignment.TopLeft, new Vector2(0, i * BonusTextPlotter.LineRise), new Vector2(900, BonusTextPlotter.LineRise));
             label.Color = RunUIColors.Gold;
             label.Wrap = false;
