@@ -24,6 +24,8 @@ public class HudControlsTests : RunUITest
         OnTheLine();
         Hud.StartButton!.Click();
         Seconds(Pedal.PopSeconds + 0.1f);
+        var tutorial = new TutorialRecorder();
+        Controller.TutorialTextBoxHandler = tutorial;
         var pedal = Hud.Pedal!;
         var changes = new List<bool>();
         pedal.OnIsDownChange += changes.Add;
@@ -34,9 +36,10 @@ public class HudControlsTests : RunUITest
         Frames(20);
         Assert.Equal([true], changes);
         Pointer(rect, false);
-        Frames(5);
+        Seconds(Pedal.FadeSeconds + 0.05f);
         Assert.Equal([true, false], changes);
         Assert.Equal(["Pedal True", "Pedal False"], _executed);
+        Assert.Equal(0.8f, ((Image)pedal.GetComponent<Image>()!).Alpha, 3);
 
         // The pedal key and the pointer hold it together: it comes up when both have let go.
         Key(Engine.Key.Space, true);
@@ -45,6 +48,29 @@ public class HudControlsTests : RunUITest
         Assert.True(pedal.IsDown);
         Key(Engine.Key.Space, false);
         Assert.Equal([true, false, true, false], changes);
+
+        // On the first tutorial level the first press shows the tip; the second press of the game is a step of its own.
+        Assert.Equal([(TutorialTextEnum.KeepYourFootDown, Pedal.TipSeconds)], tutorial.Shown.Select(s => (s.Tip, s.Duration)));
+        Assert.Equal(["ftue_gasclick", "ftue_gasclick2"], Analytics.Sent.Where(e => e.StartsWith("ftue_gas")));
+    }
+
+    [Fact]
+    public void The_first_tutorials_opening_starts_the_run_and_points_at_the_pedal_a_little_later()
+    {
+        OnTheLine();
+        var tutorial = new TutorialRecorder();
+        Controller.TutorialTextBoxHandler = tutorial;
+        RecordCommands();
+        double start = Time.ElapsedDouble;
+
+        Hud.Tutorial1Part1Complete();
+        Frames(1);
+        Assert.Equal([nameof(StartCommand)], _executed);
+        Seconds(HUD.GoGoGoDelaySeconds + 0.1f);
+
+        var (tip, duration, at) = Assert.Single(tutorial.Shown);
+        Assert.Equal((TutorialTextEnum.GoGoGo, HUD.GoGoGoSeconds), (tip, duration));
+        Assert.InRange(at - start, HUD.GoGoGoDelaySeconds, HUD.GoGoGoDelaySeconds + 0.05);
     }
 
     [Fact]

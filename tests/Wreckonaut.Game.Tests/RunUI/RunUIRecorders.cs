@@ -86,3 +86,10 @@ public sealed class PiPStub : Component, IPiPHandler
     public void Init() { }
     public void Dispose() { }
 }
+
+/// <summary>The tutorial's caption box, recording what it was asked to show and when.</summary>
+public sealed class TutorialRecorder : ITutorialTextBoxHandler
+{
+    public readonly List<(TutorialTextEnum Tip, float Duration, double At)> Shown = new();
+    public void Display(TutorialTextEnum tipToDisplay, float duration) => Shown.Add((tipToDisplay, duration, Time.ElapsedDouble));
+}
