@@ -36,7 +36,7 @@ public class LightsAndSpeedoTests : RunUITest
         // About 2 s: each step of the chain starts on the frame after the one before ends.
         Assert.InRange(seen[2].Time, 1.95f, 2.15f);
         Assert.Equal(1f, lights.GreenLeft!.Alpha);
-        Assert.False(lights.AmberHolder1.ActiveSelf);
+        Assert.False(lights.AmberHolder1!.ActiveSelf);
     }
 
     [Theory]
