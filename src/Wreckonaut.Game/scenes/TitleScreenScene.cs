@@ -27,8 +27,10 @@ public static class TitleScreenScene
         // A stored skin the vehicle does not have (an old or edited record) shows its first skin.
         int skin = profile?.CurrentSkin ?? 0;
         if (skin < 0 || skin >= VehicleArt.SkinCount(vehicle)) skin = 0;
-        var showroom = VehicleArt.Showroom(vehicle, skin).Picture;
-        canvas.Node.AddImage("Vehicle", showroom).At(Alignment.Center, new Vector2(0, 60), new Vector2(showroom.Width, showroom.Height) * 1.6f);
+        canvas.Node.AddImage("Vehicle", Color.Clear).Node.AddComponent(new TitleVehicle
+        {
+            Vehicle = vehicle, Skin = skin, Position = new Vector2(0, 60), Scale = 1.6f,
+        });
 
         var title = canvas.Node.AddLabel("Title", "WRECKONAUT", 150f).At(Alignment.Top, new Vector2(0, 110), new Vector2(1600, 170));
         title.Color = TitleColor;
