@@ -64,6 +64,8 @@ public sealed partial class HUD : Component, IHUD, IHUDKeys
             button.Node.SetActive(false);
         }
         if (Pedal != null) Pedal.OnIsDownChange += OnPedalChange;
+        // The start button fades in when first shown, as it does after every retry.
+        if (StartButton != null) StartFace(StartButton).Alpha = 0f;
         if (StartButton != null) StartButton.OnClick += OnStartButtonPress;
         if (NitroButton != null) NitroButton.OnClick += OnNitroButtonPressed;
         if (TNTButton != null) TNTButton.OnClick += OnTNTButtonPressed;
@@ -124,7 +126,7 @@ public sealed partial class HUD : Component, IHUD, IHUDKeys
     public void DisplayStartButton(bool show)
     {
         if (CurrentMode == Mode.Started || StartButton == null) return;
-        var face = StartButton.GetComponent<CanvasGroup>() ?? StartButton.Node.AddComponent<CanvasGroup>();
+        var face = StartFace(StartButton);
         Tweens.Kill(face);
         if (show)
         {
@@ -137,6 +139,8 @@ public sealed partial class HUD : Component, IHUD, IHUDKeys
         var button = StartButton;
         face.FadeTo(0f, FadeOutSeconds).OnComplete(() => button.Node.SetActive(false));
     }
+
+    private static CanvasGroup StartFace(Button button) => button.GetComponent<CanvasGroup>() ?? button.Node.AddComponent<CanvasGroup>();
 
     public void OnStartButtonPress()
     {
