@@ -1,6 +1,7 @@
 using Script.Base;
 using Script.GamePlay.Bonus;
 using Script.GamePlay.Controller;
+using Script.GamePlay.HUD;
 using Script.GamePlay.Level;
 using Script.GamePlay.Stack;
 using Script.GamePlay.Stack.Definitions;
@@ -13,7 +14,8 @@ namespace Script.Scenes;
 /// <summary>
 /// The run: the run controller first (its set-up finds everything else), the level's parts with the
 /// end wall, the holder the player's vehicle is built under (on the truck), the keyboard and gamepad
-/// controls, the stack's bookkeeping, the bonus checks and the main camera.
+/// controls, the stack's bookkeeping, the bonus checks, the main camera, and the run's interface
+/// (controls, booster offers, results, bonus feed, floating points, cover).
 /// </summary>
 public static class GamePlayScene
 {
@@ -43,6 +45,8 @@ public static class GamePlayScene
         var camera = scene.Add(new Node("Main Camera") { Tag = Camera.MainCameraTag, LocalPosition = level.VehicleStart });
         camera.AddComponent(new Camera { OrthographicSize = 10f, BackgroundColor = Sky });
         camera.AddComponent<RunViewCamera>();
+
+        RunInterface.Add(scene, camera);
     }
 
     private static readonly Color Sky = Color.FromHex("#7ab6e0");

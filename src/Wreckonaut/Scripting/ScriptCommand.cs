@@ -8,6 +8,9 @@ public sealed record WaitCommand(int Line, string Text, float Seconds) : ScriptC
 /// <summary>Clicks a widget found by its node path or by the text of a label on it.</summary>
 public sealed record ClickCommand(int Line, string Text, string Target) : ScriptCommand(Line, Text);
 
+/// <summary>Holds the pointer down on a widget or a pressable picture (a pedal) for a while, then lifts it.</summary>
+public sealed record HoldCommand(int Line, string Text, string Target, float Seconds) : ScriptCommand(Line, Text);
+
 /// <summary>Holds an input down or lets it go.</summary>
 public sealed record InputCommand(int Line, string Text, ScriptInput Input, bool Down) : ScriptCommand(Line, Text);
 

@@ -37,6 +37,10 @@ public static class ScriptParser
                 return words.Length == 1 && Seconds(words[0]) is { } s ? (new WaitCommand(n, text, s), null) : (null, $"wait needs a number of seconds, not '{rest}'");
             case "click":
                 return rest.Length > 0 ? (new ClickCommand(n, text, rest), null) : (null, "click needs a node path or a button's text");
+            case "hold":
+                return words.Length >= 2 && Seconds(words[^1]) is { } holdFor
+                    ? (new HoldCommand(n, text, rest[..rest.LastIndexOf(' ')].Trim(), holdFor), null)
+                    : (null, $"hold needs a node path or a button's text and a number of seconds, not '{rest}'");
             case "down" or "up":
                 return words.Length == 1 && ScriptInput.TryParse(words[0], out var input)
                     ? (new InputCommand(n, text, input, verb == "down"), null)

@@ -51,6 +51,7 @@ public sealed class ScriptRunner : EngineSystem
     {
         WaitCommand w => Wait(w.Seconds),
         ClickCommand c => Click(c),
+        HoldCommand h => Hold(h),
         InputCommand i => Once(() => i.Input.Set(i.Down)),
         PressCommand p => Press(p),
         ExpectSceneCommand e => Until(e, () => SceneManager.IsLoaded(e.Scene), () => $"scene '{e.Scene}' is not loaded (loaded: {LoadedScenes()})"),
@@ -88,6 +89,33 @@ public sealed class ScriptRunner : EngineSystem
         yield return null;
         Input.Injected.Pointer[(int)PointerButton.Left] = false;
         yield return null;
+    }
+
+    /// <summary>Presses the pointer on the target, keeps it down for the given time, and lifts it there.</summary>
+    private IEnumerable<object?> Hold(HoldCommand command)
+    {
+        Node? target = null;
+        foreach (var step in Until(command, () => (target = FindPressable(command.Target)) != null,
+                     () => $"nothing on screen to press by the path or text '{command.Target}'"))
+            yield return step;
+        if (_failed) yield break;
+        Input.InjectedPointerActive = true;
+        Input.Injected.PointerPosition = target!.Rect().ScreenCenter;
+        yield return null;
+        Input.Injected.Pointer[(int)PointerButton.Left] = true;
+        yield return null;
+        foreach (var step in Wait(command.Seconds)) yield return step;
+        Input.Injected.Pointer[(int)PointerButton.Left] = false;
+        yield return null;
+    }
+
+    /// <summary>A clickable widget, or a picture that listens to the pointer itself, which a press at its centre would reach.</summary>
+    private static Node? FindPressable(string pathOrText)
+    {
+        if (UIQuery.FindClickable(pathOrText) is { } widget) return widget.Node;
+        return SceneManager.FindAll<PointerEvents>().Select(p => p.Node).FirstOrDefault(node =>
+            node.Path == pathOrText && node.ActiveInHierarchy
+            && UIEventSystem.Raycast(node.Rect().ScreenCenter) is { } hit && (hit == node || hit.IsDescendantOf(node)));
     }
 
     private static IEnumerable<object?> Press(PressCommand command)

@@ -1,5 +1,6 @@
 using Script.Base;
 using Script.Data;
+using Script.GamePlay.HUD;
 using Script.GamePlay.Stack;
 using Script.GamePlay.Vehicle;
 using Wreckonaut.Engine;
@@ -9,7 +10,7 @@ namespace Script.GamePlay.Bonus;
 /// <summary>
 /// The one place bonuses are earned: each adds its amount to its row of the bonus table, which keeps
 /// the run's amounts until the run controller resets it. While enabled it follows the bonus events of
-/// the vehicle and the junkers; the run controller calls it directly.
+/// the vehicle, the junkers and the results screen; the run controller calls it directly.
 /// </summary>
 public sealed class BonusChecks : Component, IBonusChecks
 {
@@ -26,12 +27,14 @@ public sealed class BonusChecks : Component, IBonusChecks
     {
         Player.OnBonusEarned += bonusEarned;
         Junker.OnBonusEarned += bonusEarned;
+        LevelCompleteDisplayHandler.OnBonusEarned += bonusEarned;
     }
 
     protected override void OnDisable()
     {
         Player.OnBonusEarned -= bonusEarned;
         Junker.OnBonusEarned -= bonusEarned;
+        LevelCompleteDisplayHandler.OnBonusEarned -= bonusEarned;
     }
 
     /// <summary>A bonus counted in whole units: the vehicle, the junkers and the fire effects.</summary>

@@ -58,6 +58,7 @@ public sealed partial class GameController : Manager<GameController>
     public ISFXHandler? SFXHandler;
     public IVehicleUnlockedPopUp? VehicleUnlockedPopUp;
     public IBonusTextPlotter? BonusTextPlotter;
+    public ITutorialTextBoxHandler? TutorialTextBoxHandler;
     public IPowerupPurchaseController? powerupPurchaseController;
     public LevelPlotter? LevelPlotter;
     private Scroller? _scroller;
@@ -166,6 +167,7 @@ public sealed partial class GameController : Manager<GameController>
         SFXHandler = SceneManager.FindFirst<ISFXHandler>();
         VehicleUnlockedPopUp = SceneManager.FindFirst<IVehicleUnlockedPopUp>();
         BonusTextPlotter = SceneManager.FindFirst<IBonusTextPlotter>();
+        TutorialTextBoxHandler = SceneManager.FindFirst<ITutorialTextBoxHandler>();
         powerupPurchaseController ??= SceneManager.FindFirst<IPowerupPurchaseController>();
         ChallengeHandler = SceneManager.FindFirst<IChallengeHandler>();
         BonusChecks = SceneManager.FindFirst<IBonusChecks>();

@@ -33,6 +33,8 @@ public sealed class PartsRecorder : Component, ILevelCompleteDisplayHandler, IHU
     public void OnPlayerHitRamp() => Record("HUD OnPlayerHitRamp");
     public void FailedAttemptAtLevel() => Record("HUD FailedAttemptAtLevel");
     public void Hide() => Record("HUD Hide");
+    public void Tutorial1Part1Complete() => Record("HUD Tutorial1Part1Complete");
+    public void DisplayStartButton(bool show) => Record($"HUD DisplayStartButton {show}");
     public void Display() => Record("Feed Display");
     public void RequestBonusText(string copy) => Record("Feed " + copy);
     void IStackCarHandler.Init() => Record("Stack Init");

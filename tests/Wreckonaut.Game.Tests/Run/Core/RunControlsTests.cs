@@ -12,7 +12,6 @@ public class RunControlsTests : RunTest
     private void Begin(int nitros = 1, int tnts = 1)
     {
         Runtime.AddSystem(new InputSystem());
-        // No results screen: a finished run is tried again from the keyboard.
         StartRun(withParts: false);
         Profile.NumberOfNitros = nitros;
         Profile.NumberOfTNTs = tnts;
@@ -70,9 +69,10 @@ public class RunControlsTests : RunTest
     }
 
     [Fact]
-    public void The_pedal_lets_go_at_the_launch_and_Enter_tries_again_once_the_run_is_over()
+    public void The_pedal_lets_go_at_the_launch_and_the_results_buttons_answer_the_keys()
     {
         Begin();
+        Profile.TutorialSeen = true;
         Tap(Key.Enter);
         Hold(Key.Up, true);
         Seconds(Player.CountSeconds + 0.1f);
@@ -80,10 +80,13 @@ public class RunControlsTests : RunTest
         Frames(2);
         Assert.Equal(new[] { "StartCommand", "pedal down", "pedal up" }, _commands);
 
+        // The results take the keys: Next has the focus, Left moves it to Try again, Enter presses it.
         Controller.DestructionComplete();
         Hold(Key.Up, false);
+        Seconds(0.5f);
         int resets = 0;
         Controller.OnResetLevel += () => resets++;
+        Tap(Key.Left);
         Tap(Key.Enter);
         Assert.Equal(1, resets);
     }

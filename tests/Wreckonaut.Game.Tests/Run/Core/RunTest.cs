@@ -1,5 +1,6 @@
 using Script.Base;
 using Script.Data;
+using Script.GamePlay;
 using Script.GamePlay.Controller;
 using Script.GamePlay.Stack;
 using Script.GamePlay.Vehicle;
@@ -31,9 +32,11 @@ public abstract class RunTest : GameTest
         SceneManager.Load(SceneNames.GamePlay);
         if (withParts)
         {
-            // The recorder stands in for the scene's own stack handler.
+            // The recorder stands in for the scene's own stack handler, HUD, results and bonus feed.
             var scene = SceneManager.GetLoaded(SceneNames.GamePlay)!;
             if (SceneManager.FindFirst<StackCarHandler>() is { } handler) Runtime.DestroyImmediate(handler);
+            foreach (var part in SceneManager.FindAll<Component>().Where(c => c is IHUD or ILevelCompleteDisplayHandler or IBonusTextPlotter).ToList())
+                Runtime.DestroyImmediate(part);
             Parts = scene.Add(new Node("Parts")).AddComponent<PartsRecorder>();
         }
         for (int i = 0; i < StepsPerSecond && GameController.Instance?.Player?.CurrentMode != Mode.Waiting; i++) Frames(1);

@@ -9,6 +9,9 @@ public interface ICameraHandler
     void Init();
     void SetFollowTarget(Node target);
     void ChangeToCrashCam();
+
+    /// <summary>The results are open: the crash camera shakes a little and slowly closes in.</summary>
+    void ZoomCrashCam();
     void RemoveLookAhead();
     void NitroTriggered();
     void TriggerBlur();

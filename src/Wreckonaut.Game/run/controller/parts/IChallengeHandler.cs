@@ -12,4 +12,10 @@ public interface IChallengeHandler
     void JumpDistance(float jumpingDistance);
     void WheelOnFire();
     void ConcreteMixerDestroyed();
+
+    /// <summary>One bonus row was shown on the results.</summary>
+    void BonusEarned();
+
+    /// <summary>One star was earned on the results.</summary>
+    void StarEarned();
 }

@@ -12,4 +12,10 @@ public interface IHUD
 
     /// <summary>Pedal off and speedometer away.</summary>
     void Hide();
+
+    /// <summary>The first tutorial's opening is over: the run starts for the player (the camera's tutorial calls it).</summary>
+    void Tutorial1Part1Complete();
+
+    /// <summary>Shows or hides the start button (the picture-in-picture monitors' taps call it too).</summary>
+    void DisplayStartButton(bool show);
 }

@@ -15,6 +15,13 @@ public interface ISFXHandler
     void PlayPerfectStart();
     void PlayPooreStart();
     void PlayFlyingCar();
+
+    /// <summary>The results jingles: a record with two stars or more, two stars, three stars without a record, one star or none.</summary>
+    void PlayLevelCompleteWithRecord();
+    void PlayResults2Star();
+    void PlayLevelCompleteNoRecord();
+    void PlayResults1Star();
+
     void RequestGlass(Vector2 position);
     void RequestExplosion(Vector2 position);
     void RequestMetalImpact(Vector2 position);

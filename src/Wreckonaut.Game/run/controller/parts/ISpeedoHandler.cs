@@ -5,7 +5,8 @@ namespace Script.GamePlay;
 /// <summary>Picks the speedometer of a vehicle; absent until the HUD is built.</summary>
 public interface ISpeedoHandler
 {
-    ISpeedo SetSpeedo(Vehicles vehicle);
+    /// <summary>The new speedometer, or none when the vehicle has no template.</summary>
+    ISpeedo? SetSpeedo(Vehicles vehicle);
 }
 
 /// <summary>One speedometer: the rev needle and the speed read-out.</summary>

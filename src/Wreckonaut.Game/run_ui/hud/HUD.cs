@@ -1,0 +1,185 @@
+using Script.Base;
+using Script.GamePlay.Controller;
+using Script.GamePlay.Stack;
+using Script.Services;
+using Wreckonaut.Engine;
+using Wreckonaut.Engine.UI;
+
+namespace Script.GamePlay.HUD;
+
+/// <summary>
+/// The in-run controls: the start button, the pedal, the nitro and TNT buttons and the
+/// speedometer. Every press goes to the run's command queue, never to the vehicle. The keyboard
+/// and gamepad press the same controls (<see cref="IHUDKeys"/>), so they obey the same rules. This
+/// file holds the start of a run; the boosters are in the other part of the class.
+/// </summary>
+public sealed partial class HUD : Component, IHUD, IHUDKeys
+{
+    public enum Mode
+    {
+        WaitingToStart = 0,
+        Started = 1,
+        OnRamp = 2,
+    }
+
+    public const float StartFadeInDelaySeconds = 2f;
+    public const float StartFadeInSeconds = 0.3f;
+    public const float FadeOutSeconds = 0.2f;
+    public const float GoGoGoDelaySeconds = 1.3f;
+    public const float GoGoGoSeconds = 4f;
+
+    public Button? StartButton;
+    public Button? NitroButton;
+    public Button? TNTButton;
+    public Pedal? Pedal;
+    public Label? nitroRemaining;
+    public Label? tntRemaining;
+    public Picture? ActiveNitro;
+    public Picture? InactiveNitro;
+    public Picture? ActiveTNT;
+    public Picture? InactiveTNT;
+    public AudioSource? GoButtonSFX;
+    public SpeedoHandler? SpeedoHandler;
+
+    private DataManager? _dataManager;
+    private GameController? _gameController;
+    private PlayerController? _playerController;
+
+    public Mode CurrentMode { get; private set; }
+
+    private bool CanControl => _playerController?.CanControl ?? false;
+
+    protected override void Awake()
+    {
+        var context = Context.Instance;
+        _dataManager = context?.Get<DataManager>();
+        _gameController = context?.Get<GameController>();
+        _playerController = context?.Get<PlayerController>();
+        if (_gameController != null) _gameController.OnPlayerStartDriving += OnPlayerStartDriving;
+        CurrentMode = Mode.WaitingToStart;
+        foreach (var button in new[] { NitroButton, TNTButton, StartButton })
+        {
+            if (button == null) continue;
+            button.Interactable = false;
+            button.Node.SetActive(false);
+        }
+        if (Pedal != null) Pedal.OnIsDownChange += OnPedalChange;
+        // The start button fades in when first shown, as it does after every retry.
+        if (StartButton != null) StartFace(StartButton).Alpha = 0f;
+        if (StartButton != null) StartButton.OnClick += OnStartButtonPress;
+        if (NitroButton != null) NitroButton.OnClick += OnNitroButtonPressed;
+        if (TNTButton != null) TNTButton.OnClick += OnTNTButtonPressed;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_gameController != null) _gameController.OnPlayerStartDriving -= OnPlayerStartDriving;
+        UIEventSystem.NavigationEnabled = true;
+    }
+
+    private void OnPedalChange(bool isDown) => _playerController?.SetPedalDown(isDown);
+
+    /// <summary>At the start of a level and after every retry: the start button, unless a tutorial holds it back.</summary>
+    public void Init()
+    {
+        StopAllRoutines();
+        _tntPressed = false;
+        // The arrow keys and Enter drive the run, not the focus, until the results open.
+        UIEventSystem.NavigationEnabled = false;
+        if (TutorialHoldsStartBack()) return;
+        CurrentMode = Mode.WaitingToStart;
+        DisplayStartButton(CanControl);
+        Junker.OnJunkerCollision -= OnImpact;
+        Junker.OnJunkerCollision += OnImpact;
+    }
+
+    /// <summary>
+    /// The first levels' tutorials start the run themselves or show the button later. A stop is
+    /// made only when the part that ends it is in the scene (the camera runs the first tutorial's
+    /// opening, the monitors show the button), so a scene without them is never left without one.
+    /// </summary>
+    private bool TutorialHoldsStartBack()
+    {
+        var profile = _dataManager;
+        if (profile == null || _gameController is not { IsSinglePlayerGame: true } || profile.TutorialSeen) return false;
+        if (profile.CurrentTutorialStage == TutorialStages.Level1)
+        {
+            if (_gameController.CameraHandler == null) return false;
+            DisplayStartButton(false);
+            return true;
+        }
+        if (_gameController.PiPHandler == null) return false;
+        if (profile.CurrentTutorialStage == TutorialStages.Level2) DisplayStartButton(false);
+        if (!profile.TutorialSeen2)
+        {
+            Log.Info(profile.CurrentTutorialStage.ToString());
+            DisplayStartButton(false);
+            profile.TutorialSeen2 = true;
+            return true;
+        }
+        if (profile.Level <= 2) return false;
+        DisplayStartButton(false);
+        return true;
+    }
+
+    /// <summary>Shows the start button (fading in after a pause) or hides it; nothing once the run has started.</summary>
+    public void DisplayStartButton(bool show)
+    {
+        if (CurrentMode == Mode.Started || StartButton == null) return;
+        var face = StartFace(StartButton);
+        Tweens.Kill(face);
+        if (show)
+        {
+            StartButton.Node.SetActive(true);
+            StartButton.Interactable = true;
+            face.FadeTo(1f, StartFadeInSeconds).SetDelay(StartFadeInDelaySeconds);
+            return;
+        }
+        StartButton.Interactable = false;
+        var button = StartButton;
+        face.FadeTo(0f, FadeOutSeconds).OnComplete(() => button.Node.SetActive(false));
+    }
+
+    private static CanvasGroup StartFace(Button button) => button.GetComponent<CanvasGroup>() ?? button.Node.AddComponent<CanvasGroup>();
+
+    public void OnStartButtonPress()
+    {
+        AnalyticsHandler.Instance?.LogFTUE("ftue_startclick", 11);
+        DisplayStartButton(false);
+        _playerController?.StartPress();
+    }
+
+    public void Tutorial1Part1Complete()
+    {
+        CurrentMode = Mode.WaitingToStart;
+        _playerController?.StartPress();
+        Invoke(() => _gameController?.TutorialTextBoxHandler?.Display(TutorialTextEnum.GoGoGo, GoGoGoSeconds), GoGoGoDelaySeconds);
+    }
+
+    /// <summary>The start command ran: pedal, speedometer and the nitro button while the player has nitro.</summary>
+    public void OnPlayerStartDriving()
+    {
+        GoButtonSFX?.Play();
+        SpeedoHandler?.DisplaySpeedo();
+        Pedal?.SetActive(CanControl);
+        int nitros = _dataManager?.NumberOfNitros ?? 0;
+        bool showNitro = CanControl && nitros > 0;
+        if (NitroButton != null)
+        {
+            NitroButton.Node.SetActive(showNitro);
+            NitroButton.Interactable = showNitro;
+            if (showNitro) ShowBooster(NitroButton, nitroRemaining, nitros, ActiveNitro);
+        }
+        CurrentMode = Mode.Started;
+    }
+
+    // ---------------------------------------------------------------- keys
+
+    public void PressStart() => StartButton?.Click();
+
+    public void PressNitro() => NitroButton?.Click();
+
+    public void PressTNT() => TNTButton?.Click();
+
+    public void HoldPedal(bool held) => Pedal?.HoldFromKeys(held);
+}

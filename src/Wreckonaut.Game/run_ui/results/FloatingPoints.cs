@@ -1,0 +1,57 @@
+using System.Globalization;
+using System.Numerics;
+using Wreckonaut.Engine;
+
+namespace Script.GamePlay.HUD;
+
+/// <summary>
+/// One floating score number: it pops from a flat sliver to its size where the points were
+/// scored, drifts and fades, then goes back to its pool.
+/// </summary>
+public sealed class FloatingPoints : Component
+{
+    public int id;
+
+    public Vector2 _startScale = new(0.8f, 0.01f);
+    public Vector2 _endScale = new(0.1f, 0.1f);
+
+    private SpriteRenderer? _textInstance;
+    private PointsPlotter? _owner;
+
+    public SpriteRenderer? Text => _textInstance;
+
+    public void SetUp(PointsPlotter owner)
+    {
+        _owner = owner;
+        _textInstance = GetComponentInChildren<SpriteRenderer>(includeInactive: true);
+        Node.SetActive(false);
+    }
+
+    public void Init(Vector2 position, int amount)
+    {
+        if (_textInstance == null) return;
+        Node.Position = position;
+        var picture = FloatingPointsPicture.For(amount.ToString(CultureInfo.InvariantCulture));
+        _textInstance.Picture = picture;
+        _textInstance.Size = new Vector2(picture.Width, picture.Height) / FloatingPointsPicture.PixelsPerUnit;
+        _textInstance.Alpha = 0f;
+        var label = _textInstance.Node;
+        Tweens.Kill(label);
+        Tweens.Kill(_textInstance);
+        label.LocalPosition = Vector2.Zero;
+        label.LocalScale = _startScale;
+        Node.SetActive(true);
+        label.ScaleTo(_endScale, 0.3f);
+        var text = _textInstance;
+        Tween.To(() => text.Alpha, a => text.Alpha = a, 1f, 0.1f).SetTarget(text);
+        Tween.To(() => label.LocalPosition.Y, y => label.LocalPosition = label.LocalPosition with { Y = y }, position.Y - 3f, 1f)
+            .SetDelay(1f).SetTarget(label);
+        Tween.To(() => text.Alpha, a => text.Alpha = a, 0f, 0.4f).SetDelay(1.5f).SetTarget(text).OnComplete(Dispose);
+    }
+
+    public void Dispose()
+    {
+        Node.SetActive(false);
+        _owner?.ReturnToPool(id);
+    }
+}

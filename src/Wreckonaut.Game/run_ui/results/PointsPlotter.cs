@@ -1,0 +1,57 @@
+using System.Numerics;
+using Wreckonaut.Engine;
+
+namespace Script.GamePlay.HUD;
+
+/// <summary>
+/// The floating score numbers, from a pool of <see cref="PoolSize"/> prepared instances: a request
+/// takes the free one with the lowest index, and is dropped when all are in flight (the score
+/// itself is unaffected).
+/// </summary>
+public sealed class PointsPlotter : Component, IPointsPlotter
+{
+    public const int PoolSize = 64;
+
+    /// <summary>Builds one instance; used for each of the pool and then let go.</summary>
+    public Func<Node>? PointsRef;
+
+    private readonly FloatingPoints[] _pool = new FloatingPoints[PoolSize];
+    private readonly int[] _poolOffset = new int[PoolSize];
+    private Node? _canvas;
+
+    public int InFlight => _poolOffset.Count(i => i == -1);
+
+    protected override void Awake()
+    {
+        _canvas = Node.AddChild("Canvas");
+        _canvas.SetActive(false);
+        if (PointsRef == null) return;
+        for (int i = 0; i < PoolSize; i++)
+        {
+            var instance = PointsRef();
+            instance.Name = "FloatingPoints" + i;
+            _canvas.AddChild(instance);
+            _pool[i] = instance.GetComponent<FloatingPoints>()!;
+            _pool[i].id = i;
+            _pool[i].SetUp(this);
+            _poolOffset[i] = i;
+        }
+        PointsRef = null;
+    }
+
+    /// <summary>Shown from the launch on, for the rest of the scene.</summary>
+    public void TurnOnPointsCanvas() => _canvas?.SetActive(true);
+
+    public void RequestPoints(Vector2 position, int amount)
+    {
+        for (int i = 0; i < PoolSize; i++)
+        {
+            if (_poolOffset[i] != i || _pool[i] == null) continue;
+            _poolOffset[i] = -1;
+            _pool[i].Init(position, amount);
+            return;
+        }
+    }
+
+    public void ReturnToPool(int id) => _poolOffset[id] = id;
+}

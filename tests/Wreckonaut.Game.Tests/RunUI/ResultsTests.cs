@@ -1,0 +1,195 @@
+using Script.Base;
+using Script.Data;
+using Script.GamePlay.Controller;
+using Script.GamePlay.HUD;
+using Wreckonaut.Engine;
+using Wreckonaut.Engine.UI;
+using Xunit;
+
+namespace Wreckonaut.Game.Tests.RunUI;
+
+public class ResultsTests : ResultsTest
+{
+    private const string WithRecord = nameof(RunServicesRecorder.PlayLevelCompleteWithRecord);
+    private const string TwoStars = nameof(RunServicesRecorder.PlayResults2Star);
+    private const string NoRecord = nameof(RunServicesRecorder.PlayLevelCompleteNoRecord);
+    private const string OneStar = nameof(RunServicesRecorder.PlayResults1Star);
+
+    // Ten junkers, so destroyed × 10 is the percentage; targets 70, 80, 100.
+    [Theory]
+    [InlineData(10, 0, 5, 3, 6, 100, "NewRecord LevelComplete", WithRecord)]
+    [InlineData(10, 100, 9, 3, 9, 100, "NewRecord LevelComplete", WithRecord)]
+    [InlineData(10, 100, 4, 3, 5, 100, "NewRecord LevelComplete", WithRecord)]
+    [InlineData(9, 95, 2, 2, 2, 95, "LevelComplete", TwoStars)]
+    [InlineData(8, 90, 5, 2, 5, 90, "LevelComplete", TwoStars)]
+    [InlineData(7, 90, 5, 1, 5, 90, "LevelComplete", OneStar)]
+    [InlineData(6, 90, 5, 0, 4, 90, "LevelFailed", OneStar)]
+    [InlineData(7, 50, 3, 1, 3, 70, "NewRecord LevelComplete", "")]
+    [InlineData(0, 0, 0, 0, 0, 0, "NewRecord LevelFailed", "")]
+    public void A_run_earns_stars_moves_the_crowd_records_and_plays_the_matching_jingle(
+        int destroyed, int recordBefore, int crowdBefore, int stars, int crowdAfter, int recordAfter, string events, string jingle)
+    {
+        OnTheLine();
+        Targets(70, 80, 100);
+        Profile.RecordsData.SetNewRecord(1, recordBefore);
+        Profile.CrowdLevel = crowdBefore;
+
+        Open(10, destroyed);
+        Seconds(WholeShowSeconds);
+
+        Assert.Equal(stars, Profile.TempStars);
+        Assert.Equal(Enumerable.Range(0, 3).Select(i => i < stars), new[] { Results.star1, Results.star2, Results.star3 }.Select(s => s!.Enabled));
+        Assert.Equal(crowdAfter, Profile.CrowdLevel);
+        Assert.Equal(recordAfter, Profile.RecordsData.GetRecord(1));
+        Assert.Equal(events.Split(' ').Select(e => e + " LevelNumber=1"),
+            Analytics.Sent.Where(e => e.StartsWith("NewRecord") || e.StartsWith("Level")));
+        Assert.Equal(jingle.Length == 0 ? [] : [jingle], Services.Calls.Where(c => c.StartsWith("Play")));
+        Assert.Equal(stars, Services.Count(nameof(RunServicesRecorder.StarEarned)));
+        Assert.Equal($"{destroyed * 10}%", Results.CompletePercentage!.Text);
+    }
+
+    // Halves go to the even neighbour: 12.5 is 12, 3.5 is 4, 2.5 is 2.
+    [Theory]
+    [InlineData(100, 1.5f, 10, 150, "100 x1.5", 15)]
+    [InlineData(5, 2.5f, 3, 12, "5 x2.5", 8)]
+    [InlineData(7, 0.5f, 5, 4, "7 x0.5", 2)]
+    public void A_multiplier_bonus_pays_score_and_xp_times_its_amount_rounded_half_to_even(
+        int score, float amount, int xp, int paid, string text, int xpPaid)
+    {
+        OnTheLine();
+        Open(10, 5, beforeOpening: () =>
+        {
+            // Only the style row pays here; every other bonus the results earn is worth nothing.
+            var table = Profile.BonusScores;
+            foreach (var name in BonusWalkOrder.Names)
+                table.SetBonusDataStruct(name, table.GetBonusDataStruct(name) with { Score = 0, XP = 0, HasMultiplier = false });
+            table.SetBonusDataStruct(EndOfRunBonusChecks.Style, new BonusDataStruct
+            {
+                DisplayText = EndOfRunBonusChecks.Style, Score = score, XP = xp, Amount = amount, HasMultiplier = true,
+            });
+        });
+
+        Assert.Equal(paid, Controller.GameResult!.BonusScore);
+        Assert.Equal(text, Results.Amount_Style!.AmountText);
+        Assert.Equal(paid.ToString(), Results.BonusScoreText!.Text);
+        Assert.Equal(xpPaid, Results.XPAdded);
+        Assert.Equal(xpPaid, Controller.XP);
+    }
+
+    [Fact]
+    public void Rows_show_in_walk_order_with_the_controllers_and_the_results_amounts_together()
+    {
+        OnTheLine();
+        Player.ReallyFinalRotations = 3;
+        Player.TouchedTheGround = false;
+        Open(10, 1);
+
+        var shown = Results.ActiveText.ToList();
+        var order = Results.BonusLookUps.Where(b => shown.Contains(b.Row)).Select(b => b.Name).ToList();
+        Assert.Equal(BonusWalkOrder.Names.Where(order.Contains), order);
+        Assert.Equal(BonusWalkOrder.Names, Results.BonusLookUps.Select(b => b.Name));
+        Assert.Contains(EndOfRunBonusChecks.ClinicalStrike, order);
+        Assert.Contains(EndOfRunBonusChecks.HappyLanding, order);
+        Assert.Equal("1500 x2", Results.Amount_WickedRot!.AmountText);
+        Assert.Equal("2500 x2", Results.Amount_AwesomeRot!.AmountText);
+        Assert.Equal("4000 x2", Results.Amount_MegaRot!.AmountText);
+        Assert.False(Results.Amount_100!.IsShown);
+        Assert.Equal(shown.Count, Services.Count(nameof(RunServicesRecorder.BonusEarned)));
+
+        // Every label of the list is at one size.
+        Assert.Single(Results.ScrollHolder!.GetComponentsInChildren<Label>().Select(l => l.FontSize).Distinct());
+    }
+
+    [Fact]
+    public void Next_before_the_stars_awards_them_once_without_moving_the_crowd_and_next_after_awards_nothing_more()
+    {
+        OnTheLine();
+        Targets(70, 80, 100);
+        Profile.CrowdLevel = 5;
+        int coins = Profile.Currency1;
+        Open(10, 10);
+        Seconds(0.5f);
+
+        Assert.False(Results.TryAgainButton!.Node.ActiveSelf);
+        Results.NextButton!.Click();
+        Seconds(WholeShowSeconds);
+
+        Assert.Equal(3, Profile.TempStars);
+        Assert.Equal(5, Profile.CrowdLevel);
+        Assert.Equal(100, Profile.RecordsData.GetRecord(1));
+        Assert.Equal(3, Services.Count(nameof(RunServicesRecorder.StarEarned)));
+        Assert.Single(Analytics.Sent, e => e.StartsWith("LevelComplete"));
+        Assert.Equal(coins + Controller.GameResult!.CashEarned, Profile.Currency1);
+        Assert.False(Results.IsOpen);
+
+        // A second opening: its stars show; Next then pays and awards nothing again.
+        Profile.Currency1 = coins;
+        Open(10, 10);
+        Seconds(WholeShowSeconds);
+        Results.NextButton.Click();
+        Frames(2);
+        Assert.Equal(6, Services.Count(nameof(RunServicesRecorder.StarEarned)));
+        Assert.Equal(2, Analytics.Sent.Count(e => e.StartsWith("LevelComplete")));
+        Assert.Equal(6, Profile.CrowdLevel);
+        Assert.Equal(coins + Controller.GameResult!.CashEarned, Profile.Currency1);
+    }
+
+    [Fact]
+    public void Two_results_in_one_scene_each_add_only_their_own_bonus_xp()
+    {
+        OnTheLine();
+        Profile.TutorialSeen = true;
+        Open(10, 10, exploded: 10);
+        int first = Results.XPAdded;
+        Assert.Equal(first, Controller.XP);
+        Seconds(1f);
+
+        Assert.True(Results.TryAgainButton!.Click());
+        Seconds(1f);
+        Assert.Equal(0, Controller.XP);
+        Open(10, 1);
+
+        Assert.NotEqual(first, Results.XPAdded);
+        Assert.Equal(Results.XPAdded, Controller.XP);
+    }
+
+    // Half the stack or more blown up earns Shock and Awe (and Fireproof while the car is whole); a stack of one needs an explosion.
+    [Theory]
+    [InlineData(4, 2, "600 x2", true)]
+    [InlineData(4, 4, "600 x8", true)]
+    [InlineData(5, 1, null, false)]
+    [InlineData(1, 0, null, false)]
+    [InlineData(0, 0, null, false)]
+    public void Shock_and_awe_needs_half_the_stack_exploded(int inStack, int exploded, string? shockAndAwe, bool fireproof)
+    {
+        OnTheLine();
+        Open(inStack, inStack, exploded);
+
+        Assert.Equal(shockAndAwe != null, Results.Amount_ShockandAwe!.IsShown);
+        if (shockAndAwe != null) Assert.Equal(shockAndAwe, Results.Amount_ShockandAwe.AmountText);
+        Assert.Equal(fireproof, Results.Amount_Fireproof!.IsShown);
+    }
+
+    [Theory]
+    [InlineData(2, "00:02", "00:01")]
+    [InlineData(3600, "60:00", "59:59")]
+    public void After_a_star_car_the_lock_counts_down_and_at_zero_try_again_comes_back(int lockSeconds, string first, string second)
+    {
+        OnTheLine();
+        Profile.TutorialSeen = true;
+        TimeHandler.Instance!.TimeStorage[0] = Clock.Now.AddSeconds(lockSeconds);
+        Controller.StackCarHandler = new StackStub { NumberOfCarsInStack = 4, NumberOfCarsDestroyed = 4 };
+        Controller.CalculateGameResultInternal();
+        Results.Init(Context.Instance!, true);
+
+        Assert.Equal(first, Results._timeLockedText!.Text);
+        Assert.False(Results.TryAgainButton!.Node.ActiveSelf);
+        Seconds(1.05f);
+        Assert.Equal(second, Results._timeLockedText.Text);
+        Seconds(2f);
+        bool ended = lockSeconds <= 3;
+        Assert.Equal(ended, Results.TryAgainButton.Node.ActiveSelf);
+        Assert.Equal(!ended, Results.TimeLocked!.ActiveSelf);
+        Assert.Equal(ended, TimeHandler.Instance.TimeStorage[0] == DateTime.MinValue);
+    }
+}
