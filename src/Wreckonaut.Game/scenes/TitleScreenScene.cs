@@ -2,6 +2,7 @@ using System.Numerics;
 using Script.Art;
 using Script.Base;
 using Script.Data;
+using Script.GamePlay.Level;
 using Wreckonaut.Engine;
 using Wreckonaut.Engine.UI;
 
@@ -9,8 +10,8 @@ namespace Script.Scenes;
 
 /// <summary>
 /// The title scene the boot loads: the game's name over the player's current vehicle, and a play
-/// button that starts the profile's level. The menus (level select, garage, shops) take over from
-/// here once they exist.
+/// button that starts the chosen level, with arrows that step through the levels that have a file.
+/// The menus (level select, garage, shops) take over from here once they exist.
 /// </summary>
 public static class TitleScreenScene
 {
@@ -37,11 +38,30 @@ public static class TitleScreenScene
         canvas.Node.AddLocalizedLabel("Tagline", "Shape the ramp. Floor it. Wreck the stack.", UITheme.HeadingSize)
             .At(Alignment.Top, new Vector2(0, 290), new Vector2(1600, 60));
 
-        var play = canvas.Node.AddButton("Play", "").At(Alignment.Bottom, new Vector2(0, -150), new Vector2(420, 110));
+        var play = canvas.Node.AddButton("Play", "").At(Alignment.Bottom, new Vector2(0, -150), new Vector2(460, 110));
         var caption = play.Caption()!;
         caption.FontSize = UITheme.HeadingSize + 6f;
-        caption.Localized("Play level {level}").SetParameter("level", profile?.Level ?? 1);
+        var playCaption = caption.Localized("Play level {level}");
         play.OnClick += () => SceneManager.Load(SceneNames.GamePlay);
+        AddLevelStep(canvas, "Previous", "<", -1, new Vector2(-320, -150), playCaption);
+        AddLevelStep(canvas, "Next", ">", +1, new Vector2(320, -150), playCaption);
+        ShowLevel(playCaption);
         UIEventSystem.Select(play);
     }
+
+    /// <summary>A small button that moves the level to play by one, among the levels that have a file.</summary>
+    private static void AddLevelStep(Canvas canvas, string name, string arrow, int step, Vector2 position, Localize playCaption)
+    {
+        var button = canvas.Node.AddButton(name, arrow).At(Alignment.Bottom, position, new Vector2(110, 110));
+        button.Caption()!.FontSize = UITheme.HeadingSize + 10f;
+        button.OnClick += () =>
+        {
+            var profile = DataManager.Data;
+            if (profile == null || !LevelIO.HasLevelFile(profile.Level + step)) return;
+            profile.Level += step;
+            ShowLevel(playCaption);
+        };
+    }
+
+    private static void ShowLevel(Localize playCaption) => playCaption.SetParameter("level", DataManager.Data?.Level ?? 1);
 }

@@ -47,7 +47,14 @@ public sealed partial class GameController
     public void rewardAdComplete()
     {
         _musicPlayer?.FadeUp(MenuMusicLevel);
-        Invoke(() => _navigator?.ReturnToLevelSelect(), LeaveSeconds);
+        Invoke(LeaveTheRun, LeaveSeconds);
+    }
+
+    // Until the menus exist there is no navigator: the run returns to the title, where the next level can be chosen.
+    private void LeaveTheRun()
+    {
+        if (_navigator != null) _navigator.ReturnToLevelSelect();
+        else SceneManager.Load(Script.Scenes.SceneNames.TitleScreen);
     }
 
     /// <summary>The star-car pop-up closed: the spotlight scene opens over the run.</summary>

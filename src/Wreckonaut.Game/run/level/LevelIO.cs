@@ -18,6 +18,9 @@ public sealed class LevelIO : Component
 
     public static string LevelFileName(int levelNumber) => "Levels/Level" + levelNumber + ".txt";
 
+    /// <summary>Whether a level number has a shipped level file.</summary>
+    public static bool HasLevelFile(int levelNumber) => File.Exists(new LevelIO().GetFullPath(LevelFileName(levelNumber)));
+
     /// <summary>The level file of a level, or the empty record when it is missing, broken or of another level.</summary>
     public LevelData_Struct LoadInGame(int levelNumber)
     {
