@@ -13,9 +13,14 @@ public sealed class AnalyticsRecorder : IAnalyticsService
     public void Send(string eventName, string key, string value) => Sent.Add($"{eventName} {key}={value}");
 }
 
-/// <summary>Stands in for the sound handler and the challenge tracker, recording the calls the results make.</summary>
-public sealed class RunServicesRecorder : ISFXHandler, IChallengeHandler
+/// <summary>Stands in for the sound handler, the challenge tracker and the screen navigator, recording the calls the results make.</summary>
+public sealed class RunServicesRecorder : ISFXHandler, IChallengeHandler, IScreenNavigator
 {
+    public void ReturnToLevelSelect() => Record();
+    public void RecordGameScreen() => Record();
+    public void LoadGarage() => Record();
+    public void LoadSpotLightScreen() => Record();
+
     public readonly List<string> Calls = new();
 
     public int Count(string call) => Calls.Count(c => c == call);

@@ -6,7 +6,7 @@ namespace Wreckonaut.Game.Tests.RunUI;
 
 /// <summary>
 /// Base of the interface tests: the real game scene with its interface, stepped to the start line,
-/// with analytics recorded and, when asked, a sound handler and challenge tracker that record.
+/// with analytics recorded and, when asked, a sound handler, challenge tracker and navigator that record.
 /// </summary>
 public abstract class RunUITest : RunTest
 {
@@ -34,6 +34,7 @@ public abstract class RunUITest : RunTest
         StartRun(level: level, withParts: false);
         Controller.SFXHandler = Services;
         Controller.ChallengeHandler = Services;
+        Controller.Navigator = Services;
         Seconds(HUD.StartFadeInDelaySeconds + HUD.StartFadeInSeconds);
     }
 

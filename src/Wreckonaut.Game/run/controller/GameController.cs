@@ -69,6 +69,9 @@ public sealed partial class GameController : Manager<GameController>
     public IBonusChecks? BonusChecks;
     private IMusicPlayer? _musicPlayer;
     private IScreenNavigator? _navigator;
+
+    /// <summary>The screen navigator the run leaves through (tests put a recorder here).</summary>
+    internal IScreenNavigator? Navigator { get => _navigator; set => _navigator = value; }
     private ICoverAllCanvas? _coverAllCanvas;
     private IRewardAdHandler? _rewardAdHandler;
     private IInterstitialAds? _interstitialAds;
