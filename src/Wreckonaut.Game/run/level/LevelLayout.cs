@@ -14,7 +14,7 @@ public static class LevelLayout
     public const float FloorDepth = 4f;
 
     /// <summary>The end of the truck's bed, at the bed's top; the cab stands before it and the tail slope after it.</summary>
-    public const float TruckX = 107f;
+    public const float TruckX = 90f;
 
     /// <summary>The launch truck's picture is drawn this much larger than painted, so the longest vehicle fits its bed.</summary>
     public const float TruckScale = 1.4f;
@@ -32,7 +32,7 @@ public static class LevelLayout
     public static readonly Vector2 VehicleStart = new(TruckX - DeckLength / 2f, DeckHeight + 1.6f);
 
     /// <summary>The foot of the launch ramp.</summary>
-    public const float RampFootX = 157f;
+    public const float RampFootX = 140f;
 
     /// <summary>The stack's place before a level moves it.</summary>
     public const float StackX = 215f;
