@@ -20,6 +20,12 @@ public static class GameHost
 
     public static int Run(LaunchOptions options)
     {
+        var (directStart, directError) = DirectStart.From(options);
+        if (directError != null)
+        {
+            Console.Error.WriteLine(directError);
+            return 2;
+        }
         List<ScriptCommand>? script = null;
         if (options.Script != null)
         {
@@ -29,12 +35,6 @@ public static class GameHost
                 foreach (var error in errors) Console.Error.WriteLine(error);
                 return 2;
             }
-        }
-        var (directStart, startError) = DirectStart.From(options);
-        if (startError != null)
-        {
-            Console.Error.WriteLine(startError);
-            return 2;
         }
         if (!options.Headless && DisplayCheck.Problem() is { } problem)
         {
@@ -56,8 +56,8 @@ public static class GameHost
         try
         {
             Start(window, options.Sample, options.Gallery);
-            if (script != null) Runtime.AddSystem(new ScriptRunner(script, windowed: window != null));
             directStart?.Arrange();
+            if (script != null) Runtime.AddSystem(new ScriptRunner(script, windowed: window != null));
             var stop = new LoopStop(options.Frames, () => _signalled);
             if (window == null) FrameLoops.Headless(options.Fast, stop, options.Screenshot);
             else FrameLoops.Windowed(window, stop, options.Screenshot);

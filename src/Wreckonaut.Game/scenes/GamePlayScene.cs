@@ -10,7 +10,7 @@ namespace Script.Scenes;
 /// <summary>
 /// The run: the run controller first (its set-up finds everything else), the level's parts with the
 /// end wall, the holder the player's vehicle is built under (on the truck), and the keyboard and
-/// gamepad controls.
+/// gamepad controls, and the main camera.
 /// </summary>
 public static class GamePlayScene
 {
@@ -18,16 +18,23 @@ public static class GamePlayScene
     {
         if (DataManager.Data != null) VehicleTemplates.Register(DataManager.Data.VehiclesData);
 
-        scene.Add(new Node(nameof(GameController))).AddComponent<GameController>();
+        scene.Add(new Node(nameof(GameController))).AddComponent(new GameController { MasterMixer = RunMixer.Create() });
 
         var level = LevelSceneParts.Add(scene);
         level.EndWall.AddComponent<EndOfLevelCollider>();
 
         var holder = scene.Add(new Node("PlayerCar") { LocalPosition = level.VehicleStart });
         var player = scene.Add(new Node(nameof(Player)));
-        player.AddComponent(new Player { PlayerCar = holder });
+        var skid = player.AddComponent(new AudioSource { Clip = EngineSounds.Skid.Value });
+        player.AddComponent(new Player { PlayerCar = holder, SkidSFX = skid });
         player.AddComponent<VehicleSetUp>();
 
         scene.Add(new Node(nameof(RunControls))).AddComponent<RunControls>();
+
+        var camera = scene.Add(new Node("Main Camera") { Tag = Camera.MainCameraTag, LocalPosition = level.VehicleStart });
+        camera.AddComponent(new Camera { OrthographicSize = 10f, BackgroundColor = Sky });
+        camera.AddComponent<RunViewCamera>();
     }
+
+    private static readonly Color Sky = Color.FromHex("#7ab6e0");
 }

@@ -55,6 +55,7 @@ public sealed partial class GameController
     {
         _dataManager.NewlyUnlockedStarCar = _starCarType;
         SFXHandler?.Mute();
+        RestoreMusicVolume();
         _musicPlayer?.FadeUp(MenuMusicLevel);
         CoverAll?.FadeUp();
         Invoke(() => _navigator?.LoadSpotLightScreen(), SceneChangeSeconds);
@@ -76,6 +77,7 @@ public sealed partial class GameController
         AnalyticsHandler.Instance?.Log("GarageSelected", "Game", "1");
         _navigator?.RecordGameScreen();
         _musicPlayer?.FadeUp(MenuMusicLevel);
+        RestoreMusicVolume();
         CoverAll?.FadeUp();
         Invoke(() => _navigator?.LoadGarage(), SceneChangeSeconds);
     }

@@ -46,6 +46,6 @@ public sealed partial class GameController
         yield return Wait.EndOfFrame;
         StackCarHandler?.Init();
         CoverAll?.FadeDown();
-        SceneManager.FindFirst<Script.GamePlay.Ramp.RampUIHandler>()?.InternalSliderCall();
+        _rampUIHandler?.InternalSliderCall();
     }
 }

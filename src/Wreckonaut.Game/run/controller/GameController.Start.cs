@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Script.Data;
 using Script.Services;
@@ -10,7 +11,7 @@ public sealed partial class GameController
 {
     private void startGame()
     {
-        Log.Info("GameController::init - mastermixer is null");
+        SetMixerForRun();
         VehicleSetUp?.Init(Registry);
         if (!IsEditor && LevelPlotter != null)
         {
@@ -27,6 +28,25 @@ public sealed partial class GameController
             ChallengeHandler.CountryOfOrigin = _dataManager.VehiclesData.GetVehicleData(_dataManager.CurrentVehicle).CountryOfOrigin;
         CountDownLights?.DisplayRedSequence();
     }
+
+    private void SetMixerForRun()
+    {
+        if (MasterMixer == null)
+        {
+            Log.Info("GameController::init - mastermixer is null");
+            return;
+        }
+        Log.Info(string.Create(CultureInfo.InvariantCulture, $"GameController::startGame - {_dataManager.SFXVolume} m: {_dataManager.MusicVolume}"));
+        Log.Info("Mixer Details");
+        float sfx = linearToDecibel(_dataManager.SFXVolume), music = linearToDecibel(_dataManager.MusicVolume);
+        MasterMixer.SetFloat(RunMixer.SFXVolume, sfx);
+        MasterMixer.SetFloat(RunMixer.MusicVolume, music);
+        MasterMixer.SetFloat(RunMixer.GamePlaySFXVolume, sfx);
+        MasterMixer.SetFloat(RunMixer.GamePlayMusicVolume, music);
+    }
+
+    /// <summary>Menus play their music again: the mixer's music level comes back from the profile.</summary>
+    private void RestoreMusicVolume() => MasterMixer?.SetFloat(RunMixer.MusicVolume, linearToDecibel(_dataManager.MusicVolume));
 
     public void PlayerStartDriving()
     {

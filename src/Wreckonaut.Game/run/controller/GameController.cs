@@ -1,6 +1,7 @@
 using Script.Base;
 using Script.Data;
 using Script.GamePlay.Level;
+using Script.GamePlay.Ramp;
 using Script.GamePlay.Vehicle;
 using Script.Services;
 using Wreckonaut.Engine;
@@ -28,6 +29,9 @@ public sealed partial class GameController : Manager<GameController>
     public event Action? OnCalculateGameResult;
     public event Action<int>? OnLevelComplete;
 
+    /// <summary>The game's mixer; set by the scene.</summary>
+    public AudioMixer? MasterMixer;
+
     public Player? Player;
     public VehicleSetUp? VehicleSetUp;
     public ICameraHandler? CameraHandler;
@@ -46,6 +50,7 @@ public sealed partial class GameController : Manager<GameController>
     public IPowerupPurchaseController? powerupPurchaseController;
     public LevelPlotter? LevelPlotter;
     private Scroller? _scroller;
+    private RampUIHandler? _rampUIHandler;
 
     // App-wide services the run reports to; they outlive the game scene.
     public IChallengeHandler? ChallengeHandler;
@@ -101,6 +106,11 @@ public sealed partial class GameController : Manager<GameController>
         _dataManager.gameMode = "game";
         _discountManager = context.Get<DiscountManager>();
         IsSinglePlayerGame = true;
+        if (MasterMixer != null)
+        {
+            MasterMixer.SetFloat(RunMixer.SFXVolume, linearToDecibel(_dataManager.SFXVolume));
+            MasterMixer.SetFloat(RunMixer.MusicVolume, Decibels.Silence);
+        }
 
         Player = SceneManager.FindFirst<Player>();
         if (Player != null) context.Add(Player);
@@ -131,6 +141,7 @@ public sealed partial class GameController : Manager<GameController>
         VehicleSetUp = SceneManager.FindFirst<VehicleSetUp>();
         LevelPlotter = SceneManager.FindFirst<LevelPlotter>();
         _scroller = SceneManager.FindFirst<Scroller>();
+        _rampUIHandler = SceneManager.FindFirst<RampUIHandler>();
         CameraHandler = SceneManager.FindFirst<ICameraHandler>();
         PFXHandler = SceneManager.FindFirst<IPFXHandler>();
         PiPHandler = SceneManager.FindFirst<IPiPHandler>();

@@ -5,8 +5,8 @@ using Wreckonaut.Engine;
 namespace Script.GamePlay.Vehicle;
 
 /// <summary>
-/// A door held to its car by a joint: it turns to its damaged look once, can be let go, and when its
-/// joint gives way under load it loses its window and spins off. Used by the player's vehicle and
+/// A door held to its car by a joint: it turns to its damaged look once (its window shattering), can
+/// be let go, and when its joint gives way under load it spins off. Used by the player's vehicle and
 /// by the junkers.
 /// </summary>
 public sealed class Door : Component, IJointBreakListener, ICollisionListener
@@ -16,6 +16,11 @@ public sealed class Door : Component, IJointBreakListener, ICollisionListener
     /// <summary>Contacts faster than this with metal throw sparks, m/s.</summary>
     private const float SparkSpeed = 5f;
 
+    /// <summary>The door's normal and damaged pictures, given by the car it belongs to.</summary>
+    public Picture? DoorSprite;
+    public Picture? DoorDamagedSprite;
+
+    private SpriteRenderer? _doorSpriteRenderer;
     private Node? _window;
     private bool _isDamaged;
     private Joint? _joint;
@@ -27,6 +32,7 @@ public sealed class Door : Component, IJointBreakListener, ICollisionListener
     protected override void Awake()
     {
         _window = Node.Find(WindowNodeName);
+        _doorSpriteRenderer = GetComponent<SpriteRenderer>();
         _joint = GetComponent<Joint>();
         _body = GetComponent<Body>();
         _spinForce = RunRandom.Range(10, 30) * (RunRandom.Chance(0.5f) ? -1f : 1f);
@@ -36,10 +42,17 @@ public sealed class Door : Component, IJointBreakListener, ICollisionListener
     {
         if (_isDamaged) return;
         _isDamaged = true;
+        if (_doorSpriteRenderer != null && DoorDamagedSprite != null) _doorSpriteRenderer.Picture = DoorDamagedSprite;
         var controller = GameController.Instance;
         var window = WindowPosition;
         controller?.SFXHandler?.RequestGlass(window);
         controller?.PFXHandler?.RequestGlass(window);
+    }
+
+    /// <summary>Shows the door's normal picture (a car being built).</summary>
+    public void ShowNormal()
+    {
+        if (_doorSpriteRenderer != null && DoorSprite != null) _doorSpriteRenderer.Picture = DoorSprite;
     }
 
     /// <summary>Lets the door go: it falls away without the spin of a door torn off.</summary>
@@ -51,7 +64,6 @@ public sealed class Door : Component, IJointBreakListener, ICollisionListener
     public void OnJointBreak(Joint joint)
     {
         if (joint != _joint) return;
-        _window?.SetActive(false);
         _body?.AddTorque(_spinForce, ForceMode.Impulse);
     }
 

@@ -46,6 +46,7 @@ public sealed partial class Player
 
         var references = instance.GetComponent<VehicleReferences>()!;
         _vehicleReference = references;
+        _spriteReferences = instance.GetComponent<VehicleSpriteReferences>();
         if (_dataManager != null)
         {
             _styleBonus = _dataManager.VehicleStyleData.GetVehicleStyleData(references.VehicleType, CurrentSkin);
@@ -59,9 +60,16 @@ public sealed partial class Player
         _frontWheelMotor = _frontWheelJoint.Motor;
         _rearWheelMotor = _rearWheelJoint.Motor;
         _wheelSpinCnt = 0f;
+        _frontWheelSpinParticles = references.FrontWheelSpinParticles;
+        _rearWheelSpinParticles = references.RearWheelSpinParticles;
+        _nitroFlames = references.NitroFlames;
 
         _frontWheelJoint.ConnectedAnchor = _frontWheelJoint.ConnectedAnchor with { Y = references.frontWheelAnchorY };
         _rearWheelJoint.ConnectedAnchor = _rearWheelJoint.ConnectedAnchor with { Y = references.rearWheelAnchorY };
+
+        ShowSkin(references);
+        TakeEngineLoops(references);
+        pos = references.TntPoint;
 
         _impactForceToBeDamaged = references.ImpactForceToBeDamaged;
         _cumulativeImpactForceToBeDamaged = references.CumulativeImpactForceToBeDamaged;
@@ -87,6 +95,22 @@ public sealed partial class Player
         _vehicleInited = true;
     }
 
+    /// <summary>The skin's pictures: the normal ones shown, the damaged ones kept for the crash.</summary>
+    private void ShowSkin(VehicleReferences references)
+    {
+        _chassisSpriteRenderer = references.ChassisSprite;
+        _door = references.Door;
+        if (_spriteReferences == null) return;
+        _chassisSprite = _spriteReferences.GetChassis(CurrentSkin);
+        _chassisDamagedSprite = _spriteReferences.GetDamagedChassis(CurrentSkin);
+        _doorSprite = _spriteReferences.GetDoor(CurrentSkin);
+        _doorDamagedSprite = _spriteReferences.GetDamagedDoor(CurrentSkin);
+        if (_chassisSpriteRenderer != null) _chassisSpriteRenderer.Picture = _chassisSprite;
+        _door.DoorSprite = _doorSprite;
+        _door.DoorDamagedSprite = _doorDamagedSprite;
+        _door.ShowNormal();
+    }
+
     private void ResetCurrentValues()
     {
         _combinedImpactForce = 0f;
@@ -103,6 +127,7 @@ public sealed partial class Player
         _highestHeight = Chassis?.Position.Y ?? 0f;
         _drivingDistanceCounted = _heightCounted = 0;
         Failure = RunFailure.None;
+        PlayEngineLoops();
         LastLaunch = LaunchJudgement.None;
     }
 

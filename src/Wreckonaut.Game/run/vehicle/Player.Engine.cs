@@ -31,6 +31,8 @@ public sealed partial class Player
     private float _wheelSpinCnt;
     private float _currentSpeedAverage;
     private float _highestSpeed;
+    private ParticleSystem? _frontWheelSpinParticles;
+    private ParticleSystem? _rearWheelSpinParticles;
 
     /// <summary>The revs a launch is judged against: the catalogue's figure for the vehicle.</summary>
     public float RevTarget => _targetRivs;
@@ -77,6 +79,7 @@ public sealed partial class Player
         if (_isPedalDown && CurrentMode == Mode.Moving)
         {
             ApplyDrive();
+            WheelSpinSmoke();
             _highestSpeed = MathF.Max(_highestSpeed, PublicCurrentSpeed);
         }
 
@@ -110,6 +113,23 @@ public sealed partial class Player
         }
         float push = _nitroMultiplier * _chasisPowerBoost * (_accel + _vehicleAcceleration) * Dt * 60f;
         _chassisBody.AddForce(new Vector2(push, 0f));
+    }
+
+    /// <summary>Smoke off both tyres while the car is slow and the throttle wide open.</summary>
+    private void WheelSpinSmoke()
+    {
+        if (_currentSpeedAverage > 0.3f || _accel <= 0.8f || _rearWheelSpinParticles is not { IsPlaying: false } rear) return;
+        PlaceAtWheel(_frontWheelSpinParticles, _frontWheelJoint);
+        PlaceAtWheel(rear, _rearWheelJoint);
+        _frontWheelSpinParticles?.Play();
+        rear.Play();
+    }
+
+    private static void PlaceAtWheel(ParticleSystem? smoke, WheelJoint wheel)
+    {
+        if (smoke == null) return;
+        float radius = wheel.GetComponent<CircleCollider>()?.Radius ?? 0f;
+        smoke.Node.Position = wheel.Node.Position - new Vector2(0f, radius);
     }
 
     private void CalculateRevs()

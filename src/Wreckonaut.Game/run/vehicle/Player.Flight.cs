@@ -84,6 +84,7 @@ public sealed partial class Player
             joint.BreakForce = LaunchJointBreakForce;
             joint.BreakTorque = LaunchJointBreakTorque;
         }
+        FadeEngineLoops();
         _launchFailCnt = LaunchFailSeconds;
         _playerHitRampStart = false;
         _lastRotationPoint = 0f;

@@ -14,6 +14,16 @@ public sealed partial class Player
     private const float CountedImpact = 10f;
     private const float DustImpact = 15f;
 
+    private static readonly Color _burntColour = new(0.3f, 0.3f, 0.3f, 1f);
+    private const float BurnSeconds = 5f;
+
+    private SpriteRenderer? _chassisSpriteRenderer;
+    private Picture? _chassisSprite;
+    private Picture? _doorSprite;
+    private Picture? _chassisDamagedSprite;
+    private Picture? _doorDamagedSprite;
+    private Door? _door;
+
     public bool TouchedTheGround;
     public bool TNTused;
     private bool _isDamaged;
@@ -65,14 +75,15 @@ public sealed partial class Player
         if (!_doorsRemoved && (force > _impactForceToLoseDoors || _combinedImpactForce > _cumulativeImpactForceToLoseDoors))
         {
             _doorsRemoved = true;
-            _vehicleReference?.Door.BreakJoint();
+            _door?.BreakJoint();
         }
         if (!_hasExploded && (force > _impactForceToExplode || _combinedImpactForce > _cumulativeImpactForceToExplode))
             SmallExplosion(point);
         if (!_isDamaged && (force > _impactForceToBeDamaged || _combinedImpactForce > _cumulativeImpactForceToBeDamaged))
         {
             _isDamaged = true;
-            _vehicleReference?.Door.ChangeToDamaged();
+            _door?.ChangeToDamaged();
+            if (_chassisSpriteRenderer != null && _chassisDamagedSprite != null) _chassisSpriteRenderer.Picture = _chassisDamagedSprite;
         }
     }
 
@@ -95,9 +106,24 @@ public sealed partial class Player
         OnBonusEarned?.Invoke(OnFireBonus, 1);
         Blast(point);
         _chassisBody.AddForceAtPosition(new Vector2(0f, _chassisBody.Mass * 20f), point, ForceMode.Impulse);
+        Burn();
     }
 
-    public void TriggerNitro() => _nitroMultiplier = _maxNitroBoost;
+    private void Burn()
+    {
+        if (_chassisSpriteRenderer is not { } renderer) return;
+        Tween.To(() => renderer.Tint, tint => renderer.Tint = tint, _burntColour, BurnSeconds).SetTarget(renderer);
+    }
+
+    private ParticleSystem? _nitroFlames;
+
+    /// <summary>The nitro burns: the drive is multiplied, falling back to normal at 5 a second.</summary>
+    public void TriggerNitro()
+    {
+        _nitroMultiplier = _maxNitroBoost;
+        _nitroFlames?.Play(withChildren: true);
+        if (_nitroFlames != null) Invoke(() => _nitroFlames?.Stop(), (_maxNitroBoost - 1f) / NitroFallPerSecond);
+    }
 
     public void TriggerTNT()
     {
@@ -110,6 +136,7 @@ public sealed partial class Player
         Blast(blast);
         float mass = _chassisBody.Mass;
         _chassisBody.AddForceAtPosition(new Vector2(mass * 2f, mass * 2f), blast, ForceMode.Impulse);
+        Burn();
         TNTused = true;
     }
 
@@ -125,10 +152,14 @@ public sealed partial class Player
         controller?.BonusTextPlotter?.RequestBonusText(OnFireBonus);
     }
 
+    /// <summary>
+    /// The end wall was hit. Only a vehicle still in flight that has touched no junker blows up and
+    /// ends the run there; a car rolling on after a failed attempt (already being reset) does not.
+    /// </summary>
     private void OnHitEndOfLevel()
     {
         Log.Info("Player::OnHitEndoOfLevel: " + _hasHitJunker);
-        if (_hasHitJunker || _vehicleReference == null || Chassis == null) return;
+        if (_hasHitJunker || CurrentMode != Mode.LeavingRamp || _vehicleReference == null || Chassis == null) return;
         CurrentMode = Mode.PlayerSelecting;
         _vehicleReference.ChassisBody.Simulated = false;
         _vehicleReference.FrontWheelBody.Simulated = false;

@@ -47,6 +47,7 @@ public sealed partial class Player
                 sound?.PlayGoGoGo();
                 break;
             case LaunchJudgement.OverRevved:
+                SkidSFX?.Play();
                 SetWheelsSlippery(true);
                 SpeedHolder?.SetActive(true);
                 yield return Wait.Seconds(OverRevStallSeconds);

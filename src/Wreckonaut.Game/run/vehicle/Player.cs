@@ -31,6 +31,7 @@ public sealed partial class Player : Component
 
     public Node? Chassis;
     private VehicleReferences? _vehicleReference;
+    private VehicleSpriteReferences? _spriteReferences;
     private Node? _vehicleTransform;
     public int CurrentSkin;
 
@@ -53,7 +54,7 @@ public sealed partial class Player : Component
     public Node? SpeedHolder;
     private ISpeedo? _speedo;
 
-    /// <summary>Where TNT goes off, in the chassis frame; set by the template's build.</summary>
+    /// <summary>Where TNT goes off, in the chassis frame; each vehicle's template gives its own.</summary>
     public Vector2 pos;
 
     private GameController? _gameController;

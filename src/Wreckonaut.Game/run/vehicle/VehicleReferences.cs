@@ -1,3 +1,4 @@
+using System.Numerics;
 using Script.Data;
 using Wreckonaut.Engine;
 
@@ -26,17 +27,32 @@ public sealed class VehicleReferences : Component
     public float frontWheelAnchorY = -1.5f;
     public float rearWheelAnchorY = -1.5f;
 
+    /// <summary>The four engine loops.</summary>
+    public AudioSource? HighAccelClip;
+    public AudioSource? LowAccelClip;
+    public AudioSource? HighDecelClip;
+    public AudioSource? LowDecelClip;
+
+    public ParticleSystem? NitroFlames;
+    public ParticleSystem? FrontWheelSpinParticles;
+    public ParticleSystem? RearWheelSpinParticles;
+
     public float MaxNitroBoost = 10f;
     public float SuspensionDamping = 0.6f;
     public float SuspensionFrequency = 10f;
     public float RearSuspensionDamping = 0.6f;
     public float RearSuspensionFrequency = 10f;
 
+    /// <summary>Where TNT goes off on this vehicle, in the chassis frame.</summary>
+    public Vector2 TntPoint;
+
     public Body ChassisBody { get; private set; } = null!;
     public Body FrontWheelBody { get; private set; } = null!;
     public Body RearWheelBody { get; private set; } = null!;
     public WheelJoint FrontWheelJoint { get; private set; } = null!;
     public WheelJoint RearWheelJoint { get; private set; } = null!;
+    public SpriteRenderer? ChassisSprite { get; private set; }
+    public SpriteRenderer? DoorSprite { get; private set; }
 
     protected override void Awake()
     {
@@ -45,5 +61,7 @@ public sealed class VehicleReferences : Component
         RearWheelBody = RealWheel.GetComponent<Body>()!;
         FrontWheelJoint = FrontWheel.GetComponent<WheelJoint>()!;
         RearWheelJoint = RealWheel.GetComponent<WheelJoint>()!;
+        ChassisSprite = Chassis.GetComponent<SpriteRenderer>();
+        DoorSprite = Door.GetComponent<SpriteRenderer>();
     }
 }

@@ -41,17 +41,18 @@ public class RunOutcomeTests : RunTest
     }
 
     /// <summary>Launches the vehicle as the ramp's lip would, at a speed, with a wall a few metres ahead.</summary>
-    private void FlyAtWall(float speed = 20f)
+    private Node FlyAtWall(float speed = 20f)
     {
         var chassis = Player.Chassis!;
         Commands.StartPress();
         Seconds(Player.CountSeconds + 0.1f);
-        var wall = Controller.Node.Scene!.Add(new Node("EndWall") { LocalPosition = chassis.Position + new Vector2(8f, 0f) });
+        var wall = Controller.Node.Scene!.Add(new Node("TestWall") { LocalPosition = chassis.Position + new Vector2(8f, 0f) });
         wall.AddComponent(new BoxCollider { Size = new Vector2(1f, 40f) });
         wall.AddComponent<EndOfLevelCollider>();
         Controller.PlayerLaunchedOffRamp();
         foreach (var part in chassis.Parent!.Children)
             if (part.GetComponent<Body>() is { } body) body.Velocity = new Vector2(speed, 0f);
+        return wall;
     }
 
     [Fact]
@@ -88,6 +89,25 @@ public class RunOutcomeTests : RunTest
 
         Parts.FinishDestruction();
         Assert.Equal(new[] { "Results False" }, Parts.Named("Results"));
+    }
+
+    [Fact]
+    public void A_car_rolling_into_the_end_wall_after_a_failed_attempt_does_not_end_the_run()
+    {
+        StartRun();
+        var wall = FlyAtWall(speed: 0f);
+        Seconds(Player.LaunchFailSeconds + 0.1f);
+        Assert.Equal(RunFailure.MissedStack, Player.Failure);
+
+        // The wall comes to the car, as if it had rolled on into it.
+        bool hit = false;
+        EndOfLevelCollider.OnPlayerImpact += () => hit = true;
+        wall.Position = Player.Chassis!.Position + new Vector2(1.5f, 0f);
+        Seconds(3f);
+        Assert.True(hit);
+        Assert.False(Controller.HitEnd);
+        Assert.Empty(Parts.Named("Results"));
+        Assert.DoesNotContain(LogLines.Lines, l => l.Message == "GameController::HitEnd");
     }
 
     [Fact]

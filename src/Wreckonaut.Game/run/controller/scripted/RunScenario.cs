@@ -16,11 +16,12 @@ public static class RunScenario
 {
     private const int BootFrameLimit = 100;
 
-    /// <summary>Boots and stops once the title scene is up, ready for <see cref="Play"/>.</summary>
-    public static void Boot()
+    /// <summary>Boots and stops once the title scene is up, ready for <see cref="PlayBooted"/>; <paramref name="installSystems"/> adds drawing or sound to the fresh runtime.</summary>
+    public static void Boot(Action? installSystems = null)
     {
         Runtime.Reset();
         GameScenes.ResetStatics();
+        installSystems?.Invoke();
         GameScenes.RegisterAll();
         GameScenes.Boot();
         for (int i = 0; i < BootFrameLimit && !SceneManager.IsLoaded(SceneNames.TitleScreen); i++) Runtime.Frame(Time.FixedDeltaTime);
@@ -33,8 +34,11 @@ public static class RunScenario
         return PlayBooted(options);
     }
 
-    /// <summary>Plays the run in a game that <see cref="Boot"/> has just booted.</summary>
-    public static RunReport PlayBooted(RunOptions options)
+    /// <summary>
+    /// Plays the run in a game that <see cref="Boot"/> has just booted. Each frame goes through
+    /// <paramref name="frame"/> when given (it must run the frame it is handed), for timing it.
+    /// </summary>
+    public static RunReport PlayBooted(RunOptions options, Action<Action>? frame = null)
     {
         RunRandom.Seed(options.Seed);
         var profile = DataManager.Data!;
@@ -47,12 +51,15 @@ public static class RunScenario
             .AddComponent(new ScriptedDriver { Options = options });
 
         var watch = new RunWatch();
+        frame ??= run => run();
         while (watch.Outcome == null && Time.ElapsedDouble - started < options.TimeLimitSeconds)
-            Runtime.Frame(Time.FixedDeltaTime);
+            frame(Step);
         var report = watch.Report(options, profile, driver, Time.ElapsedDouble - started, clock.Elapsed.TotalSeconds);
         watch.Dispose();
         return report;
     }
+
+    private static void Step() => Runtime.Frame(Time.FixedDeltaTime);
 
     /// <summary>The level, car and ramp of the options, and a booster to fire if the profile has none.</summary>
     private static void Prepare(DataManager profile, RunOptions options)

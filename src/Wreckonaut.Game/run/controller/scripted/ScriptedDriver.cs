@@ -1,7 +1,5 @@
 using System.Numerics;
-using Script.Base;
 using Script.GamePlay.Level;
-using Script.GamePlay.Ramp;
 using Script.GamePlay.Vehicle;
 using Wreckonaut.Engine;
 
@@ -57,7 +55,6 @@ public sealed class ScriptedDriver : Component
 
         if (!_startPressed && player.CurrentMode == Mode.Waiting)
         {
-            ShapeRamp();
             _startPressed = true;
             commands.StartPress();
             return;
@@ -77,16 +74,6 @@ public sealed class ScriptedDriver : Component
             _tntFired = true;
             commands.TNTPressed();
         }
-    }
-
-    /// <summary>Sets the ramp to the profile's slider values, last slider first, as the slider panel does.</summary>
-    private static void ShapeRamp()
-    {
-        var ramp = SceneManager.FindFirst<RampHandler>();
-        if (ramp == null || DataManager.Data is not { } profile) return;
-        ramp.OnHydraulicSliderChanged(profile.HydraulicSlider3, 3);
-        ramp.OnHydraulicSliderChanged(profile.HydraulicSlider2, 2);
-        ramp.OnHydraulicSliderChanged(profile.HydraulicSlider1, 1);
     }
 
     /// <summary>During the count: the pedal goes down below the aim and up above it.</summary>

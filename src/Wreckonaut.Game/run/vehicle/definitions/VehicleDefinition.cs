@@ -1,23 +1,19 @@
 using System.Numerics;
+using Script.Art;
 using Script.Data;
 using Wreckonaut.Engine;
 
 namespace Script.GamePlay.Vehicle.Definitions;
 
 /// <summary>
-/// Everything the physics of one vehicle is built from: its build, its size tweaks, its mass and its
-/// motors. The geometry below is worked out from these, in metres: the vehicle's own frame has the
-/// ground at y = 0 under the middle of the car, and the chassis frame is centred on the body's box.
-/// Pictures are sized from the same numbers, so art can replace them without touching the physics.
+/// Everything the physics of one vehicle is built from: its shape (the art's profile of the vehicle,
+/// the one source of how it looks), its mass, suspension, motors and tyres. In the vehicle's own frame
+/// the ground is at y = 0; the chassis frame is the profile's, centred on the body's box.
 /// </summary>
 public sealed record VehicleDefinition
 {
     public required Vehicles Vehicle { get; init; }
-    public required BodyStyle Style { get; init; }
-
-    public float LengthScale { get; init; } = 1f;
-    public float HeightScale { get; init; } = 1f;
-    public float WheelScale { get; init; } = 1f;
+    public required VehicleProfile Profile { get; init; }
 
     /// <summary>The whole vehicle, kg: chassis, both wheels and the door.</summary>
     public required float Mass { get; init; }
@@ -27,6 +23,8 @@ public sealed record VehicleDefinition
     /// <summary>Most torque each wheel motor may use, N·m.</summary>
     public float MotorTorque { get; init; } = 20f;
 
+    public WheelSuspension Suspension { get; init; } = WheelSuspension.Default;
+
     public SurfaceMaterial Tyres { get; init; } = new(Friction: 0.3f);
     public SurfaceMaterial SlippyTyres { get; init; } = new(Friction: 0.02f);
     public SurfaceMaterial BouncingTyres { get; init; } = new(Friction: 0.6f, Bounce: 0.6f);
@@ -34,45 +32,39 @@ public sealed record VehicleDefinition
     /// <summary>The door's joint gives way above this force, N.</summary>
     public float DoorBreakForce { get; init; } = 1500f;
 
-    /// <summary>Main body colour of the placeholder pictures, one per skin.</summary>
-    public Color[] Paints { get; init; } = [Color.FromHex("#c8372d")];
+    /// <summary>Drive multiplier at the moment a nitro fires.</summary>
+    public float MaxNitroBoost { get; init; } = 5f;
 
-    public float Length => Style.Length * LengthScale;
-    public float Height => Style.Height * HeightScale;
-    public float WheelRadius => Style.WheelRadius * WheelScale;
-    public float Clearance => Style.Clearance * WheelScale;
+    public float Length => Profile.Length;
+    public float Height => Profile.Height;
 
     public float WheelMass => Mass * WheelMassShare;
     public float DoorMass => Mass * DoorMassShare;
-    public float ChassisMass => Mass - 2 * WheelMass - DoorMass;
+    public float ChassisMass => Mass - 2f * WheelMass - DoorMass;
 
-    /// <summary>Where the chassis sits in the vehicle's frame at rest.</summary>
-    public Vector2 ChassisPosition => new(0f, Clearance + Height / 2f);
+    /// <summary>Where the chassis sits in the vehicle's frame, its wheels standing on the ground.</summary>
+    public Vector2 ChassisPosition => new(0f, -Profile.GroundY);
 
-    public Vector2[] ChassisOutline => Style.Outline.Select(ToChassis).ToArray();
+    /// <summary>Cars carry their weight low; the middle of the body's box would tip them too easily.</summary>
+    public Vector2 CenterOfMass => new(Profile.Body.Center.X, Profile.Body.Bottom + 0.35f * Height);
 
-    /// <summary>Wheel centres in the chassis frame; their y is the wheel joints' anchor height.</summary>
-    public Vector2 FrontAxle => new((Style.FrontAxle - 0.5f) * Length, WheelRadius - Clearance - Height / 2f);
-    public Vector2 RearAxle => new((Style.RearAxle - 0.5f) * Length, WheelRadius - Clearance - Height / 2f);
+    /// <summary>Where TNT goes off: under the rear of the body, so the blast lifts the car and pitches it forward.</summary>
+    public Vector2 TntPoint => new(Profile.Body.Left + 0.25f * Length, Profile.Body.Bottom + 0.1f * Height);
 
-    /// <summary>The door's outline in the chassis frame: between the wheel arches, from the sill to the window top.</summary>
-    public Vector2[] DoorOutline =>
-    [
-        ToChassis(new Vector2(Style.DoorRear, DoorSill)), ToChassis(new Vector2(Style.DoorFront, DoorSill)),
-        ToChassis(new Vector2(Style.DoorFront, Style.DoorTop)), ToChassis(new Vector2(Style.DoorRear, Style.DoorTop)),
-    ];
-
-    // The door starts a little above the floor, or above the wheel tops where it reaches over an arch.
-    private float DoorSill => ReachesOverArch ? (2f * WheelRadius - Clearance) / Height + 0.04f : 0.14f;
-
-    private bool ReachesOverArch
+    /// <summary>
+    /// The door's collider in the chassis frame: the profile's door box, trimmed above the wheel tops
+    /// where it reaches over an arch, so door and wheels never push on each other.
+    /// </summary>
+    public Vector2[] DoorOutline
     {
         get
         {
-            float r = WheelRadius / Length;
-            return Style.DoorFront > Style.FrontAxle - r || Style.DoorRear < Style.RearAxle + r;
+            var door = Profile.Door;
+            float bottom = door.Bottom;
+            foreach (var wheel in new[] { Profile.FrontWheel, Profile.RearWheel })
+                if (door.Left < wheel.Centre.X + wheel.Radius && door.Right > wheel.Centre.X - wheel.Radius)
+                    bottom = MathF.Max(bottom, wheel.Centre.Y + wheel.Radius + 0.02f);
+            return new MetreBox(door.Left, MathF.Min(bottom, door.Top - 0.1f), door.Right, door.Top).Corners();
         }
     }
-
-    private Vector2 ToChassis(Vector2 fraction) => new((fraction.X - 0.5f) * Length, (fraction.Y - 0.5f) * Height);
 }

@@ -1,24 +1,22 @@
+using Script.Art;
 using Script.Data;
 
 namespace Script.GamePlay.Vehicle.Definitions;
 
-/// <summary>The definition of each catalogue vehicle: its look's build and size, its mass and motors from its figures.</summary>
+/// <summary>The definition of each catalogue vehicle: its art profile's shape, its mass and motors from its figures, springs by its style.</summary>
 public static class VehicleDefinitions
 {
     public static VehicleDefinition For(VehicleDataStruct row)
     {
-        var look = VehicleLooks.Of(row.enumID);
+        var profile = VehicleProfiles.Get(row.enumID);
         float mass = VehicleTuning.MassOf(row.Weight);
         return new VehicleDefinition
         {
             Vehicle = row.enumID,
-            Style = look.Style,
-            LengthScale = look.LengthScale,
-            HeightScale = look.HeightScale,
-            WheelScale = look.WheelScale,
+            Profile = profile,
             Mass = mass,
-            MotorTorque = VehicleTuning.MotorTorqueOf(mass, look.Style.WheelRadius * look.WheelScale),
-            Paints = VehicleLooks.PaintsOf(look),
+            MotorTorque = VehicleTuning.MotorTorqueOf(mass, profile.RearWheel.Radius),
+            Suspension = VehicleTuning.SuspensionOf(profile.Kind),
         };
     }
 }

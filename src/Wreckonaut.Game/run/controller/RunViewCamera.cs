@@ -1,0 +1,42 @@
+using System.Numerics;
+using Wreckonaut.Engine;
+
+namespace Script.GamePlay.Controller;
+
+/// <summary>
+/// Keeps the run in view while the scene has no camera director: the main camera follows the
+/// vehicle's chassis a little ahead of where it is heading, close on the start line and wider once
+/// it moves and flies. As soon as a camera director is in the scene this stays out of its way.
+/// </summary>
+public sealed class RunViewCamera : Component
+{
+    private const float StartSize = 10f;
+    private const float DrivingSize = 15f;
+    private const float FlightSize = 19f;
+    private const float LookAheadSeconds = 0.35f;
+    private const float FollowRate = 4f;
+    private const float ZoomRate = 0.8f;
+
+    private Camera? _camera;
+    private bool _directed;
+
+    protected override void Awake() => _camera = GetComponent<Camera>();
+
+    protected override void Start() => _directed = SceneManager.FindFirst<ICameraHandler>() != null;
+
+    protected override void LateUpdate()
+    {
+        if (_directed || _camera == null || GameController.Instance?.Player is not { Chassis: { } chassis } player) return;
+        var velocity = chassis.GetComponent<Body>()?.Velocity ?? Vector2.Zero;
+        var target = chassis.Position + velocity * LookAheadSeconds + new Vector2(0f, _camera.OrthographicSize * 0.35f);
+        float follow = 1f - MathF.Exp(-FollowRate * Time.DeltaTime);
+        Node.Position = Vector2.Lerp(Node.Position, target, follow);
+        float size = player.CurrentMode switch
+        {
+            Vehicle.Mode.Moving => DrivingSize,
+            Vehicle.Mode.LeavingRamp => FlightSize,
+            _ => StartSize,
+        };
+        _camera.OrthographicSize += (size - _camera.OrthographicSize) * (1f - MathF.Exp(-ZoomRate * Time.DeltaTime));
+    }
+}
