@@ -10,7 +10,7 @@ namespace Script.GamePlay.Level;
 /// </summary>
 public sealed class ArenaPlotter : Component
 {
-    public List<Picture> TierLower = new(), TierUpper = new(), StadiumRoof = new(), Hordings = new(), CrowdLower = new(), CrowdUpper = new();
+    public IReadOnlyList<Picture> TierLower = [], TierUpper = [], StadiumRoof = [], Hordings = [], CrowdLower = [], CrowdUpper = [];
     private List<StadiumTile> _tiles = new();
 
     protected override void Awake() => _tiles = GetComponentsInChildren<StadiumTile>(includeInactive: true);
@@ -19,9 +19,9 @@ public sealed class ArenaPlotter : Component
     {
         var profile = Context.Instance?.Get<DataManager>() ?? DataManager.Data;
         if (profile == null) return;
-        var tierLower = TierLower.ElementAtOrDefault(profile.TierLower);
-        var tierUpper = TierUpper.ElementAtOrDefault(profile.TierUpper);
-        var roof = StadiumRoof.ElementAtOrDefault(profile.StadiumRoof);
+        var tierLower = Pick(TierLower, profile.TierLower);
+        var tierUpper = Pick(TierUpper, profile.TierUpper);
+        var roof = Pick(StadiumRoof, profile.StadiumRoof);
         var (crowdLower, crowdUpper) = GetCrowdLevel();
         // A choice outside a list (a damaged profile) leaves the tiles as the scene made them.
         foreach (var tile in _tiles)
@@ -41,6 +41,9 @@ public sealed class ArenaPlotter : Component
     public (Picture? Lower, Picture? Upper) GetCrowdLevel()
     {
         int c = (Context.Instance?.Get<DataManager>() ?? DataManager.Data)?.CrowdLevel ?? 0;
-        return (CrowdLower.ElementAtOrDefault(c / 2), CrowdUpper.ElementAtOrDefault((c - 1) / 2));
+        return (Pick(CrowdLower, c / 2), Pick(CrowdUpper, (c - 1) / 2));
     }
+
+    // Only the chosen picture is touched: the lists may paint their pictures when first asked for.
+    private static Picture? Pick(IReadOnlyList<Picture> list, int index) => index >= 0 && index < list.Count ? list[index] : null;
 }

@@ -13,19 +13,26 @@ public static class LevelLayout
     public const float FloorRight = 420f;
     public const float FloorDepth = 4f;
 
-    /// <summary>The rear end of the truck's deck; the cab stands before it and the tail slope after it.</summary>
-    public const float TruckX = 97f;
-    public const float DeckHeight = 2.2f;
-    public const float DeckLength = 18f;
-    public const float TailSlopeLength = 8f;
-    public const float CabLength = 6f;
-    public const float CabHeight = 4.6f;
+    /// <summary>The end of the truck's bed, at the bed's top; the cab stands before it and the tail slope after it.</summary>
+    public const float TruckX = 90f;
 
-    /// <summary>Where the vehicle is set down: on the deck, a little behind its middle.</summary>
-    public static readonly Vector2 VehicleStart = new(TruckX + 6f, DeckHeight + 1.6f);
+    /// <summary>The launch truck's picture is drawn this much larger than painted, so the longest vehicle fits its bed.</summary>
+    public const float TruckScale = 1.4f;
+
+    // The truck's measures as its picture shows them at its own size, from the end of the bed.
+    private const float PaintedBedHeight = 1.25f, PaintedBedLength = 5.3f, PaintedCabLength = 4.5f, PaintedCabHeight = 2f;
+
+    public const float DeckHeight = PaintedBedHeight * TruckScale;
+    public const float DeckLength = PaintedBedLength * TruckScale;
+    public const float CabLength = PaintedCabLength * TruckScale;
+    public const float CabHeight = PaintedCabHeight * TruckScale;
+    public const float TailSlopeLength = 7f;
+
+    /// <summary>Where the vehicle is set down: over the middle of the bed, a little above it.</summary>
+    public static readonly Vector2 VehicleStart = new(TruckX - DeckLength / 2f, DeckHeight + 1.6f);
 
     /// <summary>The foot of the launch ramp.</summary>
-    public const float RampFootX = 157f;
+    public const float RampFootX = 140f;
 
     /// <summary>The stack's place before a level moves it.</summary>
     public const float StackX = 215f;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Script.Art;
 using Wreckonaut.Engine;
 
 namespace Script.GamePlay.Level;
@@ -20,12 +21,7 @@ internal static class TrackParts
             Size = new Vector2(LevelLayout.FloorRight - LevelLayout.FloorLeft, LevelLayout.FloorDepth),
             Offset = new Vector2((LevelLayout.FloorLeft + LevelLayout.FloorRight) / 2f, -LevelLayout.FloorDepth / 2f),
         });
-        var segmentSize = new Vector2(TrackLooks.FloorSegmentLength, TrackLooks.FloorLookDepth);
-        for (float x = LevelLayout.FloorLeft; x < LevelLayout.FloorRight; x += TrackLooks.FloorSegmentLength)
-        {
-            var segment = floor.AddChild(new Node("FloorLook") { LocalPosition = new Vector2(x, 0f) });
-            SpriteParts.Show(segment, TrackLooks.FloorSegment.Value, segmentSize, new Vector2(0f, 1f), LevelSorting.TrackLayer, LevelSorting.Floor);
-        }
+        DressFloor(floor);
         return holder;
     }
 
@@ -37,8 +33,17 @@ internal static class TrackParts
             Size = new Vector2(LevelLayout.EndWallThickness, LevelLayout.EndWallHeight),
             Offset = new Vector2(LevelLayout.EndWallThickness / 2f, LevelLayout.EndWallHeight / 2f),
         });
-        SpriteParts.Show(wall, TrackLooks.EndWall.Value, new Vector2(LevelLayout.EndWallThickness, LevelLayout.EndWallHeight),
-            Vector2.Zero, LevelSorting.TrackLayer, LevelSorting.EndWall);
+        SpriteParts.Show(wall, TrackLooks.EndWall.Value, new Vector2(LevelLayout.EndWallThickness, LevelLayout.EndWallHeight), Vector2.Zero, LevelSorting.TrackLayer, LevelSorting.EndWall);
         return wall;
+    }
+
+    /// <summary>The floor's strip of art tile by tile, and plain ground below it.</summary>
+    private static void DressFloor(Node floor)
+    {
+        var strip = ArenaArt.Get(TrackPiece.Ground);
+        for (float x = LevelLayout.FloorLeft + strip.Size.X / 2f; x - strip.Size.X / 2f < LevelLayout.FloorRight; x += strip.Size.X)
+            SpriteParts.Show(floor.AddChild(new Node("FloorLook") { LocalPosition = new Vector2(x, 0f) }), strip, LevelSorting.TrackLayer, LevelSorting.Floor);
+        var below = floor.AddChild(new Node("Underfloor") { LocalPosition = new Vector2(LevelLayout.FloorLeft, -strip.Size.Y * strip.Pivot.Y) });
+        SpriteParts.Show(below, TrackLooks.Underfloor.Value, new Vector2(LevelLayout.FloorRight - LevelLayout.FloorLeft, TrackLooks.UnderfloorDepth), new Vector2(0f, 1f), LevelSorting.TrackLayer, LevelSorting.Floor);
     }
 }

@@ -1,48 +1,36 @@
 using System.Numerics;
+using Script.Art;
+using Script.GamePlay.Ramp;
 using Wreckonaut.Engine;
 
 namespace Script.GamePlay.Level;
 
 /// <summary>
-/// The launch truck: a cab facing away from the ramp and a low deck that the vehicle starts on,
-/// ending in a tail slope down to the floor. Its origin is the rear end of the deck at floor level.
+/// The launch truck: a flatbed facing away from the ramp that the vehicle starts on, and a loading
+/// plate from the end of its bed down to the floor. Its origin is the end of the bed at the bed's top.
 /// </summary>
 internal static class TruckParts
 {
     public static Node Add(Node groundHolder)
     {
-        var truck = groundHolder.AddChild(new Node("Truck") { LocalPosition = new Vector2(LevelLayout.TruckX, 0f), Tag = "Metal" });
-        var deck = truck.AddChild(new Node("Deck") { Tag = "Metal" });
-        deck.AddComponent(new BoxCollider
-        {
-            Size = new Vector2(LevelLayout.DeckLength, 1f),
-            Offset = new Vector2(LevelLayout.DeckLength / 2f, LevelLayout.DeckHeight - 0.5f),
-        });
+        var truck = groundHolder.AddChild(new Node("Truck") { LocalPosition = new Vector2(LevelLayout.TruckX, LevelLayout.DeckHeight), Tag = "Metal" });
+        Solid(truck, "Deck", new MetreBox(-LevelLayout.DeckLength, -0.6f, 0f, 0f));
+        Solid(truck, "Cab", new MetreBox(-LevelLayout.DeckLength - LevelLayout.CabLength, -LevelLayout.DeckHeight + 0.8f, -LevelLayout.DeckLength, LevelLayout.CabHeight));
         var slope = truck.AddChild(new Node("TailSlope") { Tag = "Metal" });
-        slope.AddComponent(new PolygonCollider
-        {
-            Points = [new(LevelLayout.DeckLength, LevelLayout.DeckHeight), new(LevelLayout.DeckLength, 0f), new(LevelLayout.DeckLength + LevelLayout.TailSlopeLength, 0f)],
-        });
-        var cab = truck.AddChild(new Node("Cab") { Tag = "Metal" });
-        cab.AddComponent(new BoxCollider
-        {
-            Size = new Vector2(LevelLayout.CabLength, LevelLayout.CabHeight - 0.8f),
-            Offset = new Vector2(-LevelLayout.CabLength / 2f, 0.8f + (LevelLayout.CabHeight - 0.8f) / 2f),
-        });
-        Dress(truck);
+        slope.AddComponent(new PolygonCollider { Points = [Vector2.Zero, new(0f, -LevelLayout.DeckHeight), new(LevelLayout.TailSlopeLength, -LevelLayout.DeckHeight)] });
+
+        var look = ArenaArt.Get(TrackPiece.LaunchTruck);
+        var body = SpriteParts.Show(truck.AddChild("TruckLook"), look, LevelSorting.TrackLayer, LevelSorting.Truck);
+        body.Size = look.Size * LevelLayout.TruckScale;
+        var plateEnd = new Vector2(LevelLayout.TailSlopeLength, -LevelLayout.DeckHeight);
+        RampPlates.Lay(slope.AddChild(new Node("Plate") { LocalRotation = MathF.Atan2(plateEnd.Y, plateEnd.X) * 180f / MathF.PI }), 0f, plateEnd.Length(), LevelSorting.Truck);
         return truck;
     }
 
-    private static void Dress(Node truck)
-    {
-        SpriteParts.Show(truck.Find("Cab")!, TruckLooks.Cab.Value, TruckLooks.CabSize, new Vector2(1f, 0f), LevelSorting.TrackLayer, LevelSorting.Truck);
-        var deckLook = truck.AddChild(new Node("DeckLook") { LocalPosition = new Vector2(0f, LevelLayout.DeckHeight) });
-        SpriteParts.Show(deckLook, TruckLooks.Deck.Value, TruckLooks.DeckSize, new Vector2(0f, 1f), LevelSorting.TrackLayer, LevelSorting.Truck);
-        SpriteParts.Show(truck.Find("TailSlope")!, TruckLooks.Slope.Value, TruckLooks.SlopeSize, new Vector2(-LevelLayout.DeckLength / TruckLooks.SlopeSize.X, 0f), LevelSorting.TrackLayer, LevelSorting.Truck);
-        foreach (float x in new[] { -LevelLayout.CabLength + 1.4f, -1.4f, 3f, 13.5f, 15.2f })
+    private static void Solid(Node truck, string name, MetreBox box) =>
+        truck.AddChild(new Node(name) { Tag = "Metal" }).AddComponent(new BoxCollider
         {
-            var wheel = truck.AddChild(new Node("TruckWheel") { LocalPosition = new Vector2(x, TruckLooks.WheelRadius) });
-            SpriteParts.Show(wheel, TruckLooks.Wheel.Value, new Vector2(2f * TruckLooks.WheelRadius), new Vector2(0.5f), LevelSorting.TrackLayer, LevelSorting.Truck + 1);
-        }
-    }
+            Size = box.Size,
+            Offset = box.Center,
+        });
 }

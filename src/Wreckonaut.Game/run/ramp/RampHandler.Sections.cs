@@ -1,3 +1,4 @@
+using Wreckonaut.Engine;
 using static Script.GamePlay.Ramp.RampMotion;
 
 namespace Script.GamePlay.Ramp;
@@ -26,13 +27,9 @@ public sealed partial class RampHandler
         ExtendHydraulics(1, p);
     }
 
-    private void Type2Upper(float p)
-    {
-        SetLocalX(Ramp2Holder2Section2, Ramp2Holder2Section2_minX + Ramp2Holder2Section2_maxX * p);
-        SetY(Ramp2Holder2Target, Lerp(Ramp2Holder2Target_minY, Ramp2Holder2Target_maxY, p));
-        Aim(Ramp2Holder2, PositionOf(Ramp2Pivot2), Ramp2Holder2Target);
-        ExtendHydraulics(1, p);
-    }
+    private void Type2Upper(float p) =>
+        RaiseLastSection(p, Ramp2Holder2, Ramp2Pivot2, Ramp2Holder2Section2, Ramp2Holder2Section2_minX, Ramp2Holder2Section2_maxX,
+            Ramp2Holder2Target, Ramp2Holder2Target_minY, Ramp2Holder2Target_maxY);
 
     private void Type2Lower(float p)
     {
@@ -69,11 +66,20 @@ public sealed partial class RampHandler
         ExtendHydraulics(3, p);
     }
 
-    private void Type3Top(float p)
+    private void Type3Top(float p) =>
+        RaiseLastSection(p, Ramp3Holder3, Ramp3Pivot3, Ramp3Holder3Section2, Ramp3Holder3Section2_minX, Ramp3Holder3Section2_maxX,
+            Ramp3Holder3Target, Ramp3Holder3Target_minY, Ramp3Holder3Target_maxY);
+
+    /// <summary>
+    /// Slider 1 of the jointed ramps: the last section's extension slides out, its aim point rises,
+    /// and the section turns to it from its hinge; hydraulic set 1 follows.
+    /// </summary>
+    private void RaiseLastSection(float p, Node? section, Node? hinge, Node? extension, float extensionStart, float extensionTravel,
+        Node? target, float targetLowest, float targetHighest)
     {
-        SetLocalX(Ramp3Holder3Section2, Ramp3Holder3Section2_minX + Ramp3Holder3Section2_maxX * p);
-        SetY(Ramp3Holder3Target, Lerp(Ramp3Holder3Target_minY, Ramp3Holder3Target_maxY, p));
-        Aim(Ramp3Holder3, PositionOf(Ramp3Pivot3), Ramp3Holder3Target);
+        SetLocalX(extension, extensionStart + extensionTravel * p);
+        SetY(target, Lerp(targetLowest, targetHighest, p));
+        Aim(section, PositionOf(hinge), target);
         ExtendHydraulics(1, p);
     }
 

@@ -17,10 +17,10 @@ public static class RampPanel
     public static RampUIHandler Add(Scene scene)
     {
         var canvas = scene.AddCanvas("RampPanel", SortOrder);
+        // The panel is as wide as the sliders the ramp type shows.
         var panel = canvas.Node.AddPanel("Panel").At(Alignment.Right, new Vector2(-40f, 60f), new Vector2(330f, 560f));
-        var row = panel.Node.AddLayout<HorizontalLayout>("Sliders").Stretched(24f, 110f, 24f, 40f);
-        row.Spacing = 36f;
-        row.ChildAlignment = Alignment.Center;
+        var row = panel.Node.AddComponent(new HorizontalLayout { Spacing = 36f, ChildAlignment = Alignment.Bottom, Padding = new Padding(44f, 110f, 44f, 40f) });
+        panel.Node.AddComponent(new ContentSizeFitter { FitWidth = true, FitHeight = false });
         var foot = AddSlider(row.Node, "HydraulicSlider2", RampPanelIcons.Section.Foot);
         var middle = AddSlider(row.Node, "HydraulicSlider3", RampPanelIcons.Section.Middle);
         var top = AddSlider(row.Node, "HydraulicSlider1", RampPanelIcons.Section.Top);

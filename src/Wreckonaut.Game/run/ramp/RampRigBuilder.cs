@@ -14,7 +14,8 @@ namespace Script.GamePlay.Ramp;
 /// </summary>
 public static class RampRigBuilder
 {
-    public const float PlankThickness = 0.6f;
+    /// <summary>As thick as the plates it is drawn with.</summary>
+    public const float PlankThickness = Script.Art.TrackPainters.PlateThickness;
     public const float Ramp1Length = 20f;
     public const float LowerSectionLength = 10.32f;
     public const float LipZoneHeight = 14f;
@@ -89,8 +90,7 @@ public static class RampRigBuilder
             Size = new Vector2(to - from, PlankThickness),
             Offset = new Vector2((from + to) / 2f, -PlankThickness / 2f),
         });
-        SpriteParts.Show(node, RampLooks.Plank(to - from), new Vector2(to - from, PlankThickness), new Vector2(-from / (to - from), 1f),
-            LevelSorting.TrackLayer, LevelSorting.RampPlanks);
+        RampPlates.Lay(node, from, to, LevelSorting.RampPlanks);
         return node;
     }
 
@@ -99,7 +99,7 @@ public static class RampRigBuilder
     {
         var hinge = Section(section, name, new Vector2(along, 0f), -plankBack, 0f);
         var pin = hinge.AddChild(new Node("Pin") { LocalPosition = new Vector2(0f, -PlankThickness / 2f) });
-        SpriteParts.Show(pin, RampLooks.Hinge.Value, new Vector2(2f * RampLooks.HingeRadius), new Vector2(0.5f), LevelSorting.TrackLayer, LevelSorting.RampHinges);
+        SpriteParts.Show(pin, Script.Art.ArenaArt.Get(Script.Art.TrackPiece.RampHinge), LevelSorting.TrackLayer, LevelSorting.RampHinges);
         return hinge;
     }
 

@@ -1,3 +1,4 @@
+using Script.Art;
 using Script.Base;
 using Script.GamePlay.Level;
 using Wreckonaut.Engine;
@@ -30,8 +31,8 @@ public class ArenaTests : GameTest
 
         var (crowdLower, crowdUpper) = arena.GetCrowdLevel();
 
-        Assert.Equal($"CrowdLower{lower}", crowdLower!.Name);
-        Assert.Equal($"CrowdUpper{upper}", crowdUpper!.Name);
+        Assert.Same(ArenaArt.Crowd(lower, upper: false).Picture, crowdLower);
+        Assert.Same(ArenaArt.Crowd(upper, upper: true).Picture, crowdUpper);
         Assert.All(arena.GetComponentsInChildren<StadiumTile>(), tile =>
         {
             Assert.Same(crowdLower, tile.CrowdLower!.Picture);
@@ -48,17 +49,17 @@ public class ArenaTests : GameTest
         Assert.True(tiles.Count > 20);
         Assert.All(tiles, tile =>
         {
-            Assert.Equal("TierLower2", tile.TierLower!.Picture!.Name);
-            Assert.Equal("TierUpper3", tile.TierUpper!.Picture!.Name);
-            Assert.Equal("StadiumRoof1", tile.StadiumRoof!.Picture!.Name);
+            Assert.Same(ArenaArt.Get(ArenaPiece.LowerStand, 2).Picture, tile.TierLower!.Picture);
+            Assert.Same(ArenaArt.Get(ArenaPiece.UpperStand, 3).Picture, tile.TierUpper!.Picture);
+            Assert.Same(ArenaArt.Get(ArenaPiece.StadiumRoof, 1).Picture, tile.StadiumRoof!.Picture);
         });
-        Assert.Equal(6, tiles.Select(t => t.Hordings!.Picture).Distinct().Count());
+        Assert.Equal(ArenaArt.HoardingDesigns, tiles.Select(t => t.Hordings!.Picture).Distinct().Count());
     }
 
     [Fact]
     public void A_choice_the_stadium_has_no_look_for_leaves_the_first_look()
     {
         var arena = LoadArena(0, lower: 7);
-        Assert.All(arena.GetComponentsInChildren<StadiumTile>(), tile => Assert.Equal("TierLower0", tile.TierLower!.Picture!.Name));
+        Assert.All(arena.GetComponentsInChildren<StadiumTile>(), tile => Assert.Same(ArenaArt.Get(ArenaPiece.LowerStand, 0).Picture, tile.TierLower!.Picture));
     }
 }

@@ -88,4 +88,18 @@ public class RampShapeTests : RampTest
     }
 
     private void SwitchTo(int type) => Rig.rampTypeChanged(type);
+
+    [Theory]
+    [InlineData(1, new[] { "AnalyticsHandler::Log - ftue_rampdrag" })]
+    [InlineData(0, new string[0])]
+    public void Dragging_the_ramp_after_the_eighth_first_time_step_reports_the_ninth_once(int eighthStepReported, string[] reported)
+    {
+        SceneManager.ActiveScene!.Add("Analytics").AddComponent<Script.Services.AnalyticsHandler>();
+        Prefs.SetInt("ftue_8", eighthStepReported);
+
+        Rig.OnHydraulicSliderChanged(0.3f, 1);
+        Rig.OnHydraulicSliderChanged(0.6f, 1);
+
+        Assert.Equal(reported, LogLines.Messages.Where(m => m.StartsWith("AnalyticsHandler::Log")));
+    }
 }

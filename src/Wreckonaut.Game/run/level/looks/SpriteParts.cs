@@ -23,6 +23,14 @@ public static class SpriteParts
     public static SpriteRenderer Show(Node node, Picture picture, Vector2 size, Vector2 pivot, int layer, int order) =>
         node.AddComponent(new SpriteRenderer { Picture = picture, Size = size, Pivot = pivot, SortingLayer = layer, SortingOrder = order });
 
+    /// <summary>Shows a piece of the arena's art at its own size, its origin on the node.</summary>
+    public static SpriteRenderer Show(Node node, Script.Art.ArtSprite art, int layer, int order)
+    {
+        var renderer = node.AddComponent(new SpriteRenderer { SortingLayer = layer, SortingOrder = order });
+        art.ApplyTo(renderer);
+        return renderer;
+    }
+
     /// <summary>A flat panel with a darker edge, the plain look of a part until it has its own art.</summary>
     public static Picture Panel(string name, Vector2 size, Color fill, Color edge, float edgePixels = 3f) =>
         Paint(name, size, (p, px) => p
