@@ -12,13 +12,14 @@ public static class Runtime
     private static readonly List<Component> PendingStart = new();
     private static readonly List<Node> DestroyQueue = new();
     private static readonly List<Component> ComponentDestroyQueue = new();
-    private static readonly List<EngineSystem> SystemList = new();
+    // Replaced, never changed in place, so the frame can walk it while systems are added or removed.
+    private static EngineSystem[] _systems = Array.Empty<EngineSystem>();
     private static double _fixedAccumulator;
 
     /// <summary>Longest frame delta the loop accepts, so a stall does not trigger a burst of physics steps.</summary>
     public const float MaximumDeltaTime = 1f / 3f;
 
-    public static IReadOnlyList<EngineSystem> Systems => SystemList;
+    public static IReadOnlyList<EngineSystem> Systems => _systems;
     public static bool IsQuitting { get; private set; }
 
     /// <summary>Set by <see cref="RequestQuit"/>; the host loop stops at the end of the frame.</summary>
@@ -29,17 +30,17 @@ public static class Runtime
     /// <summary>Raised after every component has had OnApplicationQuit.</summary>
     public static event Action? Quitting;
 
-    public static T AddSystem<T>(T system) where T : EngineSystem { SystemList.Add(system); return system; }
+    public static T AddSystem<T>(T system) where T : EngineSystem { _systems = [.. _systems, system]; return system; }
 
-    public static T? GetSystem<T>() where T : EngineSystem => SystemList.OfType<T>().FirstOrDefault();
+    public static T? GetSystem<T>() where T : EngineSystem => _systems.OfType<T>().FirstOrDefault();
 
-    public static void RemoveSystem(EngineSystem system) => SystemList.Remove(system);
+    public static void RemoveSystem(EngineSystem system) => _systems = _systems.Where(s => s != system).ToArray();
 
     /// <summary>Forgets every scene, component, routine, tween and system, and restarts the clocks.</summary>
     public static void Reset()
     {
-        foreach (var s in SystemList.ToArray()) s.Shutdown();
-        SystemList.Clear();
+        foreach (var s in _systems) s.Shutdown();
+        _systems = Array.Empty<EngineSystem>();
         SceneManager.ResetAll();
         FixedUpdaters.Clear(); Updaters.Clear(); LateUpdaters.Clear();
         PendingStart.Clear(); DestroyQueue.Clear(); ComponentDestroyQueue.Clear();
@@ -57,7 +58,7 @@ public static class Runtime
     {
         InFrame = true;
         Time.BeginFrame(MathF.Min(deltaSeconds, MaximumDeltaTime));
-        foreach (var s in SystemList.ToArray()) s.BeginFrame();
+        foreach (var s in _systems) s.BeginFrame();
         RunPendingStarts();
 
         _fixedAccumulator += Time.DeltaTime;
@@ -66,7 +67,7 @@ public static class Runtime
             _fixedAccumulator -= Time.FixedDeltaTime;
             Time.BeginFixedStep();
             foreach (var c in FixedUpdaters.Snapshot()) if (c.IsActiveAndEnabled) c.CallFixedUpdate();
-            foreach (var s in SystemList.ToArray()) s.AfterFixedUpdate();
+            foreach (var s in _systems) s.AfterFixedUpdate();
             Routines.AfterFixedStep();
             Time.EndFixedStep();
         }
@@ -75,12 +76,12 @@ public static class Runtime
         Routines.AfterUpdate();
         Tweens.Update(Time.DeltaTime, Time.UnscaledDeltaTime);
         foreach (var c in LateUpdaters.Snapshot()) if (c.IsActiveAndEnabled) c.CallLateUpdate();
-        foreach (var s in SystemList.ToArray()) s.Render();
+        foreach (var s in _systems) s.Render();
 
         Routines.AtEndOfFrame();
         FlushDestroyQueue();
         SceneManager.ProcessPending();
-        foreach (var s in SystemList.ToArray()) s.EndFrame();
+        foreach (var s in _systems) s.EndFrame();
         Time.EndFrame();
         InFrame = false;
     }
