@@ -48,6 +48,7 @@ public static class Runtime
         Tweens.Clear();
         Time.Reset();
         Templates.Clear();
+        ClassWide.ResetAll();
         _fixedAccumulator = 0;
         IsQuitting = false; QuitRequested = false; ExitCode = 0; InFrame = false;
         Quitting = null;
