@@ -52,7 +52,7 @@ public class DamagedValueTests : GameTest
         var data = DataManager.Data!;
         Assert.Equal(2, data.OwnedVehicles.UnlockedCount());
         Assert.False(data.OwnedVehicles.IsOwned(Vehicles.Testa, 2));
-        Assert.Equal(StoredProgress.Challenges, StoredProgress.Saves.CurrentSave.ChallengeMaster);
+        Assert.Equal(StoredProgress.Challenges, StoredProgress.Saves.CurrentSave.Get(GameSaveLayout.ChallengeMaster));
         AssertProgressKept();
     }
 
