@@ -1,6 +1,7 @@
 using Script.Base;
 using Script.Data;
 using Wreckonaut.Engine;
+using L = Script.Base.GameSaveLayout;
 
 namespace Wreckonaut;
 
@@ -32,45 +33,47 @@ internal static class SaveLoop
         }
     }
 
-    /// <summary>A valid record in which every field comes from the generation number.</summary>
+    /// <summary>A valid record (every value one the game can use) in which every field comes from the generation number.</summary>
     public static void Fill(GameSave save, int generation)
     {
         int g = generation;
         bool odd = g % 2 == 1;
-        save.SocialId = $"social-{g}";
-        save.PlayerName = $"player-{g}";
-        save.HasSpentRealMoney = odd ? "yes" : "no";
-        save.CurrentAvatar = g;
-        save.OpenedAvatars = [0, g];
-        save.OpenedArenaItems = [30, g];
-        save.Rank = g;
-        save.XP = g + 1;
-        save.Currency1 = g;
-        save.Currency2 = g + 2;
-        save.NumberOfNitros = g + 3;
-        save.NumberOfTNTs = g + 4;
-        save.Ramp = g + 5;
-        save.OwnedRamp = [1, g];
-        save.AwardedStars = g + 6;
-        save.CurrentVehicle = Vehicles.BWN_3M + g % 20;
-        save.CurrentSkin = g % 4;
-        save.SFXVolume = g / 1000f;
-        save.MusicVolume = g / 2000f;
-        save.Hoardings = g + 7;
-        save.TierLower = g + 8;
-        save.TierUpper = g + 9;
-        save.CrowdLevel = g % 10;
-        save.StadiumRoof = g + 10;
-        save.AnnouncerName = $"Arena Announcer {g}";
-        save.CountryCode = (CountryCodes)(g % 14);
-        save.TutorialSeen = odd;
-        save.CurrentTutorialStage = (TutorialStages)(g % 4);
-        save.CanViewShop = save.CanViewGarage = save.CanViewArena = save.CanViewMultiplayer = save.CanViewChallenges = odd;
-        save.HasViewedShop = save.HasViewedGarage = save.HasViewedArena = save.HasViewedMultiplayer = save.HasViewedChallenges = !odd;
-        save.HasChangedName = odd;
-        save.RecordsData = Numbers(RecordSlots, i => (g + i) % 101);
-        save.ChallengeMaster = $"{{\"generation\":{g}}}";
-        save.OwnedVehicles = new VehicleOwnedSaveDataStruct
+        save.Set(L.SocialId, $"social-{g}");
+        save.Set(L.PlayerName, $"player-{g}");
+        save.Set(L.HasSpentRealMoney, odd ? "yes" : "no");
+        save.Set(L.CurrentAvatar, g);
+        save.Set(L.OpenedAvatars, [0, g]);
+        save.Set(L.OpenedArenaItems, [30, g]);
+        save.Set(L.Rank, g % (Rank_SO.MaxRank + 1));
+        save.Set(L.XP, g + 1);
+        save.Set(L.Currency1, g);
+        save.Set(L.Currency2, g + 2);
+        save.Set(L.NumberOfNitros, g + 3);
+        save.Set(L.NumberOfTNTs, g + 4);
+        save.Set(L.Ramp, 1 + g % 3);
+        save.Set(L.OwnedRamp, [1, 1 + (g + 1) % 3]);
+        save.Set(L.AwardedStars, g + 6);
+        // The first twenty vehicles after the first all have two skins or more.
+        save.Set(L.CurrentVehicle, Vehicles.BWN_3M + g % 20);
+        save.Set(L.CurrentSkin, g % 2);
+        save.Set(L.SFXVolume, g % 1000 / 1000f);
+        save.Set(L.MusicVolume, g % 2000 / 2000f);
+        save.Set(L.Hoardings, g + 7);
+        save.Set(L.TierLower, g + 8);
+        save.Set(L.TierUpper, g + 9);
+        save.Set(L.CrowdLevel, g % 10);
+        save.Set(L.StadiumRoof, g + 10);
+        save.Set(L.AnnouncerName, $"Arena Announcer {g}");
+        save.Set(L.CountryCode, (CountryCodes)(g % 14));
+        save.Set(L.TutorialSeen, odd);
+        save.Set(L.CurrentTutorialStage, (TutorialStages)(g % 4));
+        foreach (var flag in new[] { L.CanViewShop, L.CanViewGarage, L.CanViewArena, L.CanViewMultiplayer, L.CanViewChallenges, L.HasChangedName })
+            save.Set(flag, odd);
+        foreach (var flag in new[] { L.HasViewedShop, L.HasViewedGarage, L.HasViewedArena, L.HasViewedMultiplayer, L.HasViewedChallenges })
+            save.Set(flag, !odd);
+        save.Set(L.RecordsData, Numbers(RecordSlots, i => (g + i) % 101));
+        save.Set(L.ChallengeMaster, $"{{\"generation\":{g}}}");
+        save.Set(L.OwnedVehicles, new VehicleOwnedSaveDataStruct
         {
             SaveArray =
             [
@@ -78,8 +81,8 @@ internal static class SaveLoop
                 Owned(Vehicles.Rodge_Larger, [true, true, odd, false], [true, true, odd, false], [true, odd, false, false]),
                 Owned(Vehicles.BWN_3M, [true, false, false, odd], [true, false, false, odd], [odd, false, false, false]),
             ],
-        };
-        save.Stats = Numbers(Enum.GetValues<StatOffsets>().Length, i => g * (i + 1));
+        });
+        save.Set(L.Stats, Numbers(Enum.GetValues<StatOffsets>().Length, i => g * (i + 1)));
     }
 
     private static RecordsSaveDataStruct Numbers(int count, Func<int, int> value) =>

@@ -1,4 +1,3 @@
-using System.Reflection;
 using Script.Base;
 using Wreckonaut.Engine;
 using Xunit;
@@ -23,9 +22,7 @@ public class ProfileSaveTests : ProfileFolderTest
 
         // The record is rewritten in place, so a field that is not copied back would keep its loaded
         // value: start the save from a blank record so that every value has to come from the profile.
-        var current = Context.Instance!.Get<GameSaveManager>()!.CurrentSave;
-        var blank = new GameSave();
-        foreach (var field in typeof(GameSave).GetFields(BindingFlags.Public | BindingFlags.Instance)) field.SetValue(current, field.GetValue(blank));
+        Context.Instance!.Get<GameSaveManager>()!.CurrentSave.Clear();
         DataManager.Data!.OnAppLostFocus();
 
         Assert.All(written, stored => Assert.Equal(stored.Value, Prefs.Store.TryGet(stored.Key, out var value) ? value : default));

@@ -123,7 +123,7 @@ public class ApplyGameSaveTests : GameTest
     {
         Boot();
         DataManager.Data!.SocialId = "player-7";
-        Assert.Equal("player-7", StoredProgress.Saves.CurrentSave.SocialId);
+        Assert.Equal("player-7", StoredProgress.Saves.CurrentSave.Get(GameSaveLayout.SocialId));
 
         var start = Context.Instance!.Get<StartScene>()!;
         int holds = start.AsyncOperationCount;

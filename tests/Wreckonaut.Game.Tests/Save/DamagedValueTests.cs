@@ -25,6 +25,26 @@ public class DamagedValueTests : GameTest
     [InlineData("CountryCode", SettingKind.String, "3", "en")]
     [InlineData("TutorialSeen", SettingKind.Float, "1", "0")]
     [InlineData("SaveHash", SettingKind.String, "#", "0")]
+    // Readable, but not values the game can use.
+    [InlineData("Currency2", SettingKind.Int, "-5", "0")]
+    [InlineData("XP", SettingKind.Int, "-1", "0")]
+    [InlineData("Rank", SettingKind.Int, "-5", "0")]
+    [InlineData("Rank", SettingKind.Int, "52", "0")]
+    [InlineData("NumberOfNitros", SettingKind.Int, "-3", "0")]
+    [InlineData("NumberOfTNTs", SettingKind.Int, "-2147483648", "0")]
+    [InlineData("AwardedStars", SettingKind.Int, "-1", "0")]
+    [InlineData("CurrentAvatar", SettingKind.Int, "-1", "0")]
+    [InlineData("StadiumRoof", SettingKind.Int, "-1", "0")]
+    [InlineData("Ramp", SettingKind.Int, "123", "1")]
+    [InlineData("Ramp", SettingKind.Int, "-5", "1")]
+    [InlineData("Ramp", SettingKind.Int, "0", "1")]
+    [InlineData("OwnedRamp", SettingKind.String, "[1,4]", "[1]")]
+    [InlineData("CurrentSkin", SettingKind.Int, "-5", "0")]
+    [InlineData("CurrentSkin", SettingKind.Int, "4", "0")]
+    [InlineData("SFXVolume", SettingKind.Float, "NaN", "1")]
+    [InlineData("SFXVolume", SettingKind.Float, "-0.5", "1")]
+    [InlineData("MusicVolume", SettingKind.Float, "1.5", "1")]
+    [InlineData("MusicVolume", SettingKind.Float, "Infinity", "1")]
     public void A_damaged_value_is_logged_kept_aside_and_replaced_by_its_default(string key, SettingKind kind, string text, string? savedDefault)
     {
         StoredProgress.Write();
@@ -34,14 +54,14 @@ public class DamagedValueTests : GameTest
         Assert.True(SceneManager.IsLoaded("TitleScreen"));
         Assert.Single(LogLines.Lines, line => line.Level == LogLevel.Error && line.Message.Contains($"\"{key}\""));
         Assert.Equal(text, Prefs.GetString(key + ".damaged"));
-        AssertProgressKept();
+        AssertProgressKept(key);
 
         // The next save writes a good value over the damaged one; the copy stays for recovery by hand.
         Restart();
         Assert.Single(LogLines.Lines, line => line.Level == LogLevel.Error);
         if (savedDefault != null) Assert.Equal(savedDefault, StoredText(key));
         Assert.Equal(text, Prefs.GetString(key + ".damaged"));
-        AssertProgressKept();
+        AssertProgressKept(key);
     }
 
     [Fact]
@@ -52,7 +72,7 @@ public class DamagedValueTests : GameTest
         var data = DataManager.Data!;
         Assert.Equal(2, data.OwnedVehicles.UnlockedCount());
         Assert.False(data.OwnedVehicles.IsOwned(Vehicles.Testa, 2));
-        Assert.Equal(StoredProgress.Challenges, StoredProgress.Saves.CurrentSave.ChallengeMaster);
+        Assert.Equal(StoredProgress.Challenges, StoredProgress.Saves.CurrentSave.Get(GameSaveLayout.ChallengeMaster));
         AssertProgressKept();
     }
 
@@ -78,10 +98,12 @@ public class DamagedValueTests : GameTest
         Assert.True(DataManager.Data.OwnedVehicles.IsOwned(Vehicles.Testa, 2));
     }
 
-    private static void AssertProgressKept()
+    /// <summary>The returning player's progress, but for the damaged key.</summary>
+    private static void AssertProgressKept(string damagedKey = "")
     {
         var data = DataManager.Data!;
-        Assert.Equal((StoredProgress.Coins, StoredProgress.Rank), (data.Currency1, data.Rank));
+        Assert.Equal(StoredProgress.Coins, data.Currency1);
+        if (damagedKey != "Rank") Assert.Equal(StoredProgress.Rank, data.Rank);
         Assert.Equal(StoredProgress.LevelThreeRecord, data.RecordsData.GetRecord(3));
         Assert.Equal(StoredProgress.CarsDestroyed, data.Stats.GetStat(StatOffsets.CarsDestroyed));
     }

@@ -63,21 +63,23 @@ public class SavePlayerTests : GameTest
     [Fact]
     public void The_record_hash_is_fixed_covers_the_saved_tables_and_leaves_out_the_purchase_flag_and_the_announcer()
     {
-        var save = new GameSave
-        {
-            PlayerName = "Ace",
-            Currency1 = StoredProgress.Coins,
-            OwnedVehicles = VehicleOwnedSaveDataStruct.Format.ReadRow(StoredProgress.Ownership),
-        };
+        // A record as first constructed, but for these values.
+        var save = new GameSave();
+        save.Set(GameSaveLayout.PlayerName, "Ace");
+        save.Set(GameSaveLayout.Currency1, StoredProgress.Coins);
+        save.Set(GameSaveLayout.OwnedVehicles, VehicleOwnedSaveDataStruct.Format.ReadRow(StoredProgress.Ownership));
+        save.Set(GameSaveLayout.SFXVolume, 0f);
+        save.Set(GameSaveLayout.MusicVolume, 0f);
+        save.Set(GameSaveLayout.CrowdLevel, 0);
         // Stored records carry this number: it must be the same in every process and every version.
         const int hash = 97362188;
         Assert.Equal(hash, save.GetHashCode());
 
-        save.HasSpentRealMoney = "yes";
-        save.AnnouncerName = "Arena Announcer 3";
+        save.Set(GameSaveLayout.HasSpentRealMoney, "yes");
+        save.Set(GameSaveLayout.AnnouncerName, "Arena Announcer 3");
         Assert.Equal(hash, save.GetHashCode());
 
-        save.OwnedVehicles.SaveArray[1].Driven[0] = true;
+        save.Get(GameSaveLayout.OwnedVehicles).SaveArray[1].Driven[0] = true;
         Assert.NotEqual(hash, save.GetHashCode());
     }
 }

@@ -16,6 +16,9 @@ public sealed class Rank_SO
         818000, 1000000000,
     };
 
+    /// <summary>The highest rank the ladder has; ranks run from 0.</summary>
+    public static int MaxRank => Ladder.Length - 1;
+
     public static Rank_SO CreateInstance() => new();
 
     /// <summary>The total of the next rank, or −1 at the last rank.</summary>

@@ -11,6 +11,8 @@ public sealed class Vehicles_SO : VehicleKeyedTable<VehicleDataStruct>
 
     public VehicleDataStruct GetVehicleData(Vehicles type) => RowOfVehicle(type);
 
+    public bool HasVehicle(Vehicles type) => HasRow((int)type);
+
     /// <summary>One row per vehicle, in the order the vehicles first appear in the list.</summary>
     public VehicleDataStruct[] GetAllVehicleData() => RowsByKey();
 

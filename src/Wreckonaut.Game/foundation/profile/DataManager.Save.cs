@@ -5,36 +5,21 @@ namespace Script.Base;
 
 public sealed partial class DataManager
 {
-    // The challenge state as stored, carried from the record back into it until the challenge
-    // table takes it over; empty when the record counts as new, which starts the challenges afresh.
-    private string _challengeState = "";
+    /// <summary>
+    /// The challenge state as stored, carried from the record back into it until the challenge
+    /// table takes it over; empty when the record counts as new, which starts the challenges afresh.
+    /// </summary>
+    internal string ChallengeState { get; set; } = "";
 
-    /// <summary>Copies a save record into the profile and fills the player's tables from it (once at start).</summary>
+    /// <summary>
+    /// Copies a save record into the profile and fills the player's tables from it (once at start).
+    /// A value the game cannot use is logged, kept aside and replaced by its default.
+    /// </summary>
     public void ApplyGameSave(GameSave save)
     {
-        bool unnamed = string.IsNullOrEmpty(save.PlayerName);
-        _playerName = unnamed ? DefaultPlayerName : save.PlayerName;
+        bool unnamed = string.IsNullOrEmpty(save.Get(GameSaveLayout.PlayerName));
+        foreach (var value in GameSaveLayout.Values) value.Apply(save, this);
 
-        _socialId = save.SocialId;
-        _rank = save.Rank;
-        _currentAvatar = save.CurrentAvatar;
-        _openedAvatars = [.. save.OpenedAvatars];
-        _openedArenaItems = [.. save.OpenedArenaItems];
-        _xp = save.XP;
-        if (!SetCoinsAmount) _currency1 = save.Currency1;
-        if (!SetNotesAmount) _currency2 = save.Currency2;
-        _numberOfNitros = save.NumberOfNitros;
-        _numberOfTNTs = save.NumberOfTNTs;
-        _ramp = save.Ramp;
-        _ownedRamp = [.. save.OwnedRamp];
-        AwardedStars = save.AwardedStars;
-        PreviousXP = save.XP;
-
-        if (!PlayWithSpecificVehicle)
-        {
-            CurrentVehicle = save.CurrentVehicle;
-            CurrentSkin = save.CurrentSkin;
-        }
         if (CurrentVehicle == Vehicles.Chewy_Nationwagon && CurrentSkin == 2)
         {
             Log.Info("Nationwagon detected!");
@@ -42,84 +27,24 @@ public sealed partial class DataManager
             CurrentSkin = 0;
         }
 
-        CountryCode = save.CountryCode;
-        SFXVolume = save.SFXVolume;
-        MusicVolume = save.MusicVolume;
+        // Checked once the record is in: a skin is checked against the vehicle it ends up with.
+        var damaged = new DamagedValues();
+        foreach (var value in GameSaveLayout.Values) value.KeepUsable(save, this, damaged);
+        damaged.SetAside(Prefs.Store);
+        PreviousXP = XP;
 
-        Hoardings = save.Hoardings;
-        TierLower = save.TierLower;
-        TierUpper = save.TierUpper;
-        CrowdLevel = save.CrowdLevel; // the setter keeps the profile's own level for values outside 0 to 9
-        StadiumRoof = save.StadiumRoof;
-        AnnouncerName = save.AnnouncerName;
-        CanViewShop = save.CanViewShop;
-        CanViewGarage = save.CanViewGarage;
-        CanViewArena = save.CanViewArena;
-        CanViewMultiplayer = save.CanViewMultiplayer;
-        CanViewChallenges = save.CanViewChallenges;
-        HasViewedShop = save.HasViewedShop;
-        HasViewedGarage = save.HasViewedGarage;
-        HasViewedArena = save.HasViewedArena;
-        HasViewedMultiplayer = save.HasViewedMultiplayer;
-        HasViewedChallenges = save.HasViewedChallenges;
-        HasChangedName = save.HasChangedName;
-        HasSpentRealMoney = save.HasSpentRealMoney;
-        CurrentTutorialStage = save.CurrentTutorialStage;
-
-        TutorialSeen = save.TutorialSeen && !TestTutorial;
+        if (TestTutorial) TutorialSeen = false;
         if (SkipTutorial) FinishTutorial();
 
-        ApplySavedTables(save, isNew: unnamed || save.OwnedVehicles.SaveArray is { Length: 0 });
+        bool isNew = unnamed || save.Get(GameSaveLayout.OwnedVehicles).SaveArray is { Length: 0 };
+        foreach (var table in GameSaveLayout.Tables) table.Apply(save, this, isNew);
     }
 
     /// <summary>Copies the profile and its tables into a save record, before every save.</summary>
     public void FillGameSave(GameSave save)
     {
-        save.PlayerName = _playerName ?? "";
-        save.SocialId = _socialId ?? "";
-        save.HasSpentRealMoney = HasSpentRealMoney;
+        foreach (var field in GameSaveLayout.Fields) field.Fill(save, this);
         Log.Info("FillGameSave: " + HasSpentRealMoney);
-        save.Rank = _rank;
-        save.XP = _xp;
-        save.Currency1 = _currency1;
-        save.Currency2 = _currency2;
-        save.NumberOfNitros = _numberOfNitros;
-        save.NumberOfTNTs = _numberOfTNTs;
-        save.Ramp = _ramp;
-        save.OwnedRamp = [.. _ownedRamp ?? []];
-        save.CurrentAvatar = _currentAvatar;
-        save.OpenedAvatars = [.. _openedAvatars];
-        save.OpenedArenaItems = [.. _openedArenaItems ?? []];
-        save.AwardedStars = AwardedStars;
-        save.CurrentVehicle = CurrentVehicle;
-        save.CurrentSkin = CurrentSkin;
-        save.CountryCode = CountryCode;
-        save.SFXVolume = SFXVolume;
-        save.MusicVolume = MusicVolume;
-        save.Hoardings = Hoardings;
-        save.TierLower = TierLower;
-        save.TierUpper = TierUpper;
-        save.CrowdLevel = _crowdLevel;
-        save.StadiumRoof = StadiumRoof;
-        save.AnnouncerName = AnnouncerName;
-        save.TutorialSeen = TutorialSeen;
-        save.CurrentTutorialStage = CurrentTutorialStage;
-        save.CanViewShop = CanViewShop;
-        save.CanViewGarage = CanViewGarage;
-        save.CanViewArena = CanViewArena;
-        save.CanViewMultiplayer = CanViewMultiplayer;
-        save.CanViewChallenges = CanViewChallenges;
-        save.HasViewedShop = HasViewedShop;
-        save.HasViewedGarage = HasViewedGarage;
-        save.HasViewedArena = HasViewedArena;
-        save.HasViewedMultiplayer = HasViewedMultiplayer;
-        save.HasViewedChallenges = HasViewedChallenges;
-        save.HasChangedName = HasChangedName;
-
-        save.RecordsData = RecordsData.Save();
-        save.ChallengeMaster = _challengeState;
-        save.OwnedVehicles = OwnedVehicles.Save();
-        save.Stats = Stats.Save();
     }
 
     /// <summary>
@@ -146,20 +71,5 @@ public sealed partial class DataManager
         TutorialSeen = HasChangedName = true;
         CanViewShop = CanViewGarage = CanViewArena = CanViewMultiplayer = CanViewChallenges = true;
         HasViewedShop = HasViewedGarage = HasViewedArena = HasViewedMultiplayer = HasViewedChallenges = true;
-    }
-
-    /// <summary>Each table starts new for a new player or when the record holds none of it, else loads.</summary>
-    private void ApplySavedTables(GameSave save, bool isNew)
-    {
-        _challengeState = isNew ? "" : save.ChallengeMaster;
-
-        if (isNew || save.RecordsData.SaveArray == null) RecordsData.Create();
-        else RecordsData.Load(save.RecordsData);
-
-        if (isNew || save.OwnedVehicles.SaveArray == null) OwnedVehicles.Create();
-        else OwnedVehicles.Load(save.OwnedVehicles);
-
-        if (isNew || save.Stats.SaveArray == null) Stats.Create();
-        else Stats.Load(save.Stats);
     }
 }

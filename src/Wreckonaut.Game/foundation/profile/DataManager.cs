@@ -78,7 +78,7 @@ public sealed partial class DataManager : Manager<DataManager>
         set
         {
             _socialId = value;
-            if (_gameSaveManager != null) _gameSaveManager.CurrentSave.SocialId = value ?? "";
+            _gameSaveManager?.CurrentSave.Set(GameSaveLayout.SocialId, value ?? "");
         }
     }
 
@@ -123,7 +123,11 @@ public sealed partial class DataManager : Manager<DataManager>
         _gameSaveManager = context.Get<GameSaveManager>();
         LoadDataFromCache();
         SaveDataToCache(true);
-        if (_gameSaveManager != null) ApplyGameSave(_gameSaveManager.LoadPlayerLocal());
+        if (_gameSaveManager != null)
+        {
+            ApplyGameSave(_gameSaveManager.LoadPlayerLocal());
+            _gameSaveManager.SaveFrom(this);
+        }
         else Log.Error("DataManager: no save-record service in the registry; the player's progress is not loaded");
         createLevelData();
     }

@@ -1,5 +1,6 @@
 using Script.Data;
 using Script.Extensions;
+using L = Script.Base.GameSaveLayout;
 using Stable = Script.Extensions.CollectionExtensions;
 
 namespace Script.Base;
@@ -13,14 +14,16 @@ namespace Script.Base;
 public static class GameSaveHash
 {
     public static int Of(GameSave s) => Fold(
-        Text(s.SocialId), Text(s.PlayerName), s.Rank, s.XP, s.Currency1, s.Currency2, s.NumberOfNitros,
-        s.OwnedRamp.Length, s.NumberOfTNTs, s.Ramp, s.AwardedStars, (int)s.CurrentVehicle, s.CurrentSkin,
-        Number(s.SFXVolume), Number(s.MusicVolume), s.Hoardings, s.TierLower, s.TierUpper, s.StadiumRoof, s.CrowdLevel,
-        (int)s.CountryCode, Flag(s.TutorialSeen), (int)s.CurrentTutorialStage,
-        Flag(s.CanViewShop), Flag(s.CanViewGarage), Flag(s.CanViewArena), Flag(s.CanViewMultiplayer), Flag(s.CanViewChallenges),
-        Flag(s.HasViewedShop), Flag(s.HasViewedGarage), Flag(s.HasViewedArena), Flag(s.HasViewedMultiplayer), Flag(s.HasViewedChallenges),
-        Flag(s.HasChangedName), Saved(s.RecordsData), Text(s.ChallengeMaster), Saved(s.OwnedVehicles), Saved(s.Stats),
-        s.CurrentAvatar, s.OpenedAvatars.GetSequenceHashCode(), s.OpenedArenaItems.GetSequenceHashCode());
+        Text(s.Get(L.SocialId)), Text(s.Get(L.PlayerName)), s.Get(L.Rank), s.Get(L.XP), s.Get(L.Currency1), s.Get(L.Currency2),
+        s.Get(L.NumberOfNitros), s.Get(L.OwnedRamp).Length, s.Get(L.NumberOfTNTs), s.Get(L.Ramp), s.Get(L.AwardedStars),
+        (int)s.Get(L.CurrentVehicle), s.Get(L.CurrentSkin), Number(s.Get(L.SFXVolume)), Number(s.Get(L.MusicVolume)),
+        s.Get(L.Hoardings), s.Get(L.TierLower), s.Get(L.TierUpper), s.Get(L.StadiumRoof), s.Get(L.CrowdLevel),
+        (int)s.Get(L.CountryCode), Flag(s.Get(L.TutorialSeen)), (int)s.Get(L.CurrentTutorialStage),
+        Flag(s.Get(L.CanViewShop)), Flag(s.Get(L.CanViewGarage)), Flag(s.Get(L.CanViewArena)), Flag(s.Get(L.CanViewMultiplayer)),
+        Flag(s.Get(L.CanViewChallenges)), Flag(s.Get(L.HasViewedShop)), Flag(s.Get(L.HasViewedGarage)), Flag(s.Get(L.HasViewedArena)),
+        Flag(s.Get(L.HasViewedMultiplayer)), Flag(s.Get(L.HasViewedChallenges)), Flag(s.Get(L.HasChangedName)),
+        Saved(s.Get(L.RecordsData)), Text(s.Get(L.ChallengeMaster)), Saved(s.Get(L.OwnedVehicles)), Saved(s.Get(L.Stats)),
+        s.Get(L.CurrentAvatar), s.Get(L.OpenedAvatars).GetSequenceHashCode(), s.Get(L.OpenedArenaItems).GetSequenceHashCode());
 
     private static int Fold(params ReadOnlySpan<int> hashes)
     {

@@ -15,8 +15,28 @@ public sealed class GameSaveManager : Manager<GameSaveManager>
     private readonly GameSave _currentSave = new();
     private int _saveVersion;
     private int _saveHash;
+    private DataManager? _profile;
 
     public GameSave CurrentSave => _currentSave;
+
+    /// <summary>The profile that fills the record before each save; handed over once it has taken the record.</summary>
+    internal void SaveFrom(DataManager profile) => _profile = profile;
+
+    /// <summary>
+    /// Saves the player's progress now, in one transaction: after a purchase, a reward, a change of
+    /// settings or a finished run, so that progress survives the app being killed before it can quit.
+    /// Before the profile has loaded there is nothing to save, and the stored record is left alone.
+    /// </summary>
+    public void SaveNow(string reason)
+    {
+        if (_profile == null)
+        {
+            Log.Info($"SaveNow ({reason}): the profile has not loaded yet; nothing is saved");
+            return;
+        }
+        Log.Info("SaveNow: " + reason);
+        _profile.OnAppLostFocus();
+    }
 
     /// <summary>
     /// Fills the current record from the settings store and returns it. A value that cannot be read
@@ -30,14 +50,14 @@ public sealed class GameSaveManager : Manager<GameSaveManager>
         _saveVersion = ReadCarriedNumber(store, SaveVersionKey, damaged);
         _saveHash = ReadCarriedNumber(store, SaveHashKey, damaged);
         damaged.SetAside(store);
-        Log.Info("LoadPlayer:: Spent? " + _currentSave.HasSpentRealMoney);
+        Log.Info("LoadPlayer:: Spent? " + _currentSave.Get(GameSaveLayout.HasSpentRealMoney));
         return _currentSave;
     }
 
     /// <summary>Writes every field of the current record, then "SaveVersion" and "SaveHash", as one transaction.</summary>
     public void SavePlayer()
     {
-        Log.Info("SavePlayer:: Spent? " + _currentSave.HasSpentRealMoney);
+        Log.Info("SavePlayer:: Spent? " + _currentSave.Get(GameSaveLayout.HasSpentRealMoney));
         var store = Prefs.Store;
         store.Batch(() =>
         {

@@ -2,49 +2,76 @@ using Wreckonaut.Engine;
 
 namespace Script.Base;
 
-/// <summary>One field of the save record and the settings-store key it lives under.</summary>
-internal abstract class SaveField
+/// <summary>
+/// One field of the save record: the settings-store key it lives under, and how it passes between
+/// the settings store, the record and the profile. Declared once in <see cref="GameSaveLayout"/>.
+/// </summary>
+public abstract class SaveField
 {
-    protected SaveField(string key) => Key = key;
+    private protected SaveField(string key, int index)
+    {
+        Key = key;
+        Index = index;
+    }
 
     public string Key { get; }
 
-    public abstract void Read(GameSave save, SettingsStore store, DamagedValues damaged);
+    /// <summary>Where the field sits in the layout, and so in every record.</summary>
+    internal int Index { get; }
 
-    public abstract void Write(GameSave save, SettingsStore store);
+    internal abstract GameSave.Slot NewSlot();
+
+    /// <summary>Settings store to record. A damaged value is reported to <paramref name="damaged"/>.</summary>
+    internal abstract void Read(GameSave save, SettingsStore store, DamagedValues damaged);
+
+    /// <summary>Record to settings store.</summary>
+    internal abstract void Write(GameSave save, SettingsStore store);
+
+    /// <summary>Profile to record.</summary>
+    internal abstract void Fill(GameSave save, DataManager profile);
 }
 
 /// <summary>
-/// A field, its stored form, and what loading gives when the key holds nothing: a default, or
-/// (without one) the value the record already has. A damaged value falls back the same way unless
-/// the field names a fallback of its own.
+/// A field of type <typeparamref name="T"/>: its stored form, its default (the record's construction
+/// value, and what loading gives when the key is missing), and what loading gives when the stored
+/// value is damaged. A field that is kept keeps the record's value unless its key holds a non-empty text.
 /// </summary>
-internal sealed class SaveField<T> : SaveField
+public abstract class SaveField<T> : SaveField
 {
-    public delegate ref T Accessor(GameSave save);
-
-    private readonly Accessor _field;
-    private readonly SaveForm<T> _form;
-    private readonly Func<T>? _whenMissing;
+    private readonly Func<T> _default;
+    private readonly bool _kept;
     private readonly Func<T>? _whenDamaged;
+    private readonly Func<DataManager, T> _get;
 
-    public SaveField(string key, Accessor field, SaveForm<T> form, Func<T>? whenMissing, Func<T>? whenDamaged = null) : base(key)
+    private protected SaveField(string key, int index, SaveForm<T> form, Func<T> @default, bool kept, Func<T>? whenDamaged,
+        Func<DataManager, T> get) : base(key, index)
     {
-        _field = field;
-        _form = form;
-        _whenMissing = whenMissing;
-        _whenDamaged = whenDamaged ?? whenMissing;
+        Form = form;
+        _default = @default;
+        _kept = kept;
+        _whenDamaged = whenDamaged;
+        _get = get;
     }
 
-    public override void Read(GameSave save, SettingsStore store, DamagedValues damaged)
+    internal SaveForm<T> Form { get; }
+
+    /// <summary>The default, as a value of its own (a default array is never shared).</summary>
+    internal T Default() => Form.Copy(_default());
+
+    internal override GameSave.Slot NewSlot() => new GameSave.Slot<T> { Value = Default() };
+
+    internal override void Read(GameSave save, SettingsStore store, DamagedValues damaged)
     {
-        // A field that keeps the record's value is replaced only by a non-empty stored text.
-        bool emptyTextIsMissing = _form.EmptyTextIsMissing || _whenMissing == null;
-        var state = _form.Read(store, Key, emptyTextIsMissing, damaged, out var value);
-        var replacement = state == StoredState.Missing ? _whenMissing : _whenDamaged;
-        if (state == StoredState.Read) _field(save) = value;
-        else if (replacement != null) _field(save) = replacement();
+        bool emptyTextIsMissing = Form.EmptyTextIsMissing || _kept;
+        var state = Form.Read(store, Key, emptyTextIsMissing, damaged, out var value);
+        if (state == StoredState.Read) save.Set(this, value);
+        else if (state == StoredState.Damaged) save.Set(this, (_whenDamaged ?? Default)());
+        else if (!_kept) save.Set(this, Default());
     }
 
-    public override void Write(GameSave save, SettingsStore store) => _form.Write(store, Key, _field(save));
+    internal override void Write(GameSave save, SettingsStore store) => Form.Write(store, Key, save.Get(this));
+
+    internal override void Fill(GameSave save, DataManager profile) => save.Set(this, Form.Copy(_get(profile)));
+
+    private protected T FromProfile(DataManager profile) => _get(profile);
 }

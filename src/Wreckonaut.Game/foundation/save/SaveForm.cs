@@ -18,12 +18,15 @@ internal sealed class SaveForm<T>
     private readonly Func<object, T> _parse;
     private readonly Func<T, object> _format;
 
-    public SaveForm(SettingKind kind, Func<object, T> parse, Func<T, object> format, bool emptyTextIsMissing = false)
+    private readonly Func<T, T> _copy;
+
+    public SaveForm(SettingKind kind, Func<object, T> parse, Func<T, object> format, bool emptyTextIsMissing = false, Func<T, T>? copy = null)
     {
         _kind = kind;
         _parse = parse;
         _format = format;
         EmptyTextIsMissing = emptyTextIsMissing;
+        _copy = copy ?? (value => value);
     }
 
     /// <summary>Whether an empty stored text counts as no value (names and JSON texts, where "" cannot be one).</summary>
@@ -47,6 +50,12 @@ internal sealed class SaveForm<T>
             return StoredState.Damaged;
         }
     }
+
+    /// <summary>The value as it would be stored.</summary>
+    public StoredSetting Stored(T value) => new(_kind, _format(value));
+
+    /// <summary>A copy the record and the profile do not share (arrays are copied; other values are immutable).</summary>
+    public T Copy(T value) => _copy(value);
 
     public void Write(SettingsStore store, string key, T value)
     {
@@ -81,7 +90,8 @@ internal static class SaveForms
     public static SaveForm<int[]> IntArray { get; } = new(SettingKind.String,
         v => JsonText.Read((string)v, JsonValues.ReadInts) ?? throw new JsonException("Expected an array, found null"),
         v => JsonText.Write(writer => JsonValues.Write(writer, v)),
-        emptyTextIsMissing: true);
+        emptyTextIsMissing: true,
+        copy: v => [.. v]);
 
     /// <summary>An enumeration constant by its exact name.</summary>
     public static SaveForm<TEnum> Name<TEnum>() where TEnum : struct, Enum => new(SettingKind.String,

@@ -1,3 +1,4 @@
+using System.Collections;
 using Script.Base;
 using Script.Data;
 using Wreckonaut.Engine;
@@ -25,6 +26,8 @@ public sealed class SoftPurchaseHandler : Component
 
     private Context? _context;
     private DataManager? _dataManager;
+    private GameSaveManager? _saves;
+    private bool _savePending;
 
     /// <summary>Forgets the live handler and every listener, so a new boot starts from nothing.</summary>
     internal static void ResetStatics()
@@ -45,6 +48,8 @@ public sealed class SoftPurchaseHandler : Component
         _context = Context.Instance;
         _dataManager = _context?.Get<DataManager>();
         if (_dataManager == null) Log.Error("SoftPurchaseHandler: no profile in the registry");
+        _saves = _context?.Get<GameSaveManager>();
+        if (_saves == null) Log.Error("SoftPurchaseHandler: no save-record service in the registry; purchases are saved only on quit");
     }
 
     protected override void OnDestroy()
@@ -64,6 +69,7 @@ public sealed class SoftPurchaseHandler : Component
         Profile.Currency1 += amount;
         OnCurrency1Increased?.Invoke(Profile.Currency1);
         SendEvent(new CashChangeEvent(Profile.Currency1));
+        SaveAtEndOfFrame("coins added");
     }
 
     // Notes tell the bus first and the static listeners second; coins the other way round.
@@ -73,6 +79,7 @@ public sealed class SoftPurchaseHandler : Component
         Profile.Currency2 += amount;
         SendEvent(new NoteChangeEvent(Profile.Currency2));
         OnCurrency2Increased?.Invoke(Profile.Currency2);
+        SaveAtEndOfFrame("notes added");
     }
 
     /// <summary>Takes the cost from coins or notes. Callers ask CanAfford first; an uncovered cost is refused.</summary>
@@ -83,6 +90,7 @@ public sealed class SoftPurchaseHandler : Component
     {
         if (!Pay(cost, isCurrency1)) return;
         Profile.OwnedVehicles.BuyVehicle(vehicle, skin);
+        SaveAtEndOfFrame($"{vehicle} skin {skin} bought");
     }
 
     private bool Pay(int cost, bool isCurrency1)
@@ -101,7 +109,27 @@ public sealed class SoftPurchaseHandler : Component
             OnPurchaseWithCurrency2?.Invoke(Profile.Currency2);
             SendEvent(new NoteChangeEvent(Profile.Currency2));
         }
+        SaveAtEndOfFrame(isCurrency1 ? "coins spent" : "notes spent");
         return true;
+    }
+
+    /// <summary>
+    /// Saves the progress once, at the end of the frame in which the balance changed: a buyer hands
+    /// over what was paid for after paying, so the save holds both, and changes made together cost
+    /// one save.
+    /// </summary>
+    private void SaveAtEndOfFrame(string reason)
+    {
+        if (_saves == null || _savePending) return;
+        _savePending = true;
+        StartRoutine(SaveWhenTheFrameEnds(_saves, reason));
+    }
+
+    private IEnumerator SaveWhenTheFrameEnds(GameSaveManager saves, string reason)
+    {
+        yield return Wait.EndOfFrame;
+        _savePending = false;
+        saves.SaveNow(reason);
     }
 
     private void SendEvent(EventSender message) => _context?.EventShell.Broadcast(message);

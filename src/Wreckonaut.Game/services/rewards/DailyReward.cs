@@ -1,8 +1,9 @@
+using Script.Base;
 using Wreckonaut.Engine;
 
 namespace Script.Services;
 
-/// <summary>The part every prize shares: its amount, and the log line before it grants itself.</summary>
+/// <summary>The part every prize shares: its amount, the log line before it grants itself, and the save after.</summary>
 public abstract class DailyReward : IDailyReward
 {
     protected DailyReward(int amount) => Amount = amount;
@@ -15,6 +16,7 @@ public abstract class DailyReward : IDailyReward
     {
         Log.Info("DailyRewardExecute: " + Term + " : " + Amount);
         Grant();
+        Context.Instance?.Get<GameSaveManager>()?.SaveNow("daily reward " + Term);
     }
 
     protected abstract void Grant();
