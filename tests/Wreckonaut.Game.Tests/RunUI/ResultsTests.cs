@@ -1,6 +1,8 @@
 using Script.Base;
 using Script.Data;
+using Script.GamePlay.Bonus;
 using Script.GamePlay.Controller;
+using Script.GamePlay.Vehicle;
 using Script.GamePlay.HUD;
 using Wreckonaut.Engine;
 using Wreckonaut.Engine.UI;
@@ -57,11 +59,11 @@ public class ResultsTests : ResultsTest
         int score, float amount, int xp, int paid, string text, int xpPaid)
     {
         OnTheLine();
-        Open(10, 5, beforeOpening: () =>
+        Open(10, 5, beforeTheEnd: () =>
         {
             // Only the style row pays here; every other bonus the results earn is worth nothing.
             var table = Profile.BonusScores;
-            foreach (var name in BonusWalkOrder.Names)
+            foreach (var name in RunAward.BonusNames)
                 table.SetBonusDataStruct(name, table.GetBonusDataStruct(name) with { Score = 0, XP = 0, HasMultiplier = false });
             table.SetBonusDataStruct(EndOfRunBonusChecks.Style, new BonusDataStruct
             {
@@ -70,7 +72,7 @@ public class ResultsTests : ResultsTest
         });
 
         Assert.Equal(paid, Controller.GameResult!.BonusScore);
-        Assert.Equal(text, Results.Amount_Style!.AmountText);
+        Assert.Equal(text, Row(EndOfRunBonusChecks.Style).AmountText);
         Assert.Equal(paid.ToString(), Results.BonusScoreText!.Text);
         Assert.Equal(xpPaid, Results.XPAdded);
         Assert.Equal(xpPaid, Controller.XP);
@@ -86,14 +88,14 @@ public class ResultsTests : ResultsTest
 
         var shown = Results.ActiveText.ToList();
         var order = Results.BonusLookUps.Where(b => shown.Contains(b.Row)).Select(b => b.Name).ToList();
-        Assert.Equal(BonusWalkOrder.Names.Where(order.Contains), order);
-        Assert.Equal(BonusWalkOrder.Names, Results.BonusLookUps.Select(b => b.Name));
+        Assert.Equal(RunAward.BonusNames.Where(order.Contains), order);
+        Assert.Equal(RunAward.BonusNames, Results.BonusLookUps.Select(b => b.Name));
         Assert.Contains(EndOfRunBonusChecks.ClinicalStrike, order);
         Assert.Contains(EndOfRunBonusChecks.HappyLanding, order);
-        Assert.Equal("1500 x2", Results.Amount_WickedRot!.AmountText);
-        Assert.Equal("2500 x2", Results.Amount_AwesomeRot!.AmountText);
-        Assert.Equal("4000 x2", Results.Amount_MegaRot!.AmountText);
-        Assert.False(Results.Amount_100!.IsShown);
+        Assert.Equal("1500 x2", Row(Player.WickedRotationBonus).AmountText);
+        Assert.Equal("2500 x2", Row(Player.AwesomeRotationBonus).AmountText);
+        Assert.Equal("4000 x2", Row(Player.MegaRotationBonus).AmountText);
+        Assert.False(Row(EndOfRunBonusChecks.HundredPercent).IsShown);
         Assert.Equal(shown.Count, Services.Count(nameof(RunServicesRecorder.BonusEarned)));
 
         // Every label of the list is at one size.
@@ -165,9 +167,9 @@ public class ResultsTests : ResultsTest
         OnTheLine();
         Open(inStack, inStack, exploded);
 
-        Assert.Equal(shockAndAwe != null, Results.Amount_ShockandAwe!.IsShown);
-        if (shockAndAwe != null) Assert.Equal(shockAndAwe, Results.Amount_ShockandAwe.AmountText);
-        Assert.Equal(fireproof, Results.Amount_Fireproof!.IsShown);
+        Assert.Equal(shockAndAwe != null, Row(EndOfRunBonusChecks.ShockAndAwe).IsShown);
+        if (shockAndAwe != null) Assert.Equal(shockAndAwe, Row(EndOfRunBonusChecks.ShockAndAwe).AmountText);
+        Assert.Equal(fireproof, Row(EndOfRunBonusChecks.Fireproof).IsShown);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Script.GamePlay.Controller;
 using Wreckonaut.Engine;
 using Wreckonaut.Engine.UI;
 
@@ -8,11 +9,11 @@ public static class RunInterface
 {
     public const int CoverSortOrder = 100;
 
-    public static void Add(Scene scene, Node mainCamera)
+    public static void Add(Scene scene, Node mainCamera, GameController run)
     {
         HudBuilder.Add(scene);
         BoosterOfferBuilder.Add(scene);
-        ResultsBuilder.Add(scene, mainCamera);
+        ResultsBuilder.Add(scene, mainCamera, run);
         FeedBuilder.Add(scene);
         PointsPlotterBuilder.Add(scene);
 
