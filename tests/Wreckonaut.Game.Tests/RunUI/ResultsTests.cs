@@ -137,6 +137,42 @@ public class ResultsTests : ResultsTest
     }
 
     [Fact]
+    public void What_the_run_is_granted_is_saved_as_it_is_granted_not_when_the_counts_end()
+    {
+        OnTheLine();
+        Targets(70, 80, 100);
+        Profile.RecordsData.SetNewRecord(1, 50);
+        Profile.CrowdLevel = 5;
+        int coins = Profile.Currency1, stars = Profile.AwardedStars;
+
+        // The record is the run's as soon as it ends, before anything has counted; the card still shows the old one.
+        Open(10, 10);
+        Assert.Equal(100, SavedRecord(1));
+        Assert.Equal("50%", Results.RecordPercentage.Text);
+        Assert.Equal(coins, Prefs.GetInt("Currency1"));
+
+        Seconds(WholeShowSeconds);
+        Assert.Equal("100%", Results.RecordPercentage.Text);
+        Assert.Equal(coins + Controller.GameResult!.CashEarned, Prefs.GetInt("Currency1"));
+        Assert.Equal(6, Prefs.GetInt("CrowdLevel"));
+
+        Results.NextButton.Click();
+        Frames(2);
+        Assert.Equal(stars + 3, Prefs.GetInt("AwardedStars"));
+        Assert.Equal(Profile.XP, Prefs.GetInt("XP"));
+    }
+
+    private static int SavedRecord(int level) =>
+        System.Text.Json.JsonDocument.Parse(Prefs.GetString("RecordsData")).RootElement.GetProperty("SaveArray")[level].GetProperty("Record").GetInt32();
+
+    [Fact]
+    public void Without_the_profile_it_pays_into_the_card_stops_the_build_of_the_run_naming_what_it_needs()
+    {
+        var error = Assert.Throws<InvalidOperationException>(() => SceneManager.Load(Script.Scenes.SceneNames.GamePlay));
+        Assert.Equal("LevelCompleteDisplayHandler in scene GamePlay needs the player profile", error.Message);
+    }
+
+    [Fact]
     public void Two_results_in_one_scene_each_add_only_their_own_bonus_xp()
     {
         OnTheLine();
