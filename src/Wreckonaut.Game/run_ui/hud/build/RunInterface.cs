@@ -14,7 +14,7 @@ public static class RunInterface
         HudBuilder.Add(scene);
         BoosterOfferBuilder.Add(scene);
         ResultsBuilder.Add(scene, mainCamera, run);
-        FeedBuilder.Add(scene);
+        FeedBuilder.Add(scene, run);
         PointsPlotterBuilder.Add(scene);
 
         var cover = scene.AddCanvas(nameof(CoverAll), CoverSortOrder);
