@@ -24,7 +24,7 @@ public static class GamePlayScene
         if (DataManager.Data != null) VehicleTemplates.Register(DataManager.Data.VehiclesData);
         JunkerTemplates.Register(DataManager.Data?.VehiclesData);
 
-        scene.Add(new Node(nameof(GameController))).AddComponent(new GameController { MasterMixer = RunMixer.Create() });
+        var run = scene.Add(new Node(nameof(GameController))).AddComponent(new GameController { MasterMixer = RunMixer.Create() });
 
         var level = LevelSceneParts.Add(scene);
         level.EndWall.AddComponent<EndOfLevelCollider>();
@@ -46,7 +46,7 @@ public static class GamePlayScene
         camera.AddComponent(new Camera { OrthographicSize = 10f, BackgroundColor = Sky });
         camera.AddComponent<RunViewCamera>();
 
-        RunInterface.Add(scene, camera);
+        RunInterface.Add(scene, camera, run);
     }
 
     private static readonly Color Sky = Color.FromHex("#7ab6e0");

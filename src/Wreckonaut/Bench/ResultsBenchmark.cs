@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Script.Base;
 using Script.GamePlay;
+using Script.GamePlay.Bonus;
 using Script.GamePlay.Controller;
 using Script.GamePlay.HUD;
 using Script.Scenes;
@@ -36,7 +37,7 @@ public sealed class ResultsBenchmark : IBenchmark
             Runtime.Frame(Frame);
             double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             if (round >= Warmup) samples.Add(ms);
-            if (results.ActiveText.Count != BonusWalkOrder.Names.Count) throw new InvalidOperationException("not every bonus row was shown");
+            if (results.ActiveText.Count != RunAward.BonusNames.Count) throw new InvalidOperationException("not every bonus row was shown");
         }
         return BenchRunner.Median(samples);
     }
@@ -48,10 +49,10 @@ public sealed class ResultsBenchmark : IBenchmark
         for (int i = 0; i < 120 && GameController.Instance?.Player?.CurrentMode != Script.GamePlay.Vehicle.Mode.Waiting; i++) Runtime.Frame(Frame);
         var controller = GameController.Instance!;
         controller.StackCarHandler = new Stack { NumberOfCarsInStack = 12, NumberOfCarsDestroyed = 9 };
-        controller.CalculateGameResultInternal();
         var table = DataManager.Data!.BonusScores;
         // Enough doors off for the door bonus to stand with nothing exploded.
-        foreach (var name in BonusWalkOrder.Names) table.SetBonusDataStruct(name, table.GetBonusDataStruct(name) with { Amount = 20f });
+        foreach (var name in RunAward.BonusNames) table.SetBonusDataStruct(name, table.GetBonusDataStruct(name) with { Amount = 20f });
+        controller.CalculateGameResultInternal();
         return SceneManager.FindFirst<LevelCompleteDisplayHandler>()!;
     }
 

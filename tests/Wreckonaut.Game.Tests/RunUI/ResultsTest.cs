@@ -16,12 +16,17 @@ public abstract class ResultsTest : RunUITest
         (targets[0], targets[1], targets[2]) = (one, two, three);
     }
 
-    /// <summary>The run ends with this stack; the controller computes its result and the results open.</summary>
-    protected void Open(int inStack, int destroyed, int exploded = 0, Action? beforeOpening = null)
+    /// <summary>
+    /// The run ends with this stack (after <paramref name="beforeTheEnd"/>, when given); the controller
+    /// computes its result and award and the results open.
+    /// </summary>
+    protected void Open(int inStack, int destroyed, int exploded = 0, Action? beforeTheEnd = null)
     {
         Controller.StackCarHandler = new StackStub { NumberOfCarsInStack = inStack, NumberOfCarsDestroyed = destroyed, NumberOfCarsExploded = exploded };
+        beforeTheEnd?.Invoke();
         Controller.CalculateGameResultInternal();
-        beforeOpening?.Invoke();
         Results.Init(Context.Instance!, false);
     }
+
+    protected LevelCompleteStatsText Row(string bonus) => Results.BonusLookUps.Row(bonus);
 }

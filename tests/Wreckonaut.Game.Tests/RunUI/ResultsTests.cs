@@ -1,6 +1,8 @@
 using Script.Base;
 using Script.Data;
+using Script.GamePlay.Bonus;
 using Script.GamePlay.Controller;
+using Script.GamePlay.Vehicle;
 using Script.GamePlay.HUD;
 using Wreckonaut.Engine;
 using Wreckonaut.Engine.UI;
@@ -57,11 +59,11 @@ public class ResultsTests : ResultsTest
         int score, float amount, int xp, int paid, string text, int xpPaid)
     {
         OnTheLine();
-        Open(10, 5, beforeOpening: () =>
+        Open(10, 5, beforeTheEnd: () =>
         {
             // Only the style row pays here; every other bonus the results earn is worth nothing.
             var table = Profile.BonusScores;
-            foreach (var name in BonusWalkOrder.Names)
+            foreach (var name in RunAward.BonusNames)
                 table.SetBonusDataStruct(name, table.GetBonusDataStruct(name) with { Score = 0, XP = 0, HasMultiplier = false });
             table.SetBonusDataStruct(EndOfRunBonusChecks.Style, new BonusDataStruct
             {
@@ -70,7 +72,7 @@ public class ResultsTests : ResultsTest
         });
 
         Assert.Equal(paid, Controller.GameResult!.BonusScore);
-        Assert.Equal(text, Results.Amount_Style!.AmountText);
+        Assert.Equal(text, Row(EndOfRunBonusChecks.Style).AmountText);
         Assert.Equal(paid.ToString(), Results.BonusScoreText!.Text);
         Assert.Equal(xpPaid, Results.XPAdded);
         Assert.Equal(xpPaid, Controller.XP);
@@ -86,14 +88,14 @@ public class ResultsTests : ResultsTest
 
         var shown = Results.ActiveText.ToList();
         var order = Results.BonusLookUps.Where(b => shown.Contains(b.Row)).Select(b => b.Name).ToList();
-        Assert.Equal(BonusWalkOrder.Names.Where(order.Contains), order);
-        Assert.Equal(BonusWalkOrder.Names, Results.BonusLookUps.Select(b => b.Name));
+        Assert.Equal(RunAward.BonusNames.Where(order.Contains), order);
+        Assert.Equal(RunAward.BonusNames, Results.BonusLookUps.Select(b => b.Name));
         Assert.Contains(EndOfRunBonusChecks.ClinicalStrike, order);
         Assert.Contains(EndOfRunBonusChecks.HappyLanding, order);
-        Assert.Equal("1500 x2", Results.Amount_WickedRot!.AmountText);
-        Assert.Equal("2500 x2", Results.Amount_AwesomeRot!.AmountText);
-        Assert.Equal("4000 x2", Results.Amount_MegaRot!.AmountText);
-        Assert.False(Results.Amount_100!.IsShown);
+        Assert.Equal("1500 x2", Row(Player.WickedRotationBonus).AmountText);
+        Assert.Equal("2500 x2", Row(Player.AwesomeRotationBonus).AmountText);
+        Assert.Equal("4000 x2", Row(Player.MegaRotationBonus).AmountText);
+        Assert.False(Row(EndOfRunBonusChecks.HundredPercent).IsShown);
         Assert.Equal(shown.Count, Services.Count(nameof(RunServicesRecorder.BonusEarned)));
 
         // Every label of the list is at one size.
@@ -135,6 +137,42 @@ public class ResultsTests : ResultsTest
     }
 
     [Fact]
+    public void What_the_run_is_granted_is_saved_as_it_is_granted_not_when_the_counts_end()
+    {
+        OnTheLine();
+        Targets(70, 80, 100);
+        Profile.RecordsData.SetNewRecord(1, 50);
+        Profile.CrowdLevel = 5;
+        int coins = Profile.Currency1, stars = Profile.AwardedStars;
+
+        // The record is the run's as soon as it ends, before anything has counted; the card still shows the old one.
+        Open(10, 10);
+        Assert.Equal(100, SavedRecord(1));
+        Assert.Equal("50%", Results.RecordPercentage.Text);
+        Assert.Equal(coins, Prefs.GetInt("Currency1"));
+
+        Seconds(WholeShowSeconds);
+        Assert.Equal("100%", Results.RecordPercentage.Text);
+        Assert.Equal(coins + Controller.GameResult!.CashEarned, Prefs.GetInt("Currency1"));
+        Assert.Equal(6, Prefs.GetInt("CrowdLevel"));
+
+        Results.NextButton.Click();
+        Frames(2);
+        Assert.Equal(stars + 3, Prefs.GetInt("AwardedStars"));
+        Assert.Equal(Profile.XP, Prefs.GetInt("XP"));
+    }
+
+    private static int SavedRecord(int level) =>
+        System.Text.Json.JsonDocument.Parse(Prefs.GetString("RecordsData")).RootElement.GetProperty("SaveArray")[level].GetProperty("Record").GetInt32();
+
+    [Fact]
+    public void Without_the_profile_it_pays_into_the_card_stops_the_build_of_the_run_naming_what_it_needs()
+    {
+        var error = Assert.Throws<InvalidOperationException>(() => SceneManager.Load(Script.Scenes.SceneNames.GamePlay));
+        Assert.Equal("LevelCompleteDisplayHandler in scene GamePlay needs the player profile", error.Message);
+    }
+
+    [Fact]
     public void Two_results_in_one_scene_each_add_only_their_own_bonus_xp()
     {
         OnTheLine();
@@ -165,9 +203,9 @@ public class ResultsTests : ResultsTest
         OnTheLine();
         Open(inStack, inStack, exploded);
 
-        Assert.Equal(shockAndAwe != null, Results.Amount_ShockandAwe!.IsShown);
-        if (shockAndAwe != null) Assert.Equal(shockAndAwe, Results.Amount_ShockandAwe.AmountText);
-        Assert.Equal(fireproof, Results.Amount_Fireproof!.IsShown);
+        Assert.Equal(shockAndAwe != null, Row(EndOfRunBonusChecks.ShockAndAwe).IsShown);
+        if (shockAndAwe != null) Assert.Equal(shockAndAwe, Row(EndOfRunBonusChecks.ShockAndAwe).AmountText);
+        Assert.Equal(fireproof, Row(EndOfRunBonusChecks.Fireproof).IsShown);
     }
 
     [Theory]

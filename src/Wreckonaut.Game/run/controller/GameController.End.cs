@@ -1,5 +1,6 @@
 using System.Collections;
 using Script.Data;
+using Script.GamePlay.Bonus;
 using Script.Services;
 using Wreckonaut.Engine;
 
@@ -11,8 +12,11 @@ public sealed partial class GameController
     public const float EndOfLevelPauseSeconds = 2f;
     public const float FailedRunResetSeconds = 0.5f;
 
-    /// <summary>The bonuses the end-of-run checks awarded for the last computed result.</summary>
-    public IReadOnlyList<EndOfRunBonusChecks.Earned> LastRunBonuses { get; private set; } = [];
+    /// <summary>The award of the last computed result: every bonus, the stars, the record and the coins.</summary>
+    public AwardOutcome? Award { get; private set; }
+
+    /// <summary>The bonuses the run controller's own end-of-run checks awarded for the last computed result.</summary>
+    public IReadOnlyList<EndOfRunBonusChecks.Earned> LastRunBonuses => Award?.ByController ?? [];
 
     public void FailedRun()
     {
@@ -72,7 +76,7 @@ public sealed partial class GameController
         OnCalculateGameResult?.Invoke();
     }
 
-    /// <summary>Counts the stack, scores the run, and applies the run controller's end-of-run bonus checks.</summary>
+    /// <summary>Counts the stack, scores the run, works out its award and grants the run controller's share of it.</summary>
     public GameResult CalculateGameResultInternal()
     {
         var result = new GameResult
@@ -86,10 +90,51 @@ public sealed partial class GameController
         ChallengeHandler?.StackCarsDestroyed(result.NumberOfCarsDestroyed);
         _dataManager.Stats.IncStat(StatOffsets.CarsDestroyed, result.NumberOfCarsDestroyed);
         _gameResult = result;
-        LastRunBonuses = EndOfRunBonusChecks.Apply(result, _dataManager, Player, _powerUpUsed, HitEnd, ChallengeHandler,
-            (name, amount) => BonusChecks?.bonusEarned(name, amount));
+        int level = _dataManager.Level;
+        var award = RunAward.Of(result, _dataManager.LevelTargets.GetLevelTargets(level), _dataManager.RecordsData.GetRecord(level),
+            _dataManager.CrowdLevel, RunFactsNow(), RunAward.RowsOf(_dataManager.BonusScores), CashBoost());
+        Award = award;
+        GrantEndOfRun(award);
         return result;
     }
+
+    /// <summary>
+    /// The run controller's own bonuses go into the bonus table (a doors bonus that does not stand is
+    /// cleared), and the record is stored when the run reached it; then the profile is saved, so a
+    /// quit while the results count up keeps it.
+    /// </summary>
+    private void GrantEndOfRun(AwardOutcome award)
+    {
+        foreach (var bonus in award.ByController) BonusChecks?.bonusEarned(bonus.Name, bonus.Amount);
+        // Shock and Awe from the run controller: the stack blown up to the last car.
+        if (award.Bonus(EndOfRunBonusChecks.ShockAndAwe).ByController > 0f) ChallengeHandler?.HundredPercentAndExplosions();
+        if (!award.DoorsStand)
+        {
+            var doors = _dataManager.BonusScores.GetBonusDataStruct(EndOfRunBonusChecks.OnlyDoors);
+            _dataManager.BonusScores.SetBonusDataStruct(doors.DisplayText ?? EndOfRunBonusChecks.OnlyDoors, doors with { Amount = 0f });
+        }
+        if (award.NewRecord) _dataManager.RecordsData.SetNewRecord(_dataManager.Level, award.Record);
+        _dataManager.OnAppLostFocus();
+    }
+
+    private RunFacts RunFactsNow() => Player is { } player
+        ? new RunFacts
+        {
+            VehicleExploded = player.HasExploded,
+            TouchedTheGround = player.TouchedTheGround,
+            Rotations = player.ReallyFinalRotations,
+            StyleMultiplier = player.StyleBonus,
+            Reached250Feet = player.Reached250Feet,
+            Driven500Feet = player.Driven500Feet,
+            DrivenBefore = player.DrivenBefore,
+            PowerUpUsed = _powerUpUsed,
+            HitEnd = HitEnd,
+        }
+        : RunFacts.NoVehicle(_powerUpUsed, HitEnd);
+
+    /// <summary>The running cash-boost discount's fraction, 0 when none runs.</summary>
+    private float CashBoost() =>
+        _discountManager != null && _discountManager.GetSimpleDiscount(DiscountType.CashBoosts, out float boost) ? boost : 0f;
 
     /// <summary>
     /// The destroyed share in whole percent, truncated (7 of 9 is 77), worked in 32-bit floats. An
@@ -109,13 +154,10 @@ public sealed partial class GameController
         OnLevelComplete?.Invoke(bonusScore);
     }
 
-    /// <summary>A coin per 100 points, truncated, plus the running cash-boost discount's share of that, truncated.</summary>
+    /// <summary>The run's coins for a final score, with the running cash boost (<see cref="RunAward.Coins"/>).</summary>
     public void SetCashEarned(int finalScore)
     {
         if (_gameResult == null) return;
-        int cash = (int)(finalScore / 100f);
-        if (_discountManager != null && _discountManager.GetSimpleDiscount(DiscountType.CashBoosts, out float boost))
-            cash += (int)(boost * cash);
-        _gameResult.CashEarned = cash;
+        _gameResult.CashEarned = RunAward.Coins(finalScore, CashBoost());
     }
 }

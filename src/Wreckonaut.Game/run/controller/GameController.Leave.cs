@@ -12,7 +12,7 @@ public sealed partial class GameController
     public const float SceneChangeSeconds = 0.4f;
     public const float MenuMusicLevel = 0.7f;
 
-    /// <summary>The player moves on from the results: the run's XP and stars go into the profile.</summary>
+    /// <summary>The player moves on from the results: the run's XP and stars go into the profile, which is saved.</summary>
     public void nextLevel()
     {
         StartRoutine(StackReset());
@@ -23,6 +23,7 @@ public sealed partial class GameController
         _dataManager.Stats.SetStat(StatOffsets.StarsWon, _dataManager.AwardedStars);
         if (IsSinglePlayerGame && !_dataManager.TutorialSeen && _dataManager.CurrentTutorialStage == TutorialStages.Level1)
             _dataManager.CurrentTutorialStage = TutorialStages.Level2;
+        _dataManager.OnAppLostFocus();
         if (_dataManager.CanViewChallenges && _rewardAdHandler != null)
         {
             _rewardAdHandler.CoinsToReward = _gameResult?.CashEarned ?? 0;
@@ -41,6 +42,7 @@ public sealed partial class GameController
         var ledger = SoftPurchaseHandler.Instance;
         ledger?.IncreaseCurrency1(_gameResult?.CashEarned ?? 0);
         ledger?.IncreaseCurrency2(_rewardAdHandler?.NotesToReward ?? 0);
+        _dataManager.OnAppLostFocus();
         rewardAdComplete();
     }
 

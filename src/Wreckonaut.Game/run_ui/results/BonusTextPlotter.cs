@@ -1,4 +1,5 @@
 using System.Numerics;
+using Script.GamePlay.Controller;
 using Wreckonaut.Engine;
 using Wreckonaut.Engine.UI;
 
@@ -15,34 +16,30 @@ public sealed class BonusTextPlotter : Component, IBonusTextPlotter
     public const float LineRise = 50f;
     public const float RiseSeconds = 0.5f;
 
-    public UIRect? Holder;
+    public UIRect Holder = null!;
     public List<Label> TextInstances = new();
     public int ValueToResetTo = 3;
+    public Canvas Canvas = null!;
+
+    /// <summary>The run: a retry clears the last run's lines rather than leave them over the new attempt's set-up.</summary>
+    public GameController Run = null!;
 
     private readonly List<Localize> _localizeInstances = new();
     private Vector2 _defaultPos, _currentPos;
     private int _textOffset;
-    private Canvas? _canvas;
-    private Controller.GameController? _gameController;
 
     public int TextOffset => _textOffset;
 
     protected override void Awake()
     {
-        _canvas = GetComponent<Canvas>();
-        if (Holder != null) _defaultPos = _currentPos = Holder.AnchoredPosition;
+        _defaultPos = _currentPos = Holder.AnchoredPosition;
         foreach (var label in TextInstances)
             _localizeInstances.Add(label.GetComponent<Localize>() ?? label.Node.AddComponent<Localize>());
-        if (_canvas != null) _canvas.Enabled = false;
-        // A retry clears the last run's lines rather than leave them over the new attempt's set-up.
-        _gameController = Script.Base.Context.Instance?.Get<Controller.GameController>();
-        if (_gameController != null) _gameController.OnResetLevel += Hide;
+        Canvas.Enabled = false;
+        Run.OnResetLevel += Hide;
     }
 
-    protected override void OnDestroy()
-    {
-        if (_gameController != null) _gameController.OnResetLevel -= Hide;
-    }
+    protected override void OnDestroy() => Run.OnResetLevel -= Hide;
 
     /// <summary>The vehicle has left the ramp: an empty feed at its place.</summary>
     public void Display()
@@ -51,7 +48,7 @@ public sealed class BonusTextPlotter : Component, IBonusTextPlotter
         MoveHolder(jump: true);
         foreach (var label in TextInstances) label.Node.SetActive(false);
         _textOffset = 0;
-        if (_canvas != null) _canvas.Enabled = true;
+        Canvas.Enabled = true;
     }
 
     public void RequestBonusText(string copy)
@@ -78,7 +75,7 @@ public sealed class BonusTextPlotter : Component, IBonusTextPlotter
 
     public void Hide()
     {
-        if (_canvas != null) _canvas.Enabled = false;
+        Canvas.Enabled = false;
         foreach (var label in TextInstances) label.Node.SetActive(false);
     }
 
@@ -90,7 +87,6 @@ public sealed class BonusTextPlotter : Component, IBonusTextPlotter
 
     private void MoveHolder(bool jump)
     {
-        if (Holder == null) return;
         Tweens.Kill(Holder);
         if (jump) Holder.AnchoredPosition = _currentPos;
         else Holder.MoveAnchoredTo(_currentPos, RiseSeconds);

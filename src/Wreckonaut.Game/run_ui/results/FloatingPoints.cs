@@ -15,34 +15,32 @@ public sealed class FloatingPoints : Component
     public Vector2 _startScale = new(0.8f, 0.01f);
     public Vector2 _endScale = new(0.1f, 0.1f);
 
-    private SpriteRenderer? _textInstance;
-    private PointsPlotter? _owner;
+    /// <summary>The number's picture, on a child node of its own so it can scale and drift; set by its template.</summary>
+    public SpriteRenderer Text = null!;
 
-    public SpriteRenderer? Text => _textInstance;
+    private PointsPlotter _owner = null!;
 
     public void SetUp(PointsPlotter owner)
     {
         _owner = owner;
-        _textInstance = GetComponentInChildren<SpriteRenderer>(includeInactive: true);
         Node.SetActive(false);
     }
 
     public void Init(Vector2 position, int amount)
     {
-        if (_textInstance == null) return;
         Node.Position = position;
         var picture = FloatingPointsPicture.For(amount.ToString(CultureInfo.InvariantCulture));
-        _textInstance.Picture = picture;
-        _textInstance.Size = new Vector2(picture.Width, picture.Height) / FloatingPointsPicture.PixelsPerUnit;
-        _textInstance.Alpha = 0f;
-        var label = _textInstance.Node;
+        Text.Picture = picture;
+        Text.Size = new Vector2(picture.Width, picture.Height) / FloatingPointsPicture.PixelsPerUnit;
+        Text.Alpha = 0f;
+        var label = Text.Node;
         Tweens.Kill(label);
-        Tweens.Kill(_textInstance);
+        Tweens.Kill(Text);
         label.LocalPosition = Vector2.Zero;
         label.LocalScale = _startScale;
         Node.SetActive(true);
         label.ScaleTo(_endScale, 0.3f);
-        var text = _textInstance;
+        var text = Text;
         Tween.To(() => text.Alpha, a => text.Alpha = a, 1f, 0.1f).SetTarget(text);
         Tween.To(() => label.LocalPosition.Y, y => label.LocalPosition = label.LocalPosition with { Y = y }, position.Y - 3f, 1f)
             .SetDelay(1f).SetTarget(label);
@@ -52,6 +50,6 @@ public sealed class FloatingPoints : Component
     public void Dispose()
     {
         Node.SetActive(false);
-        _owner?.ReturnToPool(id);
+        _owner.ReturnToPool(id);
     }
 }

@@ -1,123 +1,255 @@
+using System.Globalization;
 using Script.Base;
+using Script.GamePlay.Bonus;
 using Script.GamePlay.Controller;
+using Script.Services;
 using Wreckonaut.Engine;
 using Wreckonaut.Engine.UI;
 
 namespace Script.GamePlay.HUD;
 
 /// <summary>
-/// The results card. Opened once per finished run (<see cref="Init"/>), it awards the end-of-run
-/// bonuses, lists every bonus earned with its score, counts the percentage and the score up, pays
-/// the coins, shows the stars against the level's targets, moves the crowd, records a new best and
-/// celebrates; then Next leads on and Try again retries the level. This file holds its scene
-/// references, state and creation; the other parts of the class hold each stage.
+/// The results card. Opened once per finished run (<see cref="Init"/>), it shows the run's award as
+/// the run worked it out when it ended (<see cref="GameController.Award"/>): it raises the results'
+/// own bonuses, lists every bonus paid, counts the percentage and the score up, pays the coins,
+/// shows the stars and moves the crowd, and celebrates; then Next leads on and Try again retries.
+/// Every part and collaborator is handed over by its builder.
 /// </summary>
-public sealed partial class LevelCompleteDisplayHandler : Component, ILevelCompleteDisplayHandler
+public sealed class LevelCompleteDisplayHandler : Component, ILevelCompleteDisplayHandler
 {
-    public ScrollView? BonusListView;
-    public Image? star1, star2, star3;
-    public Label? CompletePercentage, RecordPercentage, CoinsAwaredText, BonusScoreText, ScoreText;
-    public Node? ScrollHolder;
-    public Node? _buttonsHolder;
-    public Button? TryAgainButton;
-    public Button? NextButton;
-    public Node? TimeLocked;
-    public Label? _timeLockedText;
-    public UIRect? ScrollerHitArea;
-    public AudioSource? CheeringCrowdSFX, FireworksLaunchSFX, MoneyCollectedSFX;
-    public Node? CelebrationFireWorks;
-    public Node? FireWorksPopSFXHolder;
+    public const float OpenFadeSeconds = 0.3f;
+    public const float CloseFadeSeconds = 0.2f;
+    public const float PercentageDelaySeconds = ResultsCount.PercentageDelaySeconds;
+    public const float CountSeconds = ResultsCount.CountSeconds;
+    public const float StarStepSeconds = StarsDisplay.StarStepSeconds;
+    public const float StarPunchSeconds = StarsDisplay.StarPunchSeconds;
+    public const string FtueNextClick2Key = "ftue_5";
 
-    /// <summary>The game's mixer, when the scene has one: Next gives the music its level back.</summary>
-    public AudioMixer? MasterMixer;
+    public ScrollView BonusListView = null!;
+    public Image star1 = null!, star2 = null!, star3 = null!;
+    public Label CompletePercentage = null!, RecordPercentage = null!, CoinsAwaredText = null!, BonusScoreText = null!, ScoreText = null!;
+    public Node ScrollHolder = null!;
+    public Node _buttonsHolder = null!;
+    public Button TryAgainButton = null!, NextButton = null!;
+    public Node TimeLocked = null!;
+    public Label _timeLockedText = null!;
+    public UIRect ScrollerHitArea = null!;
+    public AudioSource CheeringCrowdSFX = null!, FireworksLaunchSFX = null!, MoneyCollectedSFX = null!;
+    public Node CelebrationFireWorks = null!;
+    public Node FireWorksPopSFXHolder = null!;
+    public Canvas Canvas = null!;
+    public CanvasGroup CanvasGroup = null!;
 
-    public LevelCompleteStatsText? Amount_100, Amount_OnFire, Amount_WickedRot, Amount_AwesomeRot, Amount_MegaRot,
-        Amount_RocketMan, Amount_EpicLength, Amount_TyreonFire, Amount_Concrete, Amount_Pity, Amount_ShockandAwe,
-        Amount_ClinicalStrike, Amount_HappyLanding, Amount_FullHouse, Amount_HardcoreCrowd, Amount_Style,
-        Amount_OnlyDoors, Amount_Purist, Amount_NewCar, Amount_Fireproof;
+    /// <summary>The bonus rows, by bonus, in the order they are walked.</summary>
+    public BonusRowTable BonusLookUps = null!;
 
-    public static event Action? OnNextLevelSelected;
-    public static event Action<string, float>? OnBonusEarned;
-    public static event Action<int>? OnBonusCountCompleted;
+    // The run it shows and the app-wide services it pays and reports through.
+    public GameController Run = null!;
+    public DataManager Profile = null!;
+    public SoftPurchaseHandler Ledger = null!;
+    public TimeHandler Locks = null!;
+    public AnalyticsHandler Analytics = null!;
+
+    private static readonly ClassEvent<Action> _onNextLevelSelected = new();
+    public static event Action? OnNextLevelSelected { add => _onNextLevelSelected.Add(value); remove => _onNextLevelSelected.Remove(value); }
+
+    private static readonly ClassEvent<Action<string, float>> _onBonusEarned = new();
+    public static event Action<string, float>? OnBonusEarned { add => _onBonusEarned.Add(value); remove => _onBonusEarned.Remove(value); }
+
+    private static readonly ClassEvent<Action<int>> _onBonusCountCompleted = new();
+    public static event Action<int>? OnBonusCountCompleted { add => _onBonusCountCompleted.Add(value); remove => _onBonusCountCompleted.Remove(value); }
 
     event Action ILevelCompleteDisplayHandler.OnNextLevelSelected
     {
-        add => OnNextLevelSelected += value;
-        remove => OnNextLevelSelected -= value;
+        add => _onNextLevelSelected.Add(value);
+        remove => _onNextLevelSelected.Remove(value);
     }
 
-    private readonly System.Numerics.Vector2 _punchSize = new(1.2f, 1.2f);
-    private readonly TimeSpan _secondCount = TimeSpan.FromSeconds(1);
-
-    private readonly List<(string Name, LevelCompleteStatsText Row)> _bonusLookUps = new();
-    private readonly List<ParticleSystem> _celebrationFireWorks = new();
-    private readonly List<AudioSource> _fireWorksPopSFXStorage = new();
-    private int _fireWorksPopSFXOffset;
+    private ResultsCount _count = null!;
+    private StarsDisplay _stars = null!;
+    private ResultsCelebration _celebration = null!;
+    private LevelLockCountDown _lock = null!;
     private System.Numerics.Vector2 _hitAreaPosition;
 
-    private Canvas? _canvas;
-    private CanvasGroup? _canvasGroup;
-    private GameController? _gameController;
-    private DataManager? _dataManager;
-
     private GameResult? _gameResult;
-    private bool _newRecordSet;
-    private int _completePercentage;
+    private AwardOutcome? _award;
     private List<LevelCompleteStatsText> _activeText = new();
-    private int _finalScore;
-    private int _xpToAdd;
-    private TimeSpan _lockedTime;
     private bool _hasAwardedCash;
     private bool _hasAwardedStars;
-    private bool _starCarDestroyed;
 
     public IReadOnlyList<LevelCompleteStatsText> ActiveText => _activeText;
-    public IReadOnlyList<(string Name, LevelCompleteStatsText Row)> BonusLookUps => _bonusLookUps;
-    public bool NewRecordSet => _newRecordSet;
-    public int FinalScore => _finalScore;
-    public int XPAdded => _xpToAdd;
+    public int XPAdded => _award?.BonusXP ?? 0;
     public bool HasAwardedCash => _hasAwardedCash;
     public bool HasAwardedStars => _hasAwardedStars;
-    public bool IsOpen => _canvas is { Enabled: true };
+    public bool IsOpen => Canvas.Enabled;
 
     protected override void Awake()
     {
-        _canvas = GetComponent<Canvas>();
-        _canvasGroup = GetComponent<CanvasGroup>();
         Hide();
-        var context = Context.Instance;
-        _gameController = context?.Get<GameController>();
-        _dataManager = context?.Get<DataManager>();
-        BuildLookUps();
-        if (ScrollerHitArea != null) _hitAreaPosition = ScrollerHitArea.AnchoredPosition;
-        if (CelebrationFireWorks != null) _celebrationFireWorks.AddRange(CelebrationFireWorks.GetComponentsInChildren<ParticleSystem>(includeInactive: true));
-        if (FireWorksPopSFXHolder != null) _fireWorksPopSFXStorage.AddRange(FireWorksPopSFXHolder.GetComponentsInChildren<AudioSource>(includeInactive: true));
-        if (NextButton != null) NextButton.OnClick += OnNextPressed;
-        if (TryAgainButton != null) TryAgainButton.OnClick += OnRestartPressed;
+        _count = new ResultsCount(CompletePercentage, RecordPercentage, ScoreText);
+        _stars = new StarsDisplay([star1, star2, star3]);
+        _celebration = new ResultsCelebration(CheeringCrowdSFX, FireworksLaunchSFX,
+            CelebrationFireWorks.GetComponentsInChildren<ParticleSystem>(includeInactive: true),
+            FireWorksPopSFXHolder.GetComponentsInChildren<AudioSource>(includeInactive: true));
+        _lock = new LevelLockCountDown(Locks, TimeLocked, _timeLockedText, TryAgainButton);
+        _hitAreaPosition = ScrollerHitArea.AnchoredPosition;
+        NextButton.OnClick += OnNextPressed;
+        TryAgainButton.OnClick += OnRestartPressed;
     }
 
-    /// <summary>The bonus rows paired with their names, in the order they are walked (and faded in).</summary>
-    private void BuildLookUps()
+    /// <summary>
+    /// Opens the results of the run just finished; <paramref name="starCarDestroyed"/> when a star
+    /// car was won, which locks the level for a while instead of offering a retry. The card's
+    /// collaborators come from its builder, not from <paramref name="context"/>.
+    /// </summary>
+    public void Init(Context context, bool starCarDestroyed)
     {
-        LevelCompleteStatsText?[] rows =
-        [
-            Amount_100, Amount_OnFire, Amount_WickedRot, Amount_AwesomeRot, Amount_MegaRot, Amount_RocketMan, Amount_EpicLength,
-            Amount_TyreonFire, Amount_Concrete, Amount_Pity, Amount_ShockandAwe, Amount_ClinicalStrike, Amount_HappyLanding,
-            Amount_FullHouse, Amount_HardcoreCrowd, Amount_Style, Amount_OnlyDoors, Amount_Purist, Amount_NewCar, Amount_Fireproof,
-        ];
-        for (int i = 0; i < rows.Length; i++)
-            if (rows[i] is { } row) _bonusLookUps.Add((BonusWalkOrder.Names[i], row));
+        ScrollerHitArea.AnchoredPosition = _hitAreaPosition;
+        _activeText = new List<LevelCompleteStatsText>();
+        _hasAwardedCash = _hasAwardedStars = false;
+        _gameResult = Run.GameResult;
+        _award = Run.Award;
+        if (_gameResult == null || _award == null)
+        {
+            Log.Warning("LevelCompleteDisplayHandler: no result to show");
+            return;
+        }
+        var result = _gameResult;
+        var award = _award;
+        ScoreText.Text = Text(result.Score);
+        Run.ChallengeHandler?.StackCarsDestroyed(result.NumberOfCarsDestroyed);
+        _stars.Clear();
+        BonusListMotion.EqualiseTextSize(ScrollHolder);
+        RecordPercentage.Text = Text(award.PreviousRecord) + "%";
+        CompletePercentage.Text = "0%";
+
+        if (result.NumberOfCarsExploded == 0 && award.Percentage == 100) Run.ChallengeHandler?.HundredPercentAndExplosions();
+        foreach (var bonus in award.ByResults) _onBonusEarned.Raise?.Invoke(bonus.Name, bonus.Amount);
+        _activeText = BonusLookUps.Bind(award);
+        foreach (var _ in _activeText) Run.ChallengeHandler?.BonusEarned();
+        _onBonusCountCompleted.Raise?.Invoke(award.BonusScore);
+        Run.SetScoreResult(award.BonusScore);
+        Run.IncXP(award.BonusXP);
+        BonusScoreText.Text = Text(award.BonusScore);
+
+        ShowButtons(starCarDestroyed);
+
+        Run.CameraHandler?.ZoomCrashCam();
+        CanvasGroup.Alpha = 0f;
+        Canvas.Enabled = true;
+        SetInteractive(true);
+        UIEventSystem.NavigationEnabled = true;
+        // Enter or gamepad A presses Next; the focus ring shows only once the keys are used.
+        UIEventSystem.Select(NextButton);
+        Tweens.Kill(CanvasGroup);
+        CanvasGroup.FadeTo(1f, OpenFadeSeconds).OnComplete(startUpdateSequence);
     }
 
-    public void Hide()
+    private void ShowButtons(bool starCarDestroyed)
     {
-        if (_canvas != null) _canvas.Enabled = false;
+        bool singlePlayer = Run.IsSinglePlayerGame;
+        _buttonsHolder.SetActive(singlePlayer);
+        if (!singlePlayer) return;
+        if (starCarDestroyed)
+        {
+            _lock.Start(this, Level - 1);
+            return;
+        }
+        TimeLocked.SetActive(false);
+        TryAgainButton.Node.SetActive(Profile.TutorialSeen || Profile.CurrentTutorialStage != TutorialStages.Level1);
     }
 
-    private void SetInteractive(bool on)
+    private void startUpdateSequence()
     {
-        if (_canvasGroup != null) _canvasGroup.Interactable = _canvasGroup.BlocksInput = on;
+        StartRoutine(BonusListMotion.FadeIn(_activeText, BonusListView));
+        _count.Start(this, _award!, _gameResult!.Score, startStarsDisplay, increaseCash);
     }
 
-    private int Level => _dataManager?.Level ?? 1;
+    /// <summary>Pays the award's coins, once per opening, whichever of the score count and Next gets here first.</summary>
+    private void increaseCash()
+    {
+        if (_hasAwardedCash || _award == null) return;
+        _hasAwardedCash = true;
+        Ledger.IncreaseCurrency1(_award.Coins);
+        MoneyCollectedSFX.Play();
+        CoinsAwaredText.Text = Text(_award.Coins);
+        Profile.OnAppLostFocus();
+    }
+
+    /// <summary>The percentage count has ended: the stars come on, the crowd moves and the card celebrates, unless Next came first.</summary>
+    private void startStarsDisplay()
+    {
+        if (_hasAwardedStars || _award == null) return;
+        if (_award.NewRecord) LogLevel("NewRecord");
+        _stars.Reveal(_award.Stars);
+        AwardStars(_award);
+        Profile.CrowdLevel += _award.CrowdChange;
+        Profile.OnAppLostFocus();
+        _celebration.Play(this, _award.NewRecord, _award.StarCount, Run.SFXHandler);
+    }
+
+    /// <summary>The stars without the show, for Next pressed before the count ended: the crowd stays as it is.</summary>
+    public void SetAwardedStars()
+    {
+        if (_award != null) AwardStars(_award);
+    }
+
+    /// <summary>The stars go to the challenges and, as the run's stars, to the profile; analytics hear whether the level was completed.</summary>
+    private void AwardStars(AwardOutcome award)
+    {
+        foreach (var _ in award.Stars.Where(star => star)) Run.ChallengeHandler?.StarEarned();
+        LogLevel(award.Stars[0] ? "LevelComplete" : "LevelFailed");
+        Profile.TempStars = award.StarCount;
+        _hasAwardedStars = true;
+    }
+
+    public void OnNextPressed()
+    {
+        if (Prefs.GetInt(FtueNextClick2Key, 0) == 1) Analytics.LogFTUE("ftue_nextclick2", 13);
+        Analytics.LogFTUE("ftue_nextclick", 5);
+        SetInteractive(false);
+        increaseCash();
+        if (!_hasAwardedStars) SetAwardedStars();
+        StopCelebration();
+        Run.MasterMixer?.SetFloat(RunMixer.MusicVolume, DataManager.linearToDecibel(Profile.MusicVolume));
+        _onNextLevelSelected.Raise?.Invoke();
+        FadeOut(Hide);
+    }
+
+    public void OnRestartPressed()
+    {
+        Run.ResetLevel();
+        OnResetLevel();
+    }
+
+    /// <summary>Closes the card for a retry; counts already running carry on to their end.</summary>
+    public void OnResetLevel()
+    {
+        SetInteractive(false);
+        StopCelebration();
+        LogLevel("LevelReplayed");
+        FadeOut(Hide);
+    }
+
+    public void Hide() => Canvas.Enabled = false;
+
+    private void StopCelebration()
+    {
+        StopAllRoutines();
+        _celebration.Stop();
+    }
+
+    private void FadeOut(Action then)
+    {
+        Tweens.Kill(CanvasGroup);
+        CanvasGroup.FadeTo(0f, CloseFadeSeconds).OnComplete(then);
+    }
+
+    private void SetInteractive(bool on) => CanvasGroup.Interactable = CanvasGroup.BlocksInput = on;
+
+    private void LogLevel(string eventName) => Analytics.Log(eventName, "LevelNumber", Text(Level));
+
+    private int Level => Profile.Level;
+
+    private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -13,11 +13,11 @@ public sealed class PointsPlotter : Component, IPointsPlotter
     public const int PoolSize = 64;
 
     /// <summary>Builds one instance; used for each of the pool and then let go.</summary>
-    public Func<Node>? PointsRef;
+    public Func<Node> PointsRef = null!;
 
     private readonly FloatingPoints[] _pool = new FloatingPoints[PoolSize];
     private readonly int[] _poolOffset = new int[PoolSize];
-    private Node? _canvas;
+    private Node _canvas = null!;
 
     public int InFlight => _poolOffset.Count(i => i == -1);
 
@@ -25,28 +25,27 @@ public sealed class PointsPlotter : Component, IPointsPlotter
     {
         _canvas = Node.AddChild("Canvas");
         _canvas.SetActive(false);
-        if (PointsRef == null) return;
         for (int i = 0; i < PoolSize; i++)
         {
             var instance = PointsRef();
             instance.Name = "FloatingPoints" + i;
             _canvas.AddChild(instance);
-            _pool[i] = instance.GetComponent<FloatingPoints>()!;
+            _pool[i] = instance.GetComponent<FloatingPoints>()
+                ?? throw new InvalidOperationException($"{nameof(PointsPlotter)}: its template makes no {nameof(FloatingPoints)}");
             _pool[i].id = i;
             _pool[i].SetUp(this);
             _poolOffset[i] = i;
         }
-        PointsRef = null;
     }
 
     /// <summary>Shown from the launch on, for the rest of the scene.</summary>
-    public void TurnOnPointsCanvas() => _canvas?.SetActive(true);
+    public void TurnOnPointsCanvas() => _canvas.SetActive(true);
 
     public void RequestPoints(Vector2 position, int amount)
     {
         for (int i = 0; i < PoolSize; i++)
         {
-            if (_poolOffset[i] != i || _pool[i] == null) continue;
+            if (_poolOffset[i] != i) continue;
             _poolOffset[i] = -1;
             _pool[i].Init(position, amount);
             return;

@@ -53,7 +53,7 @@ internal sealed class RunWatch : IDisposable
             Failure = _failure,
             Launch = player?.LastLaunch ?? LaunchJudgement.None,
             Result = result,
-            Stars = result == null ? 0 : profile.LevelTargets.GetLevelTargets(options.Level).Count(target => result.CompletePercentage >= target),
+            Stars = result != null && controller?.Award is { } award ? award.StarCount : 0,
             HitEndWall = controller?.HitEnd ?? false,
             LaunchSpeed = driver.LaunchSpeed,
             Rotations = player?.FinalRotations ?? 0,

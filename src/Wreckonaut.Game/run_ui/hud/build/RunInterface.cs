@@ -1,3 +1,4 @@
+using Script.GamePlay.Controller;
 using Wreckonaut.Engine;
 using Wreckonaut.Engine.UI;
 
@@ -8,12 +9,12 @@ public static class RunInterface
 {
     public const int CoverSortOrder = 100;
 
-    public static void Add(Scene scene, Node mainCamera)
+    public static void Add(Scene scene, Node mainCamera, GameController run)
     {
         HudBuilder.Add(scene);
         BoosterOfferBuilder.Add(scene);
-        ResultsBuilder.Add(scene, mainCamera);
-        FeedBuilder.Add(scene);
+        ResultsBuilder.Add(scene, mainCamera, run);
+        FeedBuilder.Add(scene, run);
         PointsPlotterBuilder.Add(scene);
 
         var cover = scene.AddCanvas(nameof(CoverAll), CoverSortOrder);

@@ -34,7 +34,7 @@ internal static class BonusListBuilder
             amount.Color = RunUIColors.Gold;
             amount.BestFit = true;
             amount.Wrap = false;
-            rows[name] = amount.Node.AddComponent(new LevelCompleteStatsText { StatText = title });
+            rows[name] = amount.Node.AddComponent(new LevelCompleteStatsText { StatText = title, AmountLabel = amount });
         }
         return (view, rows);
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Script.GamePlay.Controller;
 using Wreckonaut.Engine;
 using Wreckonaut.Engine.UI;
 
@@ -13,7 +14,7 @@ internal static class FeedBuilder
     public const int SortOrder = 8;
     public const int Lines = 5;
 
-    public static BonusTextPlotter Add(Scene scene)
+    public static BonusTextPlotter Add(Scene scene, GameController run)
     {
         var canvas = scene.AddCanvas("BonusFeed", SortOrder);
         var window = canvas.Node.AddChild("Window");
@@ -33,6 +34,6 @@ internal static class FeedBuilder
             label.BestFit = true;
             labels.Add(label);
         }
-        return canvas.Node.AddComponent(new BonusTextPlotter { Holder = holder, TextInstances = labels, ValueToResetTo = 3 });
+        return canvas.Node.AddComponent(new BonusTextPlotter { Holder = holder, TextInstances = labels, ValueToResetTo = 3, Canvas = canvas, Run = run });
     }
 }

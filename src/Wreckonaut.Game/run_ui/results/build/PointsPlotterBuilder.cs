@@ -15,8 +15,8 @@ internal static class PointsPlotterBuilder
     private static Node Instance()
     {
         var node = new Node("FloatingPoints");
-        node.AddComponent<FloatingPoints>();
-        node.AddChild("Text").AddComponent(new SpriteRenderer { SortingLayer = SortingLayer, Pivot = new Vector2(0.5f, 0.5f) });
+        var text = node.AddChild("Text").AddComponent(new SpriteRenderer { SortingLayer = SortingLayer, Pivot = new Vector2(0.5f, 0.5f) });
+        node.AddComponent(new FloatingPoints { Text = text });
         return node;
     }
 }

@@ -1,4 +1,8 @@
 using System.Numerics;
+using Script.Base;
+using Script.GamePlay.Bonus;
+using Script.GamePlay.Controller;
+using Script.Services;
 using Wreckonaut.Engine;
 using Wreckonaut.Engine.UI;
 
@@ -16,8 +20,14 @@ internal static class ResultsBuilder
     private static readonly Vector2 ButtonSize = new(400, 118);
     private const float MiddleHeight = 312f;
 
-    public static LevelCompleteDisplayHandler Add(Scene scene, Node mainCamera)
+    public static LevelCompleteDisplayHandler Add(Scene scene, Node mainCamera, GameController run)
     {
+        const string part = nameof(LevelCompleteDisplayHandler);
+        var profile = Collaborator.Required(DataManager.Data, part, "the player profile", scene);
+        var ledger = Collaborator.Required(SoftPurchaseHandler.Instance, part, "the coin ledger (SoftPurchaseHandler)", scene);
+        var locks = Collaborator.Required(TimeHandler.Instance, part, "the level locks (TimeHandler)", scene);
+        var analytics = Collaborator.Required(AnalyticsHandler.Instance, part, "analytics (AnalyticsHandler)", scene);
+
         var canvas = scene.AddCanvas("LevelComplete", SortOrder);
         var root = canvas.Node;
         root.AddImage("Backdrop", RunUIColors.Ink.WithAlpha(0.45f)).Stretched();
@@ -33,8 +43,7 @@ internal static class ResultsBuilder
         var (percentage, record) = AddPercentage(card);
         var list = card.AddChild("List");
         list.Rect().Place(Alignment.TopRight, new Vector2(-40, 372), new Vector2(600, MiddleHeight));
-        var names = BonusWalkOrder.Names;
-        var (view, rows) = BonusListBuilder.Add(list, names);
+        var (view, rows) = BonusListBuilder.Add(list, RunAward.BonusNames);
 
         var score = AddCounter(card, "Score", "SCORE", new Vector2(-400, 0), null);
         var bonus = AddCounter(card, "Bonus", "BONUS", new Vector2(0, 0), null);
@@ -72,13 +81,14 @@ internal static class ResultsBuilder
             MoneyCollectedSFX = RunUISounds.Source(sounds, "MoneyCollectedSFX", RunUISounds.Cash),
             CelebrationFireWorks = CelebrationBuilder.AddFireworks(mainCamera),
             FireWorksPopSFXHolder = CelebrationBuilder.AddPops(sounds),
-            Amount_100 = rows[names[0]], Amount_OnFire = rows[names[1]], Amount_WickedRot = rows[names[2]],
-            Amount_AwesomeRot = rows[names[3]], Amount_MegaRot = rows[names[4]], Amount_RocketMan = rows[names[5]],
-            Amount_EpicLength = rows[names[6]], Amount_TyreonFire = rows[names[7]], Amount_Concrete = rows[names[8]],
-            Amount_Pity = rows[names[9]], Amount_ShockandAwe = rows[names[10]], Amount_ClinicalStrike = rows[names[11]],
-            Amount_HappyLanding = rows[names[12]], Amount_FullHouse = rows[names[13]], Amount_HardcoreCrowd = rows[names[14]],
-            Amount_Style = rows[names[15]], Amount_OnlyDoors = rows[names[16]], Amount_Purist = rows[names[17]],
-            Amount_NewCar = rows[names[18]], Amount_Fireproof = rows[names[19]],
+            Canvas = canvas,
+            CanvasGroup = root.GetComponent<CanvasGroup>()!,
+            BonusLookUps = new BonusRowTable(rows),
+            Run = run,
+            Profile = profile,
+            Ledger = ledger,
+            Locks = locks,
+            Analytics = analytics,
         });
     }
 
