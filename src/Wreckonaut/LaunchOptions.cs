@@ -29,7 +29,10 @@ public sealed class LaunchOptions
 
     private const string Play = "play", Bench = "bench", Simulate = "simulate", Fuzz = "fuzz";
 
-    private static readonly string[] Commands = [Play, Bench, Simulate, Fuzz, SaveLoop.Command];
+    private static readonly string[] Commands = [Play, Bench, Simulate, Fuzz];
+
+    /// <summary>Commands for the tests, left out of the usage.</summary>
+    private static readonly string[] HiddenCommands = [SaveLoop.Command];
 
     /// <summary>Commands that take free arguments (the benchmarks' names) besides their options.</summary>
     private static readonly string[] CommandsWithNames = [Bench];
@@ -64,7 +67,8 @@ public sealed class LaunchOptions
         int i = 0;
         if (args.Count > 0 && !args[0].StartsWith('-'))
         {
-            if (!Commands.Contains(args[0])) return (null, $"Unknown command '{args[0]}'; the commands are {string.Join(", ", Commands[..^1])}");
+            if (!Commands.Contains(args[0]) && !HiddenCommands.Contains(args[0]))
+                return (null, $"Unknown command '{args[0]}'; the commands are {string.Join(", ", Commands)}");
             o.Command = args[0];
             i = 1;
         }

@@ -61,13 +61,16 @@ public sealed class JsonMutator
 
     private static JsonNode? Parse(byte[] text)
     {
-        // The tree reads its keys lazily and would fail later on bytes that are not UTF-8.
+        // The tree reads its keys lazily and would fail later on bytes that are not UTF-8 or on a
+        // key given twice, so it is walked once here.
         if (!System.Text.Unicode.Utf8.IsValid(text)) return null;
         try
         {
-            return JsonNode.Parse(text);
+            var root = JsonNode.Parse(text);
+            if (root != null) Values(root);
+            return root;
         }
-        catch (JsonException)
+        catch (Exception e) when (e is JsonException or ArgumentException or InvalidOperationException)
         {
             return null;
         }

@@ -8,7 +8,7 @@ namespace Script.GamePlay.Level;
 
 /// <summary>
 /// What a well-formed level file must also be before it is played: of the level asked for, with a
-/// list of vehicles, finite numbers, a ramp type of 1 to 3, no more
+/// list of vehicles, finite numbers (positions within 10 km), a ramp type of 1 to 3, no more
 /// than <see cref="MaxJunkers"/> vehicles, and no two vehicles deep inside each other (overlapping
 /// bodies are pushed apart by the physics all at once, which can take it minutes).
 /// </summary>
@@ -20,6 +20,12 @@ public static class LevelFileCheck
     /// <summary>The largest level file read: a stack of <see cref="MaxJunkers"/> takes about 30 KB.</summary>
     public const int MaxFileBytes = 256 * 1024;
 
+    /// <summary>
+    /// The farthest a position or offset may be from its place, metres: the arena is a few hundred
+    /// metres long, and far beyond it the physics' floats lose their centimetres.
+    /// </summary>
+    public const float MaxDistance = 10_000f;
+
     /// <summary>How far two vehicles' bodies may reach into each other, metres; stacked cars only touch.</summary>
     public const float OverlapTolerance = 0.1f;
 
@@ -27,8 +33,8 @@ public static class LevelFileCheck
     public static string? Problem(in LevelData_Struct level, int levelNumber)
     {
         if (level.LevelID != levelNumber) return $"it is the file of level {level.LevelID}, not of level {levelNumber}";
-        if (!float.IsFinite(level.TruckPosition)) return Number("TruckPosition", level.TruckPosition);
-        if (!float.IsFinite(level.StackPosition)) return Number("StackPosition", level.StackPosition);
+        if (!Near(level.TruckPosition)) return Number("TruckPosition", level.TruckPosition);
+        if (!Near(level.StackPosition)) return Number("StackPosition", level.StackPosition);
         if (level.RampType is < 1 or > 3) return $"\"RampType\" is {level.RampType}, not 1, 2 or 3";
         if (level.Vehicles is not { } vehicles) return "\"Vehicles\" is null, not a list";
         if (vehicles.Length > MaxJunkers) return $"it has {vehicles.Length} vehicles, more than the {MaxJunkers} a stack may hold";
@@ -39,7 +45,8 @@ public static class LevelFileCheck
 
     private static string? VehicleProblem(in VehicleSave_Struct v)
     {
-        if (!float.IsFinite(v.Position.X) || !float.IsFinite(v.Position.Y)) return $"\"Position\" ({Text(v.Position.X)}, {Text(v.Position.Y)}) is not a finite position";
+        if (!Near(v.Position.X) || !Near(v.Position.Y))
+            return $"\"Position\" ({Text(v.Position.X)}, {Text(v.Position.Y)}) is not a position within {Text(MaxDistance)} m";
         var q = v.Rotation;
         if (!float.IsFinite(q.X) || !float.IsFinite(q.Y) || !float.IsFinite(q.Z) || !float.IsFinite(q.W))
             return $"\"Rotation\" ({Text(q.X)}, {Text(q.Y)}, {Text(q.Z)}, {Text(q.W)}) is not a finite rotation";
@@ -61,9 +68,11 @@ public static class LevelFileCheck
         return null;
     }
 
-    private static string Number(string key, float value) => $"\"{key}\" is {Text(value)}, not a finite number";
+    private static bool Near(float value) => MathF.Abs(value) <= MaxDistance;
 
-    private static string Text(float value) => value.ToString("0.###", CultureInfo.InvariantCulture);
+    private static string Number(string key, float value) => $"\"{key}\" is {Text(value)}, not a number from -{Text(MaxDistance)} to {Text(MaxDistance)}";
+
+    private static string Text(float value) => value.ToString("G6", CultureInfo.InvariantCulture);
 
     /// <summary>
     /// The capsule inside a vehicle's body box: its long axis with the box's half height as radius, so

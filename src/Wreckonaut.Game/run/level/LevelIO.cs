@@ -133,7 +133,7 @@ public sealed class LevelIO : Component
         {
             long length = new FileInfo(path).Length;
             if (length > LevelFileCheck.MaxFileBytes)
-                return $"it is {length} bytes, more than the {LevelFileCheck.MaxFileBytes} a level file may be";
+                return $"it is {length} bytes, more than the {LevelFileCheck.MaxFileBytes} bytes a level file may hold";
             level = LevelData_Struct.Format.ReadRow(File.ReadAllText(path));
             return null;
         }

@@ -72,6 +72,7 @@ public class LevelIOTests : GameTest
         { Level4().Replace("\"LevelID\":4", "\"LevelID\":null"), "Expected an integer, found Null" },
         { Level4().Replace("\"TruckPosition\":4", "\"TruckPosition\":\"4\""), "Expected a number, found String" },
         { Level4().Replace("\"StackPosition\":-6", "\"StackPosition\":1e39"), "\"StackPosition\"" },
+        { Level4().Replace("\"TruckPosition\":4", "\"TruckPosition\":1e30"), "\"TruckPosition\" is 1E+30, not a number from -10000 to 10000" },
         { Level4().Replace("\"RampType\":3", "\"RampType\":7"), "\"RampType\" is 7, not 1, 2 or 3" },
         { OneJunker.Replace("\"x\":0,\"y\":0,\"z\":0,\"w\":1", "\"x\":0,\"y\":0,\"z\":1e39,\"w\":1"), "vehicle 1: \"Rotation\"" },
         { OneJunker.Replace("\"Position\":{\"x\":0", "\"Position\":{\"x\":-1e39"), "vehicle 1: \"Position\"" },
@@ -79,7 +80,7 @@ public class LevelIOTests : GameTest
         { OneJunker.Replace("\"StarCarType\":0", "\"StarCarType\":-5"), "Expected a Vehicles" },
         { Junkers(LevelFileCheck.MaxJunkers + 1, 6f), $"it has {LevelFileCheck.MaxJunkers + 1} vehicles, more than the {LevelFileCheck.MaxJunkers}" },
         { Level4(Junker(Junker_Enum.Stack1, 0f, 0f), Junker(Junker_Enum.Stack2, 6f, 0f), Junker(Junker_Enum.StackVan, 7f, 1f)), "vehicles 2 and 3 overlap by" },
-        { OneJunker + new string(' ', LevelFileCheck.MaxFileBytes), "more than the 262144 a level file may be" },
+        { OneJunker + new string(' ', LevelFileCheck.MaxFileBytes), $"more than the {LevelFileCheck.MaxFileBytes} bytes a level file may hold" },
     };
 
     [Theory]
