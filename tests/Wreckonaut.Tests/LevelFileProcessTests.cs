@@ -69,7 +69,7 @@ public sealed class LevelFileProcessTests : IDisposable
     }
 
     [Fact]
-    public void A_full_stack_of_touching_junkers_is_played()
+    public void A_full_stack_without_overlaps_is_played()
     {
         File.WriteAllText(_level1, Stack(LevelFileCheck.MaxJunkers, 5.2f));
         var run = Run("simulate", "--level", "1");

@@ -107,7 +107,7 @@ public class LevelIOTests : GameTest
     }
 
     [Fact]
-    public void A_full_stack_of_touching_junkers_reads_and_the_highest_level_is_the_last_without_a_gap()
+    public void A_full_stack_without_overlaps_reads_and_the_highest_level_is_the_last_without_a_gap()
     {
         Write(1, LevelData_Struct.Format.WriteRow(Record(1)));
         Write(2, Junkers(LevelFileCheck.MaxJunkers, 5.2f).Replace("\"LevelID\":4", "\"LevelID\":2"));
