@@ -53,7 +53,7 @@ public sealed class LevelIO : Component
     {
         var path = FullPath(LevelFileName(levelNumber));
         if (!File.Exists(path)) return (LevelData_Struct.Empty, $"{FileNotFound}: {path}");
-        var problem = TryParse(path, out var level) ?? LevelFileCheck.Problem(level, levelNumber);
+        var problem = ReadFile(path, out var level) ?? LevelFileCheck.Problem(level, levelNumber);
         return problem == null ? (level, null) : (LevelData_Struct.Empty, $"{ProblemWithFile} {path}: {problem}");
     }
 
@@ -126,7 +126,7 @@ public sealed class LevelIO : Component
     };
 
     /// <summary>Parses a level file; the reason it cannot be read, or null.</summary>
-    private static string? TryParse(string path, out LevelData_Struct level)
+    private static string? ReadFile(string path, out LevelData_Struct level)
     {
         level = LevelData_Struct.Empty;
         try
