@@ -31,6 +31,8 @@ public sealed class DirectStart
         if (!asked || options.Command != "play") return (null, null);
         if (!v.TryGetValue("--level", out var levelText) || !int.TryParse(levelText, NumberStyles.None, CultureInfo.InvariantCulture, out int level) || level < 1)
             return (null, $"--level needs a level number from 1, not '{v.GetValueOrDefault("--level", "")}'");
+        // A level with no file is refused here; a file that is there but damaged is found when the run reads it.
+        if (LevelChoice.Missing(level) is { } missing) return (null, missing);
         Vehicles? vehicle = null;
         if (v.TryGetValue("--vehicle", out var name))
         {

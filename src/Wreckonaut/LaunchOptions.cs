@@ -2,10 +2,15 @@ using System.Globalization;
 
 namespace Wreckonaut;
 
-/// <summary>The command line: a command (play, bench, ...) and its options.</summary>
+/// <summary>
+/// The command line: a command (play, bench, ...) and its options. Every option is in one table
+/// with the commands that take it; anything else is an error, so a mistyped option is never
+/// silently ignored.
+/// </summary>
 public sealed class LaunchOptions
 {
     public string Command = "play";
+    public bool Help;
     public bool Headless;
     public bool Fast;
     public bool Gallery;
@@ -19,57 +24,115 @@ public sealed class LaunchOptions
     public readonly List<string> Arguments = new();
     public readonly Dictionary<string, string> Values = new(StringComparer.Ordinal);
 
-    private static readonly HashSet<string> Commands = new(StringComparer.Ordinal) { "play", "bench", "simulate", SaveLoop.Command };
-    private static readonly HashSet<string> Flags = new(StringComparer.Ordinal) { "--headless", "--fast", "--gallery", "--nitro", "--tnt" };
+    /// <summary>An option, the name of its value (null for a flag) and the commands that take it.</summary>
+    private sealed record OptionSpec(string Name, string? Value, params string[] Commands);
+
+    private const string Play = "play", Bench = "bench", Simulate = "simulate", Fuzz = "fuzz";
+
+    private static readonly string[] Commands = [Play, Bench, Simulate, Fuzz];
+
+    /// <summary>Commands for the tests, left out of the usage.</summary>
+    private static readonly string[] HiddenCommands = [SaveLoop.Command];
+
+    /// <summary>Commands that take free arguments (the benchmarks' names) besides their options.</summary>
+    private static readonly string[] CommandsWithNames = [Bench];
+
+    private static readonly OptionSpec[] Table =
+    [
+        new("--headless", null, Play),
+        new("--fast", null, Play),
+        new("--gallery", null, Play),
+        new("--frames", "N", Play),
+        new("--window", "WxH", Play),
+        new("--screenshot", "FILE", Play),
+        new("--sample", "NAME", Play),
+        new("--script", "FILE", Play),
+        new("--profile", "DIR", Play, Simulate, SaveLoop.Command),
+        new("--level", "N", Play, Simulate),
+        new("--vehicle", "NAME", Play, Simulate),
+        new("--skin", "K", Play, Simulate),
+        new("--ramp-type", "T", Simulate),
+        new("--sliders", "a,b,c", Simulate),
+        new("--start", "perfect|plain|over", Simulate),
+        new("--nitro", null, Simulate),
+        new("--tnt", null, Simulate),
+        new("--seed", "N", Simulate, Fuzz),
+        new("--cases", "N", Fuzz),
+    ];
 
     /// <summary>Reads the arguments; a malformed one gives an error message instead of options.</summary>
     public static (LaunchOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
     {
         var o = new LaunchOptions();
         int i = 0;
-        if (args.Count > 0 && !args[0].StartsWith("--", StringComparison.Ordinal))
+        if (args.Count > 0 && !args[0].StartsWith('-'))
         {
-            if (!Commands.Contains(args[0])) return (null, $"Unknown command '{args[0]}'");
+            if (!Commands.Contains(args[0]) && !HiddenCommands.Contains(args[0]))
+                return (null, $"Unknown command '{args[0]}'; the commands are {string.Join(", ", Commands)}");
             o.Command = args[0];
             i = 1;
         }
         for (; i < args.Count; i++)
         {
             var a = args[i];
-            if (!a.StartsWith("--", StringComparison.Ordinal)) { o.Arguments.Add(a); continue; }
-            if (Flags.Contains(a))
+            if (a is "--help" or "-h")
             {
-                if (a == "--headless") o.Headless = true;
-                if (a == "--fast") { o.Fast = true; o.Headless = true; }
-                if (a == "--gallery") o.Gallery = true;
+                o.Help = true;
+                continue;
+            }
+            if (!a.StartsWith('-'))
+            {
+                if (!CommandsWithNames.Contains(o.Command)) return (null, $"Unexpected argument '{a}' for {o.Command}");
+                o.Arguments.Add(a);
+                continue;
+            }
+            var spec = Array.Find(Table, s => s.Name == a);
+            if (spec == null || !spec.Commands.Contains(o.Command)) return (null, $"Unknown option '{a}' for {o.Command}");
+            if (spec.Value == null)
+            {
                 o.Values[a] = "true";
                 continue;
             }
-            if (i + 1 >= args.Count) return (null, $"Option {a} needs a value");
-            var value = args[++i];
-            o.Values[a] = value;
-            switch (a)
-            {
-                case "--frames":
-                    if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var frames) || frames < 0)
-                        return (null, $"--frames needs a whole number of frames, not '{value}'");
-                    o.Frames = frames;
-                    break;
-                case "--profile": o.Profile = value; break;
-                case "--script": o.Script = value; break;
-                case "--screenshot": o.Screenshot = value; break;
-                case "--sample": o.Sample = value; break;
-                case "--window":
-                    var size = value.Split('x');
-                    if (size.Length != 2
-                        || !int.TryParse(size[0], NumberStyles.None, CultureInfo.InvariantCulture, out o.WindowWidth)
-                        || !int.TryParse(size[1], NumberStyles.None, CultureInfo.InvariantCulture, out o.WindowHeight)
-                        || o.WindowWidth < 320 || o.WindowHeight < 180)
-                        return (null, $"--window needs a size like 1920x1080 (at least 320x180), not '{value}'");
-                    break;
-            }
+            if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal)) return (null, $"Option {a} needs a value ({spec.Value})");
+            o.Values[a] = args[++i];
+            if (o.Take(a, args[i]) is { } error) return (null, error);
         }
+        o.TakeFlags();
         return (o, null);
+    }
+
+    /// <summary>Keeps the value of an option the program itself reads; the commands read the rest from <see cref="Values"/>.</summary>
+    private string? Take(string option, string value)
+    {
+        switch (option)
+        {
+            case "--frames":
+                if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var frames))
+                    return $"--frames needs a whole number of frames, not '{value}'";
+                Frames = frames;
+                break;
+            case "--profile": Profile = value; break;
+            case "--script": Script = value; break;
+            case "--screenshot": Screenshot = value; break;
+            case "--sample": Sample = value; break;
+            case "--window":
+                var size = value.Split('x');
+                if (size.Length != 2
+                    || !int.TryParse(size[0], NumberStyles.None, CultureInfo.InvariantCulture, out WindowWidth)
+                    || !int.TryParse(size[1], NumberStyles.None, CultureInfo.InvariantCulture, out WindowHeight)
+                    || WindowWidth < 320 || WindowHeight < 180)
+                    return $"--window needs a size like 1920x1080 (at least 320x180), not '{value}'";
+                break;
+        }
+        return null;
+    }
+
+    /// <summary>Sets the flags the program reads once all arguments are in.</summary>
+    private void TakeFlags()
+    {
+        Fast = Values.ContainsKey("--fast");
+        Headless = Fast || Values.ContainsKey("--headless");
+        Gallery = Values.ContainsKey("--gallery");
     }
 
     public const string Usage =
@@ -77,5 +140,7 @@ public sealed class LaunchOptions
         "                  [--window WxH] [--screenshot FILE.png] [--sample NAME] [--gallery] [--script FILE]\n" +
         "                  [--level N [--vehicle NAME] [--skin K]]\n" +
         "       wreckonaut bench [NAME...]\n" +
-        Simulate.SimulateOptions.Usage;
+        Wreckonaut.Simulate.SimulateOptions.Usage + "\n" +
+        "       wreckonaut fuzz [--cases N] [--seed S]\n" +
+        "       wreckonaut COMMAND --help";
 }

@@ -1,5 +1,6 @@
 using Wreckonaut;
 using Wreckonaut.Bench;
+using Wreckonaut.Fuzz;
 using Wreckonaut.Simulate;
 
 var (options, error) = LaunchOptions.Parse(args);
@@ -9,11 +10,22 @@ if (options == null)
     Console.Error.WriteLine(LaunchOptions.Usage);
     return 2;
 }
+if (options.Help)
+{
+    Console.WriteLine(LaunchOptions.Usage);
+    return 0;
+}
+if (options.Profile != null && ProfileProbe.Problem(options.Profile) is { } profileProblem)
+{
+    Console.Error.WriteLine(profileProblem);
+    return 2;
+}
 
 return options.Command switch
 {
     "bench" => BenchRunner.Run(options.Arguments),
     "simulate" => SimulateCommand.Run(options),
+    "fuzz" => FuzzCommand.Run(options),
     SaveLoop.Command => SaveLoop.Run(options),
     _ => GameHost.Run(options),
 };

@@ -46,6 +46,7 @@ public static class TitleScreenScene
         AddLevelStep(canvas, "Previous", "<", -1, new Vector2(-320, -150), playCaption);
         AddLevelStep(canvas, "Next", ">", +1, new Vector2(320, -150), playCaption);
         ShowLevel(playCaption);
+        LevelUnavailable.AddNotice(canvas);
         UIEventSystem.Select(play);
     }
 

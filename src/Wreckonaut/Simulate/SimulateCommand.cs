@@ -18,6 +18,12 @@ public static class SimulateCommand
             Console.Error.WriteLine(SimulateOptions.Usage);
             return 2;
         }
+        // A level that cannot be played is refused before the game boots, not reported as a run that failed.
+        if (LevelChoice.Problem(options.Level) is { } levelProblem)
+        {
+            Console.Error.WriteLine(levelProblem);
+            return 2;
+        }
         Log.ToConsole = false;
         string? scratch = launch.Profile == null ? Directory.CreateTempSubdirectory("wreckonaut-simulate-").FullName : null;
         Folders.UserData = launch.Profile ?? scratch!;

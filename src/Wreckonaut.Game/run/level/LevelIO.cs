@@ -19,23 +19,42 @@ public sealed class LevelIO : Component
     public static string LevelFileName(int levelNumber) => "Levels/Level" + levelNumber + ".txt";
 
     /// <summary>Whether a level number has a shipped level file.</summary>
-    public static bool HasLevelFile(int levelNumber) => File.Exists(new LevelIO().GetFullPath(LevelFileName(levelNumber)));
+    public static bool HasLevelFile(int levelNumber) => File.Exists(FullPath(LevelFileName(levelNumber)));
 
-    /// <summary>The level file of a level, or the empty record when it is missing, broken or of another level.</summary>
+    /// <summary>The last of the shipped levels counted from 1 without a gap (0 when there is none).</summary>
+    public static int HighestLevel()
+    {
+        int level = 0;
+        while (HasLevelFile(level + 1)) level++;
+        return level;
+    }
+
+    /// <summary>
+    /// What the last <see cref="LoadInGame"/> logged when it gave the empty record: the error with the
+    /// file and its first problem; null after a level that reads.
+    /// </summary>
+    public string? LastProblem { get; private set; }
+
+    /// <summary>The level file of a level, or the empty record when it is missing or cannot be played; the reason is logged.</summary>
     public LevelData_Struct LoadInGame(int levelNumber)
     {
-        var path = GetFullPath(LevelFileName(levelNumber));
-        if (!File.Exists(path))
-        {
-            Log.Error(FileNotFound);
-            return LevelData_Struct.Empty;
-        }
-        if (!TryParse(path, out var level) || level.LevelID != levelNumber)
-        {
-            Log.Error(ProblemWithFile);
-            return LevelData_Struct.Empty;
-        }
+        var (level, problem) = Read(levelNumber);
+        LastProblem = problem;
+        if (problem != null) Log.Error(problem);
         return level;
+    }
+
+    /// <summary>
+    /// Reads a level without logging: the record and null, or the empty record and the error
+    /// <see cref="LoadInGame"/> logs ("File not found" or "There is a problem with this file!"
+    /// followed by the file and the first problem found).
+    /// </summary>
+    public static (LevelData_Struct Level, string? Problem) Read(int levelNumber)
+    {
+        var path = FullPath(LevelFileName(levelNumber));
+        if (!File.Exists(path)) return (LevelData_Struct.Empty, $"{FileNotFound}: {path}");
+        var problem = ReadFile(path, out var level) ?? LevelFileCheck.Problem(level, levelNumber);
+        return problem == null ? (level, null) : (LevelData_Struct.Empty, $"{ProblemWithFile} {path}: {problem}");
     }
 
     /// <summary>One-, two- and three-star percentages per level from the shipped level-targets file; none when it cannot be read.</summary>
@@ -57,7 +76,9 @@ public sealed class LevelIO : Component
         }
     }
 
-    public string GetFullPath(string fileName) => Folders.StreamingAssets + "/" + fileName;
+    public string GetFullPath(string fileName) => FullPath(fileName);
+
+    private static string FullPath(string fileName) => Folders.StreamingAssets + "/" + fileName;
 
     /// <summary>Writes a level file from the junkers as they stand under their parent, replacing any file of that level.</summary>
     public void Save(Junker[] stackVehicles, int levelNumber, float RampXPosition, int currentRamp, float StackXPosition,
@@ -104,17 +125,21 @@ public sealed class LevelIO : Component
         StarCarType = junker.StarCarType,
     };
 
-    private static bool TryParse(string path, out LevelData_Struct level)
+    /// <summary>Parses a level file; the reason it cannot be read, or null.</summary>
+    private static string? ReadFile(string path, out LevelData_Struct level)
     {
+        level = LevelData_Struct.Empty;
         try
         {
+            long length = new FileInfo(path).Length;
+            if (length > LevelFileCheck.MaxFileBytes)
+                return $"it is {length} bytes, more than the {LevelFileCheck.MaxFileBytes} bytes a level file may hold";
             level = LevelData_Struct.Format.ReadRow(File.ReadAllText(path));
-            return true;
+            return null;
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
-            level = LevelData_Struct.Empty;
-            return false;
+            return e.Message;
         }
     }
 }

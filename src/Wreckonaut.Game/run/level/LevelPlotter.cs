@@ -39,7 +39,7 @@ public sealed class LevelPlotter : Component
         _vehiclePlotter = SceneManager.FindFirst<VehiclePlotter>();
     }
 
-    /// <summary>Reads the profile's level and plots it; an empty record plots nothing and announces nothing.</summary>
+    /// <summary>Reads the profile's level and plots it; a level that cannot be read plots nothing, announces nothing and leaves for the title.</summary>
     public void Init()
     {
         if (_levelIO == null || DataManager.Data is not { } profile)
@@ -48,7 +48,11 @@ public sealed class LevelPlotter : Component
             return;
         }
         _levelData = _levelIO.LoadInGame(profile.Level);
-        if (_levelData.IsEmpty) return;
+        if (_levelData.IsEmpty)
+        {
+            LevelUnavailable.ReturnToTitle(profile.Level, _levelIO.LastProblem);
+            return;
+        }
         PlotStack();
         if (SceneManager.FindFirst<ILevelEditor>() != null)
         {

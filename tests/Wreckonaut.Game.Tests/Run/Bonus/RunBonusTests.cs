@@ -21,6 +21,13 @@ public class RunBonusTests : RunTest
     private const string Always = "Purist Bonus 1, New Car Smell Bonus 1";
 
     private readonly List<Junker> _stack = new();
+    private readonly EmptyLevelContent _content = new();
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        _content.Dispose();
+    }
 
     private void Prepare(int junkers)
     {

@@ -50,30 +50,72 @@ public class LevelIOTests : GameTest
         Assert.Equal(0f, saved.Y);
     }
 
-    public static TheoryData<string?, int, string> UnusableFiles => new()
+    private static string Level4(params VehicleSave_Struct[] vehicles) => LevelData_Struct.Format.WriteRow(Record(4, vehicles));
+
+    private static string OneJunker => Level4(Junker(Junker_Enum.Stack1, 0f, 0f));
+
+    private static string Junkers(int count, float apart) =>
+        Level4(Enumerable.Range(0, count).Select(i => Junker(Junker_Enum.Stack1, (i % 20) * apart, (i / 20) * 3f)).ToArray());
+
+    // Each fault of a level file and the reason its error names after the file.
+    public static TheoryData<string, string> UnusableFiles => new()
     {
-        { null, 4, LevelIO.FileNotFound },
-        { LevelData_Struct.Format.WriteRow(Record(3)), 4, LevelIO.ProblemWithFile },
-        { "this is not JSON", 4, LevelIO.ProblemWithFile },
-        { """{"LevelID":4,"TruckPosition":0,"RampType":1""", 4, LevelIO.ProblemWithFile },
-        { """{"LevelID":4,"TruckPosition":0,"RampType":1,"StackPosition":0,"ThreeStars":100,"TwoStars":80,"OneStar":70}""", 4, LevelIO.ProblemWithFile },
-        { LevelData_Struct.Format.WriteRow(Record(4, Junker(Junker_Enum.Stack1, 0f, 0f))).Replace("\"JunkerType\":0", "\"JunkerType\":9"), 4, LevelIO.ProblemWithFile },
-        { LevelData_Struct.Format.WriteRow(Record(4, Junker(Junker_Enum.Stack1, 0f, 0f))).Replace(",\"w\":1", ""), 4, LevelIO.ProblemWithFile },
-        { "[]", 4, LevelIO.ProblemWithFile },
-        { "", 4, LevelIO.ProblemWithFile },
+        { LevelData_Struct.Format.WriteRow(Record(3)), "it is the file of level 3, not of level 4" },
+        { "this is not JSON", "is an invalid JSON literal" },
+        { """{"LevelID":4,"TruckPosition":0,"RampType":1""", "is an invalid end of a number" },
+        { """{"LevelID":4,"TruckPosition":0,"RampType":1,"StackPosition":0,"ThreeStars":100,"TwoStars":80,"OneStar":70}""", "misses \"Vehicles\"" },
+        { OneJunker.Replace("\"JunkerType\":0", "\"JunkerType\":9"), "Expected a Junker_Enum" },
+        { OneJunker.Replace(",\"w\":1", ""), "misses \"w\"" },
+        { "[]", "must be a JSON object" },
+        { "", "does not contain any JSON tokens" },
+        { Level4().Replace("\"Vehicles\":[]", "\"Vehicles\":null"), "\"Vehicles\" is null" },
+        { Level4().Replace("\"LevelID\":4", "\"LevelID\":null"), "Expected an integer, found Null" },
+        { Level4().Replace("\"TruckPosition\":4", "\"TruckPosition\":\"4\""), "Expected a number, found String" },
+        { Level4().Replace("\"StackPosition\":-6", "\"StackPosition\":1e39"), "\"StackPosition\"" },
+        { Level4().Replace("\"TruckPosition\":4", "\"TruckPosition\":1e30"), "\"TruckPosition\" is 1E+30, not a number from -10000 to 10000" },
+        { Level4().Replace("\"RampType\":3", "\"RampType\":7"), "\"RampType\" is 7, not 1, 2 or 3" },
+        { OneJunker.Replace("\"x\":0,\"y\":0,\"z\":0,\"w\":1", "\"x\":0,\"y\":0,\"z\":1e39,\"w\":1"), "vehicle 1: \"Rotation\"" },
+        { OneJunker.Replace("\"Position\":{\"x\":0", "\"Position\":{\"x\":-1e39"), "vehicle 1: \"Position\"" },
+        { OneJunker.Replace("\"IsStarCar\":false", "\"IsStarCar\":0"), "Expected true or false" },
+        { OneJunker.Replace("\"StarCarType\":0", "\"StarCarType\":-5"), "Expected a Vehicles" },
+        { Junkers(LevelFileCheck.MaxJunkers + 1, 6f), $"it has {LevelFileCheck.MaxJunkers + 1} vehicles, more than the {LevelFileCheck.MaxJunkers}" },
+        { Level4(Junker(Junker_Enum.Stack1, 0f, 0f), Junker(Junker_Enum.Stack2, 6f, 0f), Junker(Junker_Enum.StackVan, 7f, 1f)), "vehicles 2 and 3 overlap by" },
+        { OneJunker + new string(' ', LevelFileCheck.MaxFileBytes), $"more than the {LevelFileCheck.MaxFileBytes} bytes a level file may hold" },
     };
 
     [Theory]
     [MemberData(nameof(UnusableFiles))]
-    public void A_level_that_cannot_be_used_reads_as_the_empty_record_with_its_error(string? fileText, int level, string error)
+    public void A_level_that_cannot_be_used_reads_as_the_empty_record_with_an_error_naming_the_file_and_the_reason(string fileText, string reason)
     {
-        if (fileText != null) Write(level, fileText);
+        Write(4, fileText);
 
-        var read = _io.LoadInGame(level);
+        var read = _io.LoadInGame(4);
 
         Assert.True(read.IsEmpty);
         Assert.Null(read.Vehicles);
-        Assert.Equal([error], LogLines.Lines.Where(l => l.Level == LogLevel.Error).Select(l => l.Message));
+        var error = Assert.Single(LogLines.Lines, l => l.Level == LogLevel.Error).Message;
+        Assert.StartsWith($"{LevelIO.ProblemWithFile} {_io.GetFullPath(LevelIO.LevelFileName(4))}: ", error);
+        Assert.Contains(reason, error);
+        Assert.Equal(error, _io.LastProblem);
+    }
+
+    [Fact]
+    public void A_missing_level_reads_as_the_empty_record_with_file_not_found_and_its_path()
+    {
+        Assert.True(_io.LoadInGame(4).IsEmpty);
+        Assert.Equal([$"{LevelIO.FileNotFound}: {_io.GetFullPath(LevelIO.LevelFileName(4))}"], LogLines.Lines.Where(l => l.Level == LogLevel.Error).Select(l => l.Message));
+    }
+
+    [Fact]
+    public void A_full_stack_without_overlaps_reads_and_the_highest_level_is_the_last_without_a_gap()
+    {
+        Write(1, LevelData_Struct.Format.WriteRow(Record(1)));
+        Write(2, Junkers(LevelFileCheck.MaxJunkers, 5.2f).Replace("\"LevelID\":4", "\"LevelID\":2"));
+        Write(4, LevelData_Struct.Format.WriteRow(Record(4)));
+
+        Assert.Equal(LevelFileCheck.MaxJunkers, _io.LoadInGame(2).Vehicles!.Length);
+        Assert.Null(_io.LastProblem);
+        Assert.Equal(2, LevelIO.HighestLevel());
     }
 
     [Fact]

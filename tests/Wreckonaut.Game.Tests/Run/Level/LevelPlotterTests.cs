@@ -79,9 +79,9 @@ public class LevelPlotterTests : GameTest
     {
         Write(Record(3,
             Junker(Junker_Enum.Stack2, 1f, 0.75f, skin: 2),
-            Junker(Junker_Enum.StackVan, -2f, 2.5f, skin: 1, rotation: UpsideDown),
-            StarCar(Vehicles.Testa, 0.5f, 4f),
-            Junker(Junker_Enum.ConcreteMixer, 3f, 1f, rotation: QuarterTurn)));
+            Junker(Junker_Enum.StackVan, -12f, 2.5f, skin: 1, rotation: UpsideDown),
+            StarCar(Vehicles.Testa, 12.5f, 4f),
+            Junker(Junker_Enum.ConcreteMixer, 24f, 1f, rotation: QuarterTurn)));
         LoadScene();
 
         _plotter.Init();
@@ -90,7 +90,7 @@ public class LevelPlotterTests : GameTest
         Assert.Equal([Junker_Enum.Stack2, Junker_Enum.StackVan, Junker_Enum.None, Junker_Enum.ConcreteMixer], junkers.Select(j => j.JunkerType));
         Assert.Equal([2, 1, 1, 0], junkers.Select(j => j.CurrentSkin));
         Assert.Equal([0f, 180f, 0f, 90f], junkers.Select(j => j.Node.LocalRotation));
-        Assert.Equal(new Vector2(-2f, 2.5f), junkers[1].Node.LocalPosition);
+        Assert.Equal(new Vector2(-12f, 2.5f), junkers[1].Node.LocalPosition);
         Assert.Equal(Vehicles.Testa, junkers[2].StarCarType);
         Assert.Equal(["ramp at 4", "plotted 4", "stack at -6"], _events);
         Assert.Equal(2, _plotter.RampType);
@@ -108,7 +108,7 @@ public class LevelPlotterTests : GameTest
     }
 
     [Fact]
-    public void An_empty_stack_is_a_level_and_a_missing_file_is_none()
+    public void An_empty_stack_is_a_level_and_a_missing_file_is_none_and_leaves_a_notice_for_the_title()
     {
         Write(Record(3));
         LoadScene();
@@ -119,7 +119,11 @@ public class LevelPlotterTests : GameTest
         DataManager.Data!.Level = 9;
         _plotter.Init();
         Assert.Empty(_events);
-        Assert.Contains(LevelIO.FileNotFound, LogLines.Messages);
+        Assert.Contains(LogLines.Messages, m => m.StartsWith(LevelIO.FileNotFound + ": ") && m.EndsWith("Level9.txt"));
+        Assert.True(SceneManager.IsLoaded(Script.Scenes.SceneNames.TitleScreen));
+        var notice = SceneManager.FindAll<Wreckonaut.Engine.UI.Label>().Single(l => l.Node.Name == "LevelUnavailable");
+        Assert.Equal($"Level 9 cannot be played.\n{LevelIO.FileNotFound}: {new LevelIO().GetFullPath(LevelIO.LevelFileName(9))}", notice.Text);
+        Assert.Null(LevelUnavailable.Pending);
     }
 
     [Fact]
@@ -157,7 +161,7 @@ public class LevelPlotterTests : GameTest
     [Fact]
     public void A_stack_vehicle_without_a_template_is_logged_and_skipped()
     {
-        Write(Record(3, StarCar(Vehicles.Lootboy, 0f, 0f), Junker(Junker_Enum.None, 0f, 0f), Junker(Junker_Enum.Stack4, 1f, 0f)));
+        Write(Record(3, StarCar(Vehicles.Lootboy, 0f, 0f), Junker(Junker_Enum.None, 12f, 0f), Junker(Junker_Enum.Stack4, 24f, 0f)));
         LoadScene();
 
         _plotter.Init();

@@ -15,6 +15,13 @@ namespace Wreckonaut.Game.Tests.Run.Stack;
 public class JunkerImpactTests : RunTest
 {
     private readonly List<string> _events = new();
+    private readonly EmptyLevelContent _content = new();
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        _content.Dispose();
+    }
 
     private Junker Place(string template = "StackCar1")
     {

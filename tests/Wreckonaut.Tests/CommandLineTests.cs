@@ -1,0 +1,120 @@
+using Script.GamePlay.Level;
+using Xunit;
+
+namespace Wreckonaut.Tests;
+
+/// <summary>What the program says and returns for each kind of faulty command line.</summary>
+public sealed class CommandLineTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("wreckonaut-cli-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    private static ProgramRun Run(params string[] args) => ProgramRun.Run(TimeSpan.FromSeconds(60), args);
+
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    [InlineData("simulate", "--help")]
+    [InlineData("bench", "-h")]
+    [InlineData("fuzz", "--help")]
+    public void Help_prints_the_usage_and_succeeds(params string[] args)
+    {
+        var run = Run(args);
+        Assert.Equal(0, run.ExitCode);
+        Assert.Contains("usage: wreckonaut", run.Output);
+        Assert.Contains("wreckonaut simulate", run.Output);
+    }
+
+    // Each fault with the start of its message; every one exits 2 with the usage.
+    public static TheoryData<string[], string> Misused => new()
+    {
+        { ["simulate", "--levle", "3"], "Unknown option '--levle' for simulate" },
+        { ["--levle", "3"], "Unknown option '--levle' for play" },
+        { ["bench", "--fast"], "Unknown option '--fast' for bench" },
+        { ["fuzz", "--level", "2"], "Unknown option '--level' for fuzz" },
+        { ["save-loop", "--headless"], "Unknown option '--headless' for save-loop" },
+        { ["frobnicate"], "Unknown command 'frobnicate'" },
+        { ["play", "extra"], "Unexpected argument 'extra' for play" },
+        { ["--profile"], "Option --profile needs a value" },
+        { ["--script", "--headless"], "Option --script needs a value" },
+        { ["--frames", "ten"], "--frames needs a whole number" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Misused))]
+    public void A_misused_command_line_is_an_error_with_the_usage(string[] args, string message)
+    {
+        var run = Run(args);
+        Assert.Equal(2, run.ExitCode);
+        Assert.StartsWith(message, run.Errors);
+        Assert.Contains("usage: wreckonaut", run.Errors);
+    }
+
+    public enum Unusable { AFile, ADevice, Empty, UnderAFile, ReadOnly, TooLong }
+
+    [Theory]
+    [InlineData(Unusable.AFile, "already exists")]
+    [InlineData(Unusable.ADevice, "already exists")]
+    [InlineData(Unusable.Empty, "--profile needs a folder")]
+    [InlineData(Unusable.UnderAFile, "player data cannot be kept there")]
+    [InlineData(Unusable.ReadOnly, "player data cannot be kept there")]
+    [InlineData(Unusable.TooLong, "player data cannot be kept there")]
+    public void An_unusable_profile_folder_is_refused_before_anything_starts(Unusable kind, string message)
+    {
+        var file = Path.Combine(_folder, "file");
+        File.WriteAllText(file, "");
+        var profile = kind switch
+        {
+            Unusable.AFile => file,
+            Unusable.ADevice => "/dev/null",
+            Unusable.Empty => "",
+            Unusable.UnderAFile => Path.Combine(file, "profile"),
+            // The process's own /proc folder takes no new file, whoever runs the test.
+            Unusable.ReadOnly => "/proc/self",
+            _ => Path.Combine(_folder, string.Join('/', Enumerable.Repeat("folder", 700))),
+        };
+        foreach (var command in new[] { new[] { "play", "--headless", "--frames", "1" }, ["simulate"] })
+        {
+            var run = Run([.. command, "--profile", profile]);
+            Assert.Equal(2, run.ExitCode);
+            Assert.Contains(message, run.Errors);
+            Assert.DoesNotContain("   at ", run.Errors);
+            Assert.True(run.Errors.Length < 1000, run.Errors);
+        }
+    }
+
+    public enum BadScript { Zeros, Binary, NotUtf8, TooLong, Missing }
+
+    [Theory]
+    [InlineData(BadScript.Zeros, "it is more than 1 MiB")]
+    [InlineData(BadScript.Binary, "it holds NUL bytes")]
+    [InlineData(BadScript.NotUtf8, "it is not UTF-8 text")]
+    [InlineData(BadScript.TooLong, "it is more than 1 MiB")]
+    [InlineData(BadScript.Missing, "cannot read the script")]
+    public void A_script_that_is_not_a_short_text_is_refused(BadScript kind, string message)
+    {
+        var script = Path.Combine(_folder, "script.txt");
+        switch (kind)
+        {
+            case BadScript.Zeros: script = "/dev/zero"; break;
+            case BadScript.Binary: File.WriteAllBytes(script, [(byte)'w', (byte)'a', 0, 1, 2]); break;
+            case BadScript.NotUtf8: File.WriteAllBytes(script, [(byte)'q', (byte)'u', 0xC3, 0x28, (byte)'\n']); break;
+            case BadScript.TooLong: File.WriteAllText(script, string.Concat(Enumerable.Repeat("wait 0.01\n", 110_000))); break;
+        }
+        var run = Run("--headless", "--frames", "1", "--script", script, "--profile", Path.Combine(_folder, "profile"));
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains($"cannot read the script {script}", run.Errors);
+        Assert.Contains(message, run.Errors);
+    }
+
+    [Theory]
+    [InlineData("play", "--headless")]
+    [InlineData("simulate")]
+    public void A_level_beyond_the_shipped_ones_is_refused_naming_the_highest(params string[] command)
+    {
+        var run = Run([.. command, "--level", "999", "--profile", Path.Combine(_folder, "profile")]);
+        Assert.Equal(2, run.ExitCode);
+        Assert.Equal($"--level 999: there is no level 999; the highest level is {LevelIO.HighestLevel()}", run.Errors.Trim());
+    }
+}
