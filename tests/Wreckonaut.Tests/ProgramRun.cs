@@ -29,6 +29,9 @@ public sealed class ProgramRun
         return Run(info, timeout, args);
     }
 
+    /// <summary>Runs a prepared start (from <see cref="StartInfo"/>, with its environment adjusted, say).</summary>
+    public static ProgramRun Run(ProcessStartInfo info, TimeSpan timeout) => Run(info, timeout, info.ArgumentList.Skip(1).ToArray());
+
     private static ProgramRun Run(ProcessStartInfo info, TimeSpan timeout, string[] args)
     {
         using var process = Process.Start(info)!;
