@@ -19,7 +19,7 @@ public static class BuildInfo
     /// <summary>The version, as in "0.1.0".</summary>
     public static string Version => Facts.Value.Version;
 
-    /// <summary>Twelve hex digits of the commit, a dash and twelve of the assemblies' hash, as in "65f82a912239-3fa9c1d2e4b5".</summary>
+    /// <summary>Twelve hex digits of the commit ("nogit" when built outside a git checkout), a dash and twelve of the assemblies' hash, as in "65f82a912239-3fa9c1d2e4b5".</summary>
     public static string Identifier => Facts.Value.Identifier;
 
     /// <summary>The line --version prints and the log starts with.</summary>
@@ -32,7 +32,7 @@ public static class BuildInfo
             ?? program.GetName().Version?.ToString() ?? "0.0.0";
         int plus = informational.IndexOf('+');
         var version = plus < 0 ? informational : informational[..plus];
-        var commit = plus < 0 ? "nocommit" : informational[(plus + 1)..];
+        var commit = plus < 0 ? "nogit" : informational[(plus + 1)..];
         if (commit.Length > 12) commit = commit[..12];
         return (version, $"{commit}-{AssemblyHash(program, typeof(GameScenes).Assembly, typeof(Runtime).Assembly)}");
     }

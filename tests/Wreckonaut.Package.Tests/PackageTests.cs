@@ -40,7 +40,7 @@ public class PackageTests(PackageBuild package) : IClassFixture<PackageBuild>
         var bare = Bare();
         var version = Shell.Run(Timeout, bare, package.Program, "--version");
         Assert.Equal(0, version.ExitCode);
-        Assert.Matches(@"^Wreckonaut \d+\.\d+\.\d+ \(build [0-9a-z]{12}-[0-9a-f]{12}\)$", version.Output.Trim());
+        Assert.Matches(@"^Wreckonaut \d+\.\d+\.\d+ \(build ([0-9a-f]{12}|nogit)-[0-9a-f]{12}\)$", version.Output.Trim());
 
         var run = Shell.Run(Timeout, bare, package.Program, "--headless", "--frames", "90", "--profile", profile);
         Assert.True(run.ExitCode == 0, run.Output + run.Errors);
@@ -53,7 +53,7 @@ public class PackageTests(PackageBuild package) : IClassFixture<PackageBuild>
         var crash = Shell.Run(Timeout, bare, package.Program, "--headless", "--frames", "90", "--profile", profile);
         Assert.Equal(70, crash.ExitCode);
         var report = File.ReadAllText(Assert.Single(Directory.GetFiles(Path.Combine(profile, "crash-reports"))));
-        Assert.Contains(version.Output.Trim()[(version.Output.IndexOf("build ") + 6)..^1], report);
+        Assert.Contains($"build: {Regex.Match(version.Output, @"\(build (\S+)\)").Groups[1].Value}", report);
         Assert.Contains("fault injected at frame 20", report);
     }
 

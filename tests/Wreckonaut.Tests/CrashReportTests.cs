@@ -16,7 +16,7 @@ public class CrashReportTests : IDisposable
         Assert.Equal(0, version.ExitCode);
         Assert.Equal($"Wreckonaut {BuildInfo.Version} (build {BuildInfo.Identifier})", version.Output.Trim());
         Assert.Matches(@"^\d+\.\d+\.\d+$", BuildInfo.Version);
-        Assert.Matches(@"^[0-9a-z]{12}-[0-9a-f]{12}$", BuildInfo.Identifier);
+        Assert.Matches(@"^([0-9a-f]{12}|nogit)-[0-9a-f]{12}$", BuildInfo.Identifier);
 
         var run = ProgramRun.Run(TimeSpan.FromSeconds(60), "--headless", "--fast", "--frames", "5", "--profile", _profile);
         Assert.Equal(0, run.ExitCode);
