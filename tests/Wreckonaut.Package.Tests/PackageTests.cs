@@ -49,12 +49,28 @@ public class PackageTests(PackageBuild package) : IClassFixture<PackageBuild>
         Assert.True(new FileInfo(Path.Combine(profile, "settings.db")).Length > 0);
         Assert.Equal(version.Output.Trim(), File.ReadLines(Path.Combine(profile, "logs", "wreckonaut.log")).First()[25..]);
 
+        // The trimmed framework still serialises the run's result (reflection-based JSON).
+        var simulate = Shell.Run(Timeout, bare, package.Program, "simulate", "--profile", profile);
+        Assert.True(simulate.ExitCode == 0, simulate.Output + simulate.Errors);
+        Assert.Contains("\"outcome\":\"complete\"", simulate.Output);
+
         bare["WRECKONAUT_TEST_FAULT_FRAME"] = "20";
         var crash = Shell.Run(Timeout, bare, package.Program, "--headless", "--frames", "90", "--profile", profile);
         Assert.Equal(70, crash.ExitCode);
         var report = File.ReadAllText(Assert.Single(Directory.GetFiles(Path.Combine(profile, "crash-reports"))));
         Assert.Contains($"build: {Regex.Match(version.Output, @"\(build (\S+)\)").Groups[1].Value}", report);
         Assert.Contains("fault injected at frame 20", report);
+    }
+
+    [Fact]
+    public void The_packaged_game_opens_its_window_and_draws_the_title()
+    {
+        var profile = package.NewFolder("profile");
+        var shot = Path.Combine(profile, "title.png");
+        var environment = new Dictionary<string, string> { ["PATH"] = "/usr/bin:/bin", ["HOME"] = package.NewFolder("home"), ["LANG"] = "C.UTF-8" };
+        var run = Shell.Run(Timeout, environment, "xvfb-run", "-a", "-s", "-screen 0 1280x720x24", package.Program, "--frames", "60", "--screenshot", shot, "--profile", profile);
+        Assert.True(run.ExitCode == 0, run.Output + run.Errors);
+        Assert.True(new FileInfo(shot).Length > 20_000, "the screenshot is all but empty");
     }
 
     [Theory]
