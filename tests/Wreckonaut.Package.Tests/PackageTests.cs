@@ -102,6 +102,9 @@ public class PackageTests(PackageBuild package) : IClassFixture<PackageBuild>
         var again = Shell.Run(Timeout, environment, "/bin/bash", Path.Combine(package.Folder, "install.sh"));
         Assert.True(again.ExitCode == 0, again.Output + again.Errors);
 
+        // Even a manifest that names the save folder leaves it alone.
+        var save = Path.Combine(data, "wreckonaut");
+        File.AppendAllText(Path.Combine(app, "install-manifest"), $"f {save}/settings.db\nd {save}/logs\nd {save}\n");
         var uninstall = Shell.Run(Timeout, environment, "/bin/bash", Path.Combine(app, "uninstall.sh"));
         Assert.True(uninstall.ExitCode == 0, uninstall.Output + uninstall.Errors);
         Assert.Equal(before, Snapshot(home));
