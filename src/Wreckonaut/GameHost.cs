@@ -1,5 +1,7 @@
 using System.Runtime.InteropServices;
+using Script.Art;
 using Script.Scenes;
+using Wreckonaut.Crash;
 using Wreckonaut.Engine;
 using Wreckonaut.Gallery;
 using Wreckonaut.Scripting;
@@ -50,13 +52,15 @@ public static class GameHost
         if (options.Profile != null) Folders.UserData = options.Profile;
         Folders.Ensure(Folders.UserData);
         Log.OpenFile(Path.Combine(Folders.Logs, "wreckonaut.log"));
+        Log.Info(BuildInfo.Banner);
         using var sigint = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var sigterm = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
-        using var window = options.Headless ? null : GameWindow.Open(Title, options.WindowWidth, options.WindowHeight);
+        using var window = options.Headless ? null : GameWindow.Open(Title, options.WindowWidth, options.WindowHeight, AppIcon.Paint(64));
         try
         {
             Start(window, options.Sample, options.Gallery);
             directStart?.Arrange();
+            InjectedFault.AddIfAsked();
             if (script != null) Runtime.AddSystem(new ScriptRunner(script, windowed: window != null));
             var stop = new LoopStop(options.Frames, () => _signalled);
             if (window == null) FrameLoops.Headless(options.Fast, stop, options.Screenshot);

@@ -142,5 +142,6 @@ public sealed class LaunchOptions
         "       wreckonaut bench [NAME...]\n" +
         Wreckonaut.Simulate.SimulateOptions.Usage + "\n" +
         "       wreckonaut fuzz [--cases N] [--seed S]\n" +
-        "       wreckonaut COMMAND --help";
+        "       wreckonaut COMMAND --help\n" +
+        "       wreckonaut --version";
 }

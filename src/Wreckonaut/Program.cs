@@ -1,8 +1,13 @@
 using Wreckonaut;
 using Wreckonaut.Bench;
+using Wreckonaut.Crash;
 using Wreckonaut.Fuzz;
+using Wreckonaut.Packaging;
 using Wreckonaut.Simulate;
 
+CrashReporter.Install(args);
+if (args is ["--version"]) return VersionCommand.Run();
+if (args is [IconCommand.Name, ..]) return IconCommand.Run(args[1..]);
 var (options, error) = LaunchOptions.Parse(args);
 if (options == null)
 {

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Wreckonaut.Engine;
+using Wreckonaut.Samples;
 
 namespace Wreckonaut.Bench;
 

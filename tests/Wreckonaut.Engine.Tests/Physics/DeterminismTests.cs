@@ -9,14 +9,15 @@ public class DeterminismTests : PhysicsTest
     private static List<(Vector2, float)> Run(float kick)
     {
         Runtime.Reset();
-        CrashStack? stack = null;
-        Build(scene => stack = CrashStackScene.Build(scene, new CrashStackLayout()));
+        FallingBoxes? pile = null;
+        Build(scene => pile = FallingBoxes.Build(scene));
+        var kicked = pile!.Boxes[^1];
         for (int i = 0; i < 1000; i++)
         {
-            if (i % 100 == 50) stack!.Chassis.AddForceAtPosition(new Vector2(0f, kick), stack.Chassis.Node.Position + Vector2.UnitX, ForceMode.Impulse);
+            if (i % 100 == 50) kicked.AddForceAtPosition(new Vector2(kick / 20f, kick / 10f), kicked.Node.Position + Vector2.UnitX * 0.4f, ForceMode.Impulse);
             World.Simulate(Step);
         }
-        return stack!.Boxes.Append(stack.Chassis).Select(b => (b.Node.Position, b.Node.Rotation)).ToList();
+        return pile.Boxes.Select(b => (b.Node.Position, b.Node.Rotation)).ToList();
     }
 
     [Fact]

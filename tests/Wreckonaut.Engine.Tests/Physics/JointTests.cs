@@ -6,12 +6,32 @@ namespace Wreckonaut.Engine.Tests.Physics;
 
 public class JointTests : PhysicsTest
 {
-    private static CrashStack Car(float speed = 0f, float wheelFrequency = 10f)
+    private sealed record Cart(Body Chassis, IReadOnlyList<WheelJoint> Wheels);
+
+    /// <summary>A 4 m chassis on two wheel joints, wheels resting on the ground, rolling at a speed.</summary>
+    private static Cart Car(float speed = 0f, float wheelFrequency = 10f)
     {
-        CrashStack? car = null;
-        Build(scene => car = CrashStackScene.Build(scene, new CrashStackLayout { Columns = 0, CarSpeed = speed }));
-        foreach (var wheel in car!.Wheels) wheel.Suspension = wheel.Suspension with { Frequency = wheelFrequency };
-        return car;
+        Cart? cart = null;
+        Build(scene =>
+        {
+            Ground(scene);
+            var velocity = new Vector2(speed, 0f);
+            var chassisNode = scene.Add(new Node("Chassis") { LocalPosition = new Vector2(0f, 1.6f) });
+            var chassis = chassisNode.AddComponent(new Body { Velocity = velocity });
+            chassisNode.AddComponent(new BoxCollider { Size = new Vector2(4f, 1f), Density = 20f });
+            var wheels = new List<WheelJoint>();
+            foreach (var x in new[] { 1.5f, -1.5f })
+            {
+                var wheelNode = scene.Add(new Node("Wheel") { LocalPosition = new Vector2(x, 0.6f) });
+                wheelNode.AddComponent(new Body { Velocity = velocity });
+                wheelNode.AddComponent(new CircleCollider { Radius = 0.6f, Density = 5f });
+                var wheel = wheelNode.AddComponent(new WheelJoint { ConnectedBody = chassis });
+                wheel.Suspension = wheel.Suspension with { Frequency = wheelFrequency };
+                wheels.Add(wheel);
+            }
+            cart = new Cart(chassis, wheels);
+        });
+        return cart!;
     }
 
     [Theory]

@@ -78,26 +78,13 @@ public class LocalizationTests : UITest
     [Fact]
     public void A_broken_table_file_is_reported_and_skipped()
     {
-        var folder = Directory.CreateTempSubdirectory("wreckonaut-loc-");
-        var content = Folders.Content;
-        try
-        {
-            var tables = Directory.CreateDirectory(Path.Combine(folder.FullName, "Resources", "Localization")).FullName;
-            File.WriteAllText(Path.Combine(tables, "A.json"), """{ "Play": { "English": "Play" } }""");
-            File.WriteAllText(Path.Combine(tables, "B.json"), """{ "Play": [ "not a term" ] }""");
-            Folders.Content = folder.FullName;
-            Resources.Refresh();
-            using var log = Log.Capture();
-            var table = LocalizationTable.FromResources(Localization.TableFolder);
-            Assert.True(table.TryGet("Play", "English", out var play));
-            Assert.Equal("Play", play);
-            Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Message.Contains("B.json"));
-        }
-        finally
-        {
-            Folders.Content = content;
-            Resources.Refresh();
-            folder.Delete(recursive: true);
-        }
+        using var content = new TempContent(
+            ("Localization/A.json", """{ "Play": { "English": "Play" } }"""),
+            ("Localization/B.json", """{ "Play": [ "not a term" ] }"""));
+        using var log = Log.Capture();
+        var table = LocalizationTable.FromResources(Localization.TableFolder);
+        Assert.True(table.TryGet("Play", "English", out var play));
+        Assert.Equal("Play", play);
+        Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Message.Contains("B.json"));
     }
 }

@@ -30,7 +30,7 @@ public abstract class Collider : Component
     /// <summary>The body this collider is part of, or null when it is static on its own.</summary>
     public Body? AttachedBody => Owner?.Component;
 
-    /// <summary>The node's tag ("Ground", "Metal"), read when a contact is reported.</summary>
+    /// <summary>The node's tag ("Ground", say), read when a contact is reported.</summary>
     public string Tag => Node.Tag;
 
     public SurfaceMaterial Material

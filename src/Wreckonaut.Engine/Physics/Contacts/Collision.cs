@@ -24,7 +24,7 @@ public sealed class Collision
 
     public Node OtherNode => Other.Node;
 
-    /// <summary>The other collider's node tag ("Ground", "Metal").</summary>
+    /// <summary>The other collider's node tag ("Ground", say).</summary>
     public string OtherTag => Other.Tag;
 
     /// <summary>The body the other collider belongs to, or null when it is static on its own.</summary>

@@ -16,13 +16,17 @@ public sealed class GameWindow : IDisposable
 
     private GameWindow() { }
 
-    /// <summary>Opens the window; check <see cref="DisplayCheck.Problem"/> first, since without a display this crashes.</summary>
-    public static GameWindow Open(string title, int width = 1280, int height = 720)
+    /// <summary>
+    /// Opens the window, with the picture as its icon when one is given; check <see cref="DisplayCheck.Problem"/>
+    /// first, since without a display this crashes.
+    /// </summary>
+    public static GameWindow Open(string title, int width = 1280, int height = 720, Picture? icon = null)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(width, height, title);
         Raylib.SetWindowMinSize(320, 180);
+        if (icon != null) SetIcon(icon);
         Raylib.SetTargetFPS(TargetFramesPerSecond);
         Raylib.SetExitKey(KeyboardKey.Null);
         var window = new GameWindow
@@ -71,6 +75,14 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>The drawing device for this window's renderer.</summary>
     public IRenderBackend CreateRenderBackend() => new RaylibRenderBackend();
+
+    /// <summary>The title bar's and task bar's picture; the desktop keeps its own copy of the pixels.</summary>
+    private static unsafe void SetIcon(Picture icon)
+    {
+        if (icon.RenderTexture != null) throw new ArgumentException("a window icon needs a picture in memory", nameof(icon));
+        fixed (byte* data = icon.Pixels)
+            Raylib.SetWindowIcon(new Image { Data = data, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+    }
 
     private static void UpdateScreenSize()
     {

@@ -13,7 +13,7 @@ namespace Wreckonaut.Game.Tests.Run.Level;
 /// <summary>The level's parts in a run: the ground scrolling under the vehicle and the ramp's zones.</summary>
 public class LevelRunTests : GameTest
 {
-    private readonly LevelContent _content = new();
+    private readonly TempContent _content = TempContent.SharingShipped();
     private readonly RunScene _run;
 
     public LevelRunTests()

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Wreckonaut.Engine;
 
-namespace Wreckonaut.Engine;
+namespace Wreckonaut.Samples;
 
 /// <summary>The parts of a built crash-stack scene that tests and the benchmark look at.</summary>
 public sealed record CrashStack(Node Stack, Body Chassis, IReadOnlyList<WheelJoint> Wheels, IReadOnlyList<Body> Boxes);

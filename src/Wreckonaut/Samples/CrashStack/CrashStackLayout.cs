@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Wreckonaut.Engine;
+namespace Wreckonaut.Samples;
 
 /// <summary>
 /// A stack of boxes on flat ground and a two-wheeled car rolling into it: the physics scenario shared

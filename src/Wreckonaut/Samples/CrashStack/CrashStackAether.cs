@@ -8,8 +8,9 @@ using Fixture = nkast.Aether.Physics2D.Dynamics.Fixture;
 using AVec = nkast.Aether.Physics2D.Common.Vector2;
 using Vertices = nkast.Aether.Physics2D.Common.Vertices;
 using NVec = System.Numerics.Vector2;
+using Wreckonaut.Engine;
 
-namespace Wreckonaut.Engine;
+namespace Wreckonaut.Samples;
 
 /// <summary>
 /// The same <see cref="CrashStackLayout"/> built directly on Aether, with no engine layer: the baseline
@@ -47,16 +48,33 @@ public static class CrashStackAether
             var wheel = world.CreateBody((layout.ChassisStart + offset).ToAether(), 0f, ABodyType.Dynamic);
             wheel.LinearVelocity = velocity;
             Configure(wheel.CreateFixture(new CircleShape(layout.WheelRadius, layout.WheelDensity)), material);
-            var axis = AetherMath.Rotate(AetherMath.Direction(suspension.Angle), chassis.Rotation).ToAether();
+            var axis = Rotate(Direction(suspension.Angle), chassis.Rotation).ToAether();
             world.Add(new AWheelJoint(chassis, wheel, AVec.Zero, axis)
             {
                 Frequency = suspension.Frequency,
                 DampingRatio = suspension.DampingRatio,
-                MotorSpeed = -motor.MotorSpeed * AetherMath.DegToRad,
+                MotorSpeed = -motor.MotorSpeed * DegToRad,
                 MaxMotorTorque = motor.MaxMotorTorque,
             });
         }
         return new Parts(world, chassis, boxes);
+    }
+
+    // The engine's own conversions, done the same way so both worlds get the same bits.
+    private const float DegToRad = MathF.PI / 180f;
+
+    private static AVec ToAether(this NVec v) => new(v.X, v.Y);
+
+    private static NVec Direction(float degrees)
+    {
+        var (sin, cos) = MathF.SinCos(degrees * DegToRad);
+        return new NVec(cos, sin);
+    }
+
+    private static NVec Rotate(NVec v, float radians)
+    {
+        var (sin, cos) = MathF.SinCos(radians);
+        return new NVec(v.X * cos - v.Y * sin, v.X * sin + v.Y * cos);
     }
 
     private static void AddBox(ABody body, NVec size, float density, SurfaceMaterial material)
