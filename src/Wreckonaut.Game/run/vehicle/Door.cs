@@ -16,6 +16,11 @@ public sealed class Door : Component, IJointBreakListener, ICollisionListener
     /// <summary>Contacts faster than this with metal throw sparks, m/s.</summary>
     private const float SparkSpeed = 5f;
 
+    // A door torn off spins away one way or the other with an impulse of 10 to 29.
+    private const int SpinImpulseMin = 10;
+    private const int SpinImpulseMaxExclusive = 30;
+    private const float SpinClockwiseChance = 0.5f;
+
     /// <summary>The door's normal and damaged pictures, given by the car it belongs to.</summary>
     public Picture? DoorSprite;
     public Picture? DoorDamagedSprite;
@@ -35,7 +40,7 @@ public sealed class Door : Component, IJointBreakListener, ICollisionListener
         _doorSpriteRenderer = GetComponent<SpriteRenderer>();
         _joint = GetComponent<Joint>();
         _body = GetComponent<Body>();
-        _spinForce = RunRandom.Range(10, 30) * (RunRandom.Chance(0.5f) ? -1f : 1f);
+        _spinForce = RunRandom.Range(SpinImpulseMin, SpinImpulseMaxExclusive) * (RunRandom.Chance(SpinClockwiseChance) ? -1f : 1f);
     }
 
     public void ChangeToDamaged()
@@ -69,7 +74,7 @@ public sealed class Door : Component, IJointBreakListener, ICollisionListener
 
     public void OnCollisionEnter(Collision collision)
     {
-        if (collision.RelativeSpeed > SparkSpeed && collision.OtherBody?.Node.Tag == "Metal" && collision.Points.Count > 0)
+        if (collision.RelativeSpeed > SparkSpeed && collision.OtherBody?.Node.Tag == VehicleDamage.MetalTag && collision.Points.Count > 0)
             GameController.Instance?.PFXHandler?.RequestSparks(collision.Points[0]);
     }
 

@@ -12,9 +12,10 @@ namespace Script.GamePlay.Vehicle;
 /// <summary>
 /// The player's vehicle during a run. It puts the built vehicle under <see cref="PlayerCar"/>, steps
 /// its engine (<see cref="VehicleEngine"/>) and applies it to the wheels and chassis, runs the start
-/// count that judges the launch, tracks the way and the flight (<see cref="FlightTracker"/>), shows
-/// what the impacts do (<see cref="VehicleDamage"/>), and tells the run controller of the run's
-/// milestones. The run controller steps it once per physics step through <see cref="Simulate"/>.
+/// count that judges the launch, tracks the way and the flight (<see cref="FlightTracker"/>), lets
+/// <see cref="VehicleDamage"/> judge the impacts and <see cref="VehicleShow"/> show them, and tells
+/// the run controller of the run's milestones. The run controller steps it once per physics step
+/// through <see cref="Simulate"/>.
 /// </summary>
 public sealed class Player : Component
 {
@@ -35,7 +36,8 @@ public sealed class Player : Component
     /// <summary>A vehicle that flies this long after the launch without waking a junker has missed the stack.</summary>
     public const float LaunchFailSeconds = 5f;
 
-    // From the launch on, a hard landing or hit can tear a wheel off, which is part of the show.
+    // Until the launch the wheels cannot come off; from then on a joint loaded beyond these gives way,
+    // so a crash can tear a wheel off.
     public const float LaunchJointBreakForce = 4000f;
     public const float LaunchJointBreakTorque = 3000f;
 
@@ -58,8 +60,8 @@ public sealed class Player : Component
     /// <summary>The TNT's own kick, up and forward (m/s), is small: its blast is what wrecks the junkers near it.</summary>
     private const float TntKickSpeed = 2f;
 
-    private static readonly Color _burntColour = new(0.3f, 0.3f, 0.3f, 1f);
-    private const float BurnSeconds = 5f;
+    /// <summary>The in-run tutorial has three stages, one for each of the first three levels; a player past them has seen it.</summary>
+    private const int FirstLevelAfterTutorial = 4;
 
     private static readonly ClassEvent<Action> _onPlayerAccelerating = new();
     private static readonly ClassEvent<Action> _onPlayerWheelSpinComplete = new();
@@ -96,7 +98,7 @@ public sealed class Player : Component
 
     private VehicleReferences _vehicleReference = null!;
     private EngineLoops _engineLoops = null!;
-    private Picture _chassisDamagedSprite = null!;
+    private VehicleShow _show = null!;
     private ISpeedo? _speedo;
     private bool _vehicleInited;
 
@@ -171,7 +173,6 @@ public sealed class Player : Component
     public bool IsPedalDown { set => _isPedalDown = value; }
 
     private Body ChassisBody => _vehicleReference.ChassisBody;
-    private IPFXHandler? Effects => _gameController.PFXHandler;
     private static float Dt => Time.FixedDeltaTime;
 
     /// <summary>Fails the build of <paramref name="scene"/> when a collaborator the vehicle cannot run without was not given.</summary>
@@ -198,7 +199,7 @@ public sealed class Player : Component
         _gameController = context.Get<GameController>() ?? throw Missing(nameof(GameController), scene);
         _dataManager = context.Get<DataManager>() ?? throw Missing(nameof(DataManager), scene);
         CurrentMode = Mode.PlayerSelecting;
-        if (_dataManager.Level >= 4) _dataManager.TutorialSeen = true;
+        if (_dataManager.Level >= FirstLevelAfterTutorial) _dataManager.TutorialSeen = true;
     }
 
     protected override void OnEnable()
@@ -278,7 +279,7 @@ public sealed class Player : Component
         var rear = vehicle.RearWheelJoint;
         front.ConnectedAnchor = front.ConnectedAnchor with { Y = vehicle.frontWheelAnchorY };
         rear.ConnectedAnchor = rear.ConnectedAnchor with { Y = vehicle.rearWheelAnchorY };
-        ShowSkin(vehicle);
+        _show = new VehicleShow(_gameController, vehicle, CurrentSkin);
         var sound = _gameController.MasterMixer?.FindGroup(RunMixer.GamePlaySFX);
         _engineLoops = new EngineLoops(vehicle, sound);
         SkidSFX.OutputGroup = sound;
@@ -290,21 +291,6 @@ public sealed class Player : Component
         _speedo = _gameController.SpeedoHandler?.SetSpeedo(vehicle.VehicleType);
         _engine.TargetRevs = _dataManager.VehiclesData.GetVehicleData(_dataManager.CurrentVehicle).RevTarget;
         _vehicleInited = true;
-    }
-
-    /// <summary>The skin's pictures: the normal ones shown, the damaged ones kept for the crash.</summary>
-    private void ShowSkin(VehicleReferences vehicle)
-    {
-        // All four are painted now, in this order, so the crash never waits for a picture.
-        var skins = vehicle.Skins;
-        var chassis = skins.GetChassis(CurrentSkin);
-        _chassisDamagedSprite = skins.GetDamagedChassis(CurrentSkin);
-        var door = skins.GetDoor(CurrentSkin);
-        var damagedDoor = skins.GetDamagedDoor(CurrentSkin);
-        vehicle.ChassisSprite.Picture = chassis;
-        vehicle.Door.DoorSprite = door;
-        vehicle.Door.DoorDamagedSprite = damagedDoor;
-        vehicle.Door.ShowNormal();
     }
 
     private void ResetCurrentValues()
@@ -488,7 +474,7 @@ public sealed class Player : Component
         int driven = _flight.DriveTo(_vehicleReference.Chassis.Position.X);
         float distance = _flight.DrivingDistance;
         _gameController.ChallengeHandler?.DrivingDistance(distance);
-        Effects?.RequestTracksideFirework((int)MathF.Round(distance / FireworkSpacing) - 1);
+        _gameController.PFXHandler?.RequestTracksideFirework((int)MathF.Round(distance / FireworkSpacing) - 1);
         AddToStatistic(StatOffsets.DistanceDriven, driven);
     }
 
@@ -594,47 +580,19 @@ public sealed class Player : Component
     {
         if (CurrentMode != Mode.LeavingRamp) return;
         var outcome = _damage.Take(force, otherTag);
-        if (outcome.Sparks)
-        {
-            Effects?.RequestSparks(point);
-            _gameController.SFXHandler?.RequestMetalImpact(point);
-        }
-        if (outcome.Dust) Effects?.RequestVehicleToVehicleCollisionDust(point);
-        if (outcome.MangaFlash) DisplayMangaFlash();
-        if (outcome.LoseDoors) _vehicleReference.Door.BreakJoint();
+        _show.Hit(outcome, point);
         if (outcome.CatchFire) SmallExplosion(point);
-        if (outcome.Damaged)
-        {
-            _vehicleReference.Door.ChangeToDamaged();
-            _vehicleReference.ChassisSprite.Picture = _chassisDamagedSprite;
-        }
-    }
-
-    private void DisplayMangaFlash()
-    {
-        var camera = _gameController.CameraHandler;
-        if (camera == null) return;
-        var screen = camera.WorldToScreenFraction(_vehicleReference.Chassis.Position);
-        camera.DisplayManga(screen.X, screen.Y);
-        camera.TriggerScreenShake();
-        camera.TriggerBrightness();
+        if (outcome.Damaged) _show.Damaged();
     }
 
     /// <summary>The vehicle catches fire at a point of impact and is thrown upwards.</summary>
     private void SmallExplosion(Vector2 point)
     {
-        Effects?.RequestPlayerExplosion(point);
-        Effects?.RequestPlayerFire(point, _vehicleReference.Chassis);
+        _show.Explosion(point);
         _onBonusEarned.Raise?.Invoke(OnFireBonus, 1);
-        Blast(point);
+        _show.Blast(point);
         ChassisBody.AddForceAtPosition(new Vector2(0f, ChassisBody.Mass * FireHopSpeed), point, ForceMode.Impulse);
-        Burn();
-    }
-
-    private void Burn()
-    {
-        var renderer = _vehicleReference.ChassisSprite;
-        Tween.To(() => renderer.Tint, tint => renderer.Tint = tint, _burntColour, BurnSeconds).SetTarget(renderer);
+        _show.Burn();
     }
 
     /// <summary>The nitro burns: the drive is multiplied, falling back to normal at 5 a second.</summary>
@@ -650,31 +608,13 @@ public sealed class Player : Component
     {
         Log.Info("BOOOOOOOOM!!");
         _damage.Explode();
-        var chassis = _vehicleReference.Chassis;
-        var blast = chassis.TransformPoint(pos);
-        Effects?.RequestPlayerExplosion(blast);
-        Effects?.RequestPlayerFire(blast, chassis);
-        Blast(blast);
+        var blast = _vehicleReference.Chassis.TransformPoint(pos);
+        _show.Explosion(blast);
+        _show.Blast(blast);
         float mass = ChassisBody.Mass;
         ChassisBody.AddForceAtPosition(new Vector2(mass * TntKickSpeed, mass * TntKickSpeed), blast, ForceMode.Impulse);
-        Burn();
+        _show.Burn();
         TNTused = true;
-    }
-
-    /// <summary>What every explosion of the vehicle shows and sounds like.</summary>
-    private void Blast(Vector2 point)
-    {
-        ShakeCamera();
-        _gameController.SFXHandler?.RequestExplosion(point);
-        _gameController.BonusTextPlotter?.RequestBonusText(OnFireBonus);
-    }
-
-    private void ShakeCamera()
-    {
-        var camera = _gameController.CameraHandler;
-        camera?.TriggerBlur();
-        camera?.TriggerScreenShake();
-        camera?.TriggerBrightness();
     }
 
     /// <summary>
@@ -689,10 +629,7 @@ public sealed class Player : Component
         ChassisBody.Simulated = false;
         _vehicleReference.FrontWheelBody.Simulated = false;
         _vehicleReference.RearWheelBody.Simulated = false;
-        var at = _vehicleReference.Chassis.Position;
-        Effects?.RequestPlayerExplosion(at);
-        ShakeCamera();
-        _gameController.SFXHandler?.RequestExplosion(at);
+        _show.EndWall(_vehicleReference.Chassis.Position);
         _gameController.HitEndOfLevel();
     }
 }
