@@ -16,7 +16,7 @@ public readonly record struct EngineSoundMix(float LowPitch, float HighPitch, fl
     public const float CrossFadeStartRevs = 0.2f;
     public const float CrossFadeRevs = 0.6f;
 
-    /// <summary>The decelerating loops are recorded quieter; they play at twice the volume to match.</summary>
+    /// <summary>The decelerating loops play at double gain: at idle and off the throttle they are all that sounds, and the engine must not fall quiet there.</summary>
     public const float DecelGain = 2f;
 
     public static EngineSoundMix For(float revs, float accel)
