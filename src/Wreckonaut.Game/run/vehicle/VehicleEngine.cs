@@ -230,6 +230,3 @@ public sealed class VehicleEngine
 
     private static float Lerp(float a, float b, float t) => a + (b - a) * Math.Clamp(t, 0f, 1f);
 }
-
-/// <summary>What one driving step asks of the wheels and the chassis.</summary>
-public readonly record struct DriveStep(float MotorSpeed, float Push, bool WheelSpinEnded);
