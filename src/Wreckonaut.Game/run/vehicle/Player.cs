@@ -99,7 +99,7 @@ public sealed class Player : Component
     private VehicleReferences _vehicleReference = null!;
     private EngineLoops _engineLoops = null!;
     private VehicleShow _show = null!;
-    private ISpeedo? _speedo;
+    private ISpeedo _speedo = NoSpeedo.Instance;
     private bool _vehicleInited;
 
     public int CurrentSkin;
@@ -288,7 +288,7 @@ public sealed class Player : Component
         rear.Suspension = rear.Suspension with { DampingRatio = vehicle.RearSuspensionDamping, Frequency = vehicle.RearSuspensionFrequency };
 
         _gameController.CameraHandler?.SetFollowTarget(vehicle.Chassis);
-        _speedo = _gameController.SpeedoHandler?.SetSpeedo(vehicle.VehicleType);
+        _speedo = _gameController.SpeedoHandler?.SetSpeedo(vehicle.VehicleType) ?? NoSpeedo.Instance;
         _engine.TargetRevs = _dataManager.VehiclesData.GetVehicleData(_dataManager.CurrentVehicle).RevTarget;
         _vehicleInited = true;
     }
@@ -334,14 +334,14 @@ public sealed class Player : Component
     {
         MoveVehicle();
         _engine.RevOnTheLine(_isPedalDown, Dt);
-        _speedo?.PlotData(Revs, 0f);
+        _speedo.PlotData(Revs, 0f);
     }
 
     private void SimulateMoving()
     {
         MoveVehicle();
         PublicCurrentSpeed = ChassisBody.Velocity.Length() * MilesPerHour;
-        _speedo?.PlotData(Revs, PublicCurrentSpeed);
+        _speedo.PlotData(Revs, PublicCurrentSpeed);
         TrackDrivingDistance();
         RunRampFailureTimer();
     }
