@@ -7,10 +7,10 @@ namespace Script.GamePlay.Vehicle;
 /// </summary>
 public sealed class FlightTracker
 {
-    // The end-of-run bonuses keep the feet of their captions in their names; the tests are in metres
-    // and were tuned as feats, not converted from the captions. A launch at the shipped levels peaks
-    // at 8 to 30 m and lands 70 to 170 m from the start line (nitro, TNT and steep ramps give the top
-    // of those ranges), so 70 m up and 250 m out are well beyond any ordinary jump.
+    // The end-of-run bonuses keep the feet of their captions in their names, but the figures are
+    // metres, not those feet converted (250 ft would be 76 m, 500 ft 152 m). They mark feats: a launch
+    // at the shipped levels peaks at 8 to 30 m and lands 70 to 170 m from the start line (nitro, TNT
+    // and steep ramps give the top of those ranges), so 70 m up and 250 m out are far beyond a usual jump.
     public const float Reached250FeetHeight = 70f;
     public const float Driven500FeetDistance = 250f;
 

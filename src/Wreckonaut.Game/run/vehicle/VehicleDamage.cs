@@ -10,7 +10,7 @@ public sealed class VehicleDamage
     public const string GroundTag = "Ground";
     public const string MetalTag = "Metal";
 
-    /// <summary>Knocks at or below this only add to the sum: the car settling on its wheels or scraping along.</summary>
+    /// <summary>Knocks at or below this show nothing and change nothing by themselves; they only add to the sum.</summary>
     public const float CountedImpact = 10f;
 
     /// <summary>Hits above this throw up dust (and, once the stack is reached, the comic flash).</summary>

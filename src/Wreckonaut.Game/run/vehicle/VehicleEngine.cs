@@ -13,8 +13,11 @@ public sealed class VehicleEngine
     // On the line the pedal fills the rev gauge: from empty to a usual target of 0.7 in about 1.35 s,
     // so a player who waits for the last half of the 3 s count can still land on it.
     public const float RevsRisePerSecond = 0.52f;
+
+    /// <summary>Released on the line, the gauge sinks at a little over half the rate it rises.</summary>
     public const float RevsFallPerSecond = 0.3f;
 
+    /// <summary>A released pedal closes the throttle in a third of a second.</summary>
     public const float ThrottleFallPerSecond = 3f;
 
     /// <summary>A closing throttle below this snaps shut instead of creeping on towards 0.</summary>
