@@ -29,11 +29,7 @@ public static class GamePlayScene
         var level = LevelSceneParts.Add(scene);
         level.EndWall.AddComponent<EndOfLevelCollider>();
 
-        var holder = scene.Add(new Node("PlayerCar") { LocalPosition = level.VehicleStart });
-        var player = scene.Add(new Node(nameof(Player)));
-        var skid = player.AddComponent(new AudioSource { Clip = EngineSounds.Skid.Value });
-        player.AddComponent(new Player { PlayerCar = holder, SkidSFX = skid });
-        player.AddComponent<VehicleSetUp>();
+        VehicleSceneParts.Add(scene, level.VehicleStart);
 
         scene.Add(new Node(nameof(RunControls))).AddComponent<RunControls>();
 

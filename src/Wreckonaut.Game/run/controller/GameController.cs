@@ -30,8 +30,6 @@ public sealed partial class GameController : Manager<GameController>
         Instance = null;
         OnRankIncreased = null;
         EndOfLevelCollider.ResetStatics();
-        ChassisCollider.ResetStatics();
-        Player.ResetStatics();
     }
     public event Action? OnPlayerStartDriving;
     public event Action? OnNitroUsed;

@@ -16,26 +16,32 @@ public sealed class Door : Component, IJointBreakListener, ICollisionListener
     /// <summary>Contacts faster than this with metal throw sparks, m/s.</summary>
     private const float SparkSpeed = 5f;
 
+    // A door torn off spins away one way or the other with an impulse of 10 to 29.
+    private const int SpinImpulseMin = 10;
+    private const int SpinImpulseMaxExclusive = 30;
+    private const float SpinClockwiseChance = 0.5f;
+
     /// <summary>The door's normal and damaged pictures, given by the car it belongs to.</summary>
     public Picture? DoorSprite;
     public Picture? DoorDamagedSprite;
 
+    // A junker's door draws through a picture of its own (a child), so only a vehicle's has one here.
     private SpriteRenderer? _doorSpriteRenderer;
-    private Node? _window;
+    private Node _window = null!;
     private bool _isDamaged;
-    private Joint? _joint;
-    private Body? _body;
+    private Joint _joint = null!;
+    private Body _body = null!;
     private float _spinForce;
 
     public bool IsDamaged => _isDamaged;
 
     protected override void Awake()
     {
-        _window = Node.Find(WindowNodeName);
+        _window = Node.Find(WindowNodeName) ?? throw Missing(WindowNodeName);
         _doorSpriteRenderer = GetComponent<SpriteRenderer>();
-        _joint = GetComponent<Joint>();
-        _body = GetComponent<Body>();
-        _spinForce = RunRandom.Range(10, 30) * (RunRandom.Chance(0.5f) ? -1f : 1f);
+        _joint = GetComponent<Joint>() ?? throw Missing(nameof(Joint));
+        _body = GetComponent<Body>() ?? throw Missing(nameof(Body));
+        _spinForce = RunRandom.Range(SpinImpulseMin, SpinImpulseMaxExclusive) * (RunRandom.Chance(SpinClockwiseChance) ? -1f : 1f);
     }
 
     public void ChangeToDamaged()
@@ -44,7 +50,7 @@ public sealed class Door : Component, IJointBreakListener, ICollisionListener
         _isDamaged = true;
         if (_doorSpriteRenderer != null && DoorDamagedSprite != null) _doorSpriteRenderer.Picture = DoorDamagedSprite;
         var controller = GameController.Instance;
-        var window = WindowPosition;
+        var window = _window.Position;
         controller?.SFXHandler?.RequestGlass(window);
         controller?.PFXHandler?.RequestGlass(window);
     }
@@ -58,20 +64,21 @@ public sealed class Door : Component, IJointBreakListener, ICollisionListener
     /// <summary>Lets the door go: it falls away without the spin of a door torn off.</summary>
     public void BreakJoint()
     {
-        if (_joint != null) _joint.Enabled = false;
+        _joint.Enabled = false;
     }
 
     public void OnJointBreak(Joint joint)
     {
         if (joint != _joint) return;
-        _body?.AddTorque(_spinForce, ForceMode.Impulse);
+        _body.AddTorque(_spinForce, ForceMode.Impulse);
     }
 
     public void OnCollisionEnter(Collision collision)
     {
-        if (collision.RelativeSpeed > SparkSpeed && collision.OtherBody?.Node.Tag == "Metal" && collision.Points.Count > 0)
+        if (collision.RelativeSpeed > SparkSpeed && collision.OtherBody?.Node.Tag == VehicleDamage.MetalTag && collision.Points.Count > 0)
             GameController.Instance?.PFXHandler?.RequestSparks(collision.Points[0]);
     }
 
-    private Vector2 WindowPosition => (_window ?? Node).Position;
+    private InvalidOperationException Missing(string part) =>
+        new($"The door {Node.Parent?.Name}/{Node.Name} has no {part} (in the scene {Node.Scene?.Name})");
 }

@@ -12,11 +12,18 @@ public readonly record struct EngineSoundMix(float LowPitch, float HighPitch, fl
     public const float LowPitchMax = 5f;
     public const float HighPitchMultiplier = 0.25f;
 
+    // The low loops hand over to the high ones as the revs climb from 0.2 to 0.8.
+    public const float CrossFadeStartRevs = 0.2f;
+    public const float CrossFadeRevs = 0.6f;
+
+    /// <summary>The decelerating loops play at double gain: at idle and off the throttle they are all that sounds, and the engine must not fall quiet there.</summary>
+    public const float DecelGain = 2f;
+
     public static EngineSoundMix For(float revs, float accel)
     {
         float pitch = MathF.Min(LowPitchMax, LowPitchMin * (1f - revs) + LowPitchMax * revs);
         float a = MathF.Abs(accel);
-        float l = Math.Clamp((revs - 0.2f) / 0.6f, 0f, 1f);
+        float l = Math.Clamp((revs - CrossFadeStartRevs) / CrossFadeRevs, 0f, 1f);
         float accFade = 1f - (1f - a) * (1f - a);
         float decFade = 1f - a * a;
         float highFade = 1f - (1f - l) * (1f - l);
@@ -26,7 +33,7 @@ public readonly record struct EngineSoundMix(float LowPitch, float HighPitch, fl
             HighPitch: pitch * HighPitchMultiplier * PitchMultiplier,
             HighAccel: accFade * highFade,
             LowAccel: highFade * decFade,
-            HighDecel: accFade * lowFade * 2f,
-            LowDecel: decFade * lowFade * 2f);
+            HighDecel: accFade * lowFade * DecelGain,
+            LowDecel: decFade * lowFade * DecelGain);
     }
 }

@@ -1,6 +1,6 @@
 namespace Script.GamePlay.Vehicle;
 
-/// <summary>How the revs at the end of the count compared with the vehicle's target.</summary>
+/// <summary>How the revs at the end of the count compared with the vehicle's target (<see cref="VehicleEngine.Judge"/>).</summary>
 public enum LaunchJudgement
 {
     None,

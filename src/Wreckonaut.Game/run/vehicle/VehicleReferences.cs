@@ -5,9 +5,10 @@ using Wreckonaut.Engine;
 namespace Script.GamePlay.Vehicle;
 
 /// <summary>
-/// The template component of a vehicle: its parts, damage thresholds, wheel anchors, suspension and
-/// nitro strength. The factory fills the values from the vehicle's definition; the physics parts are
-/// found when the vehicle comes to life.
+/// The template component of a vehicle: its parts, damage thresholds, wheel anchors, suspension,
+/// sounds, effects and nitro strength. The factory fills the values from the vehicle's definition;
+/// the physics parts are found when the vehicle comes to life, and a template lacking one of its
+/// parts fails then, naming it.
 /// </summary>
 public sealed class VehicleReferences : Component
 {
@@ -28,14 +29,14 @@ public sealed class VehicleReferences : Component
     public float rearWheelAnchorY = -1.5f;
 
     /// <summary>The four engine loops.</summary>
-    public AudioSource? HighAccelClip;
-    public AudioSource? LowAccelClip;
-    public AudioSource? HighDecelClip;
-    public AudioSource? LowDecelClip;
+    public AudioSource HighAccelClip = null!;
+    public AudioSource LowAccelClip = null!;
+    public AudioSource HighDecelClip = null!;
+    public AudioSource LowDecelClip = null!;
 
-    public ParticleSystem? NitroFlames;
-    public ParticleSystem? FrontWheelSpinParticles;
-    public ParticleSystem? RearWheelSpinParticles;
+    public ParticleSystem NitroFlames = null!;
+    public ParticleSystem FrontWheelSpinParticles = null!;
+    public ParticleSystem RearWheelSpinParticles = null!;
 
     public float MaxNitroBoost = 10f;
     public float SuspensionDamping = 0.6f;
@@ -51,17 +52,48 @@ public sealed class VehicleReferences : Component
     public Body RearWheelBody { get; private set; } = null!;
     public WheelJoint FrontWheelJoint { get; private set; } = null!;
     public WheelJoint RearWheelJoint { get; private set; } = null!;
-    public SpriteRenderer? ChassisSprite { get; private set; }
-    public SpriteRenderer? DoorSprite { get; private set; }
+    public SpriteRenderer ChassisSprite { get; private set; } = null!;
+    public SpriteRenderer DoorSprite { get; private set; } = null!;
+
+    /// <summary>The pictures of the vehicle's skins, on the same node.</summary>
+    public VehicleSpriteReferences Skins { get; private set; } = null!;
+
+    public DamageThresholds DamageThresholds => new(
+        ImpactForceToBeDamaged, CumulativeImpactForceToBeDamaged,
+        ImpactForceToLoseDoors, CumulativeImpactForceToLoseDoors,
+        ImpactForceToExplode, CumulativeImpactForceToExplode);
 
     protected override void Awake()
     {
-        ChassisBody = Chassis.GetComponent<Body>()!;
-        FrontWheelBody = FrontWheel.GetComponent<Body>()!;
-        RearWheelBody = RealWheel.GetComponent<Body>()!;
-        FrontWheelJoint = FrontWheel.GetComponent<WheelJoint>()!;
-        RearWheelJoint = RealWheel.GetComponent<WheelJoint>()!;
-        ChassisSprite = Chassis.GetComponent<SpriteRenderer>();
-        DoorSprite = Door.GetComponent<SpriteRenderer>();
+        Require(Chassis, nameof(Chassis));
+        Require(FrontWheel, nameof(FrontWheel));
+        Require(RealWheel, nameof(RealWheel));
+        Require(Door, nameof(Door));
+        Require(HighAccelClip, nameof(HighAccelClip));
+        Require(LowAccelClip, nameof(LowAccelClip));
+        Require(HighDecelClip, nameof(HighDecelClip));
+        Require(LowDecelClip, nameof(LowDecelClip));
+        Require(NitroFlames, nameof(NitroFlames));
+        Require(FrontWheelSpinParticles, nameof(FrontWheelSpinParticles));
+        Require(RearWheelSpinParticles, nameof(RearWheelSpinParticles));
+        ChassisBody = Find<Body>(Chassis, nameof(ChassisBody));
+        FrontWheelBody = Find<Body>(FrontWheel, nameof(FrontWheelBody));
+        RearWheelBody = Find<Body>(RealWheel, nameof(RearWheelBody));
+        FrontWheelJoint = Find<WheelJoint>(FrontWheel, nameof(FrontWheelJoint));
+        RearWheelJoint = Find<WheelJoint>(RealWheel, nameof(RearWheelJoint));
+        ChassisSprite = Find<SpriteRenderer>(Chassis, nameof(ChassisSprite));
+        DoorSprite = Find<SpriteRenderer>(Door.Node, nameof(DoorSprite));
+        Skins = Find<VehicleSpriteReferences>(Node, nameof(Skins));
     }
+
+    private T Find<T>(Node on, string part) where T : Component =>
+        on.GetComponent<T>() ?? throw Missing(part);
+
+    private void Require(object? part, string name)
+    {
+        if (part == null) throw Missing(name);
+    }
+
+    private InvalidOperationException Missing(string part) =>
+        new($"The vehicle template {VehicleType} has no {part} (in the scene {Node.Scene?.Name})");
 }

@@ -11,8 +11,6 @@ namespace Script.GamePlay.Vehicle.Definitions;
 /// </summary>
 public static class VehicleFactory
 {
-    public const string MetalTag = "Metal";
-
     // Drawing order of the parts: the body at the back, the wheels in front of their arches.
     private const int ChassisOrder = 10;
     private const int DoorOrder = 11;
@@ -60,7 +58,7 @@ public static class VehicleFactory
 
     private static Node BuildChassis(Node root, VehicleDefinition definition)
     {
-        var chassis = root.AddChild(new Node("Chassis") { Tag = MetalTag, LocalPosition = definition.ChassisPosition });
+        var chassis = root.AddChild(new Node("Chassis") { Tag = VehicleDamage.MetalTag, LocalPosition = definition.ChassisPosition });
         chassis.AddComponent(new Body { Mass = definition.ChassisMass, CenterOfMass = definition.CenterOfMass });
         chassis.AddComponent(new PolygonCollider { Points = definition.Profile.Hull.ToArray() });
         chassis.AddComponent<ChassisCollider>();
@@ -94,7 +92,7 @@ public static class VehicleFactory
     private static Door BuildDoor(Node root, VehicleDefinition definition, Body chassis)
     {
         var centre = definition.Profile.Door.Center;
-        var door = root.AddChild(new Node("Door") { Tag = MetalTag, LocalPosition = definition.ChassisPosition + centre });
+        var door = root.AddChild(new Node("Door") { Tag = VehicleDamage.MetalTag, LocalPosition = definition.ChassisPosition + centre });
         door.AddComponent(new Body { Mass = definition.DoorMass });
         door.AddComponent(new PolygonCollider { Points = definition.DoorOutline.Select(p => p - centre).ToArray() });
         door.AddComponent(new FixedJoint { ConnectedBody = chassis, BreakForce = definition.DoorBreakForce });
