@@ -47,6 +47,38 @@ public class StoreTroubleProcessTests : IDisposable
         Assert.All(before, stored => Assert.Equal(stored.Value, after.TryGet(stored.Key, out var value) ? value : default));
     }
 
+    [TinyDiskFact]
+    public void A_really_full_disk_leaves_the_record_whole_and_the_next_run_after_space_is_freed_has_it()
+    {
+        using var disk = new TinyDisk(kilobytes: 512);
+        var profile = Path.Combine(disk.Root, "profile");
+        var database = Path.Combine(profile, "settings.db");
+        var first = ProgramRun.Run(TimeSpan.FromSeconds(60), "--headless", "--fast", "--frames", "30", "--profile", profile);
+        Assert.True(first.ExitCode == 0, first.Errors);
+        Dictionary<string, StoredSetting> before;
+        using (var store = new SqliteSettingsStore(database))
+        {
+            SavedRecord.Write(store, generation: 7);
+            before = SavedRecord.Snapshot(store);
+        }
+
+        // A write that failed may leave SQLite's journal with room a later, smaller one fits in, so
+        // a save late in the run can get through: the run fails only if its last save did not.
+        disk.Fill();
+        var full = ProgramRun.Run(TimeSpan.FromSeconds(60), "--headless", "--fast", "--frames", "60", "--profile", profile);
+        Assert.Contains("Settings cannot be saved to 'settings.db' (SQLite Error 13: 'database or disk is full'", full.Errors);
+        Assert.Contains("SavePlayer:: Spent? yes", full.Output);
+        bool lastSaveFailed = full.Errors.Contains(SaveTroubleNotice.Prefix + "the disk is full");
+        Assert.True(full.ExitCode == (lastSaveFailed ? SaveTroubleNotice.FailedSaveExitCode : 0), $"exit {full.ExitCode}: {full.Errors}");
+        Assert.Empty(Directory.GetFiles(profile, "*.damaged-*"));
+
+        disk.Free();
+        var freed = ProgramRun.Run(TimeSpan.FromSeconds(60), "--headless", "--fast", "--frames", "30", "--profile", profile);
+        Assert.True(freed.ExitCode == 0, freed.Errors);
+        using var after = new SqliteSettingsStore(database);
+        Assert.All(before, stored => Assert.Equal(stored.Value, after.TryGet(stored.Key, out var value) ? value : default));
+    }
+
     [Fact]
     public void The_notice_is_drawn_on_top_of_the_title_screen()
     {
