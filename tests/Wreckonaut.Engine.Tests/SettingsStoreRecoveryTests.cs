@@ -113,4 +113,22 @@ public class SettingsStoreRecoveryTests : IDisposable
         using (var copy = new SqliteSettingsStore(DbPath + ".copy")) Assert.Equal(2, copy.GetInt("Rank"));
         using (new SqliteSettingsStore(DbPath)) Assert.False(File.Exists(BackupPath + ".tmp"));
     }
+
+    [Fact]
+    public void A_file_found_damaged_while_saving_is_moved_aside_and_written_anew_from_memory()
+    {
+        SaveRecord();
+        using var log = Log.Capture();
+        var faults = new StoreFaults();
+        using (var store = new SqliteSettingsStore(DbPath, faults))
+        {
+            faults.Failing.Add(StoreStep.SaveFindsDamage);
+            store.Batch(() => { for (int i = 0; i < 400; i += 7) store.SetString($"k{i}", $"third save {i}"); });
+            Assert.Null(store.SaveProblem);
+        }
+        Assert.Single(Directory.GetFiles(_dir, "settings.db.damaged-*"), f => !f.EndsWith("-wal"));
+        Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Message.Contains("turned out damaged while saving"));
+        using var reopened = new SqliteSettingsStore(DbPath);
+        Assert.Equal(("third save 7", "second save 8 "), (reopened.GetString("k7"), reopened.GetString("k8")[..14]));
+    }
 }

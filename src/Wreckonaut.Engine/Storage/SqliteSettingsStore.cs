@@ -215,6 +215,7 @@ public sealed class SqliteSettingsStore : SettingsStore
     private void Commit(Dictionary<string, StoredSetting?> pending)
     {
         _faults.At(StoreStep.Save);
+        _faults.At(StoreStep.SaveFindsDamage);
         using var transaction = _connection!.BeginTransaction();
         using var upsert = _connection.CreateCommand();
         upsert.Transaction = transaction;

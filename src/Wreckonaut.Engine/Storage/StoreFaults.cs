@@ -11,12 +11,14 @@ public enum StoreStep
     OpenAlone,
     /// <summary>Committing writes.</summary>
     Save,
+    /// <summary>Committing writes finds the file damaged (once: a file written anew is sound).</summary>
+    SaveFindsDamage,
     /// <summary>Writing the last good copy.</summary>
     Backup,
 }
 
 /// <summary>
-/// Steps at which the settings store meets a full disk on purpose, for tests of what it does
+/// Steps at which the settings store meets a full disk (or a damaged file) on purpose, for tests of what it does
 /// then. Tests change <see cref="Failing"/> as they go; a child process takes them from the
 /// WRECKONAUT_STORE_FAULTS environment variable (step names separated by commas). Normal runs
 /// have none.
@@ -36,9 +38,12 @@ public sealed class StoreFaults
         return faults;
     }
 
-    /// <summary>Throws what SQLite reports on a full disk if the step is set to fail.</summary>
+    /// <summary>Throws what SQLite reports on a full disk (or on a damaged file) if the step is set to fail.</summary>
     internal void At(StoreStep step)
     {
-        if (Failing.Contains(step)) throw new SqliteException("SQLite Error 13: 'database or disk is full'.", SqliteFile.Full);
+        if (!Failing.Contains(step)) return;
+        if (step != StoreStep.SaveFindsDamage) throw new SqliteException("SQLite Error 13: 'database or disk is full'.", SqliteFile.Full);
+        Failing.Remove(step);
+        throw new SqliteException("SQLite Error 11: 'database disk image is malformed'.", SqliteFile.Corrupt);
     }
 }
