@@ -18,6 +18,9 @@ public static class GameHost
 {
     public const string Title = "Wreckonaut";
 
+    /// <summary>The exit code when another copy of the game is running on the same profile.</summary>
+    public const int ProfileInUseExitCode = 5;
+
     private static volatile bool _signalled;
 
     public static int Run(LaunchOptions options)
@@ -51,6 +54,13 @@ public static class GameHost
         }
         if (options.Profile != null) Folders.UserData = options.Profile;
         Folders.Ensure(Folders.UserData);
+        // A second copy would save over the first one's progress, so it does not start at all.
+        using var profileLock = ProfileLock.TryTake(Folders.UserData);
+        if (profileLock == null)
+        {
+            Console.Error.WriteLine($"The profile folder '{Folders.UserData}' is in use by another copy of {Title}. Close that copy first, or start this one with --profile DIR.");
+            return ProfileInUseExitCode;
+        }
         Log.OpenFile(Path.Combine(Folders.Logs, "wreckonaut.log"));
         Log.Info(BuildInfo.Banner);
         using var sigint = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
@@ -66,7 +76,7 @@ public static class GameHost
             if (window == null) FrameLoops.Headless(options.Fast, stop, options.Screenshot);
             else FrameLoops.Windowed(window, stop, options.Screenshot);
             Runtime.NotifyQuit();
-            return Runtime.ExitCode;
+            return SaveTroubleNotice.ExitCodeAfterQuit(Runtime.ExitCode);
         }
         finally
         {
@@ -84,6 +94,7 @@ public static class GameHost
         GameScenes.ResetStatics();
         EngineSystems.Install(window);
         Prefs.Store = new SqliteSettingsStore(Folders.SettingsDatabase);
+        Runtime.AddSystem(new SaveTroubleNotice());
         PlatformServices.Analytics = new JsonLinesAnalyticsService(Path.Combine(Folders.UserData, "analytics.jsonl"));
         if (sample != null)
         {

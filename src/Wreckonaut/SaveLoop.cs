@@ -21,6 +21,7 @@ internal static class SaveLoop
     {
         Log.ToConsole = false;
         if (options.Profile != null) Folders.UserData = options.Profile;
+        using var profileLock = ProfileLock.TryTake(Folders.Ensure(Folders.UserData)) ?? throw new IOException($"the profile '{Folders.UserData}' is in use");
         using var store = new SqliteSettingsStore(Folders.SettingsDatabase);
         Prefs.Store = store;
         var saves = new GameSaveManager();
@@ -29,6 +30,11 @@ internal static class SaveLoop
         {
             Fill(saves.CurrentSave, generation);
             saves.SavePlayer();
+            if (store.SaveProblem is { } problem)
+            {
+                Console.Error.WriteLine(SaveTroubleNotice.Prefix + problem);
+                return SaveTroubleNotice.FailedSaveExitCode;
+            }
             Console.Out.WriteLine(generation);
         }
     }

@@ -21,12 +21,25 @@ public sealed class ProgramRun
 
     public static ProgramRun Run(TimeSpan timeout, params string[] args) => Run(StartInfo(args), timeout, args);
 
+    /// <summary>Runs the program headless with extra environment variables (the store's fault steps).</summary>
+    public static ProgramRun RunWith(IReadOnlyDictionary<string, string> environment, TimeSpan timeout, params string[] args) =>
+        Run(WithEnvironment(StartInfo(args), environment), timeout, args);
+
     /// <summary>Runs the program in a window on a virtual X display of the given size (needs xvfb-run).</summary>
-    public static ProgramRun RunWindowed(TimeSpan timeout, string screenSize, params string[] args)
+    public static ProgramRun RunWindowed(TimeSpan timeout, string screenSize, params string[] args) =>
+        RunWindowedWith(new Dictionary<string, string>(), timeout, screenSize, args);
+
+    public static ProgramRun RunWindowedWith(IReadOnlyDictionary<string, string> environment, TimeSpan timeout, string screenSize, params string[] args)
     {
         var info = new ProcessStartInfo("xvfb-run") { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var a in new[] { "-a", "-s", $"-screen 0 {screenSize}x24", "dotnet", ProgramDll }.Concat(args)) info.ArgumentList.Add(a);
-        return Run(info, timeout, args);
+        return Run(WithEnvironment(info, environment), timeout, args);
+    }
+
+    private static ProcessStartInfo WithEnvironment(ProcessStartInfo info, IReadOnlyDictionary<string, string> environment)
+    {
+        foreach (var (name, value) in environment) info.Environment[name] = value;
+        return info;
     }
 
     /// <summary>Runs the program as <paramref name="info"/> (from <see cref="StartInfo"/>) says, with its environment.</summary>

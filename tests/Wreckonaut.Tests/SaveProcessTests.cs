@@ -65,7 +65,7 @@ public class SaveProcessTests : IDisposable
     }
 
     [Fact]
-    public void A_process_killed_while_saving_never_leaves_a_record_that_mixes_two_saves()
+    public void A_process_killed_while_saving_never_leaves_a_record_or_a_last_good_copy_that_mixes_two_saves()
     {
         // A few hundred kills, or as many as fit in the time on a machine with fewer cores.
         const int kills = 300;
@@ -108,9 +108,34 @@ public class SaveProcessTests : IDisposable
         }
 
         if (Directory.GetFiles(profile, "settings.db.damaged-*").Length > 0) return "the database was unreadable after a kill";
-        using var store = new SqliteSettingsStore(Database(profile));
-        int generation = store.GetInt("Currency1", -1);
-        if (generation < acknowledged) return $"generation {acknowledged} was reported saved but the record is of {generation}";
+        int generation;
+        using (var store = new SqliteSettingsStore(Database(profile)))
+        {
+            generation = store.GetInt("Currency1", -1);
+            if (generation < acknowledged) return $"generation {acknowledged} was reported saved but the record is of {generation}";
+            if (Mixed(store, generation) is { } mixed) return mixed;
+        }
+
+        // The last good copy is rewritten after every save: it holds a whole record, at least the
+        // last one reported saved, and restores it in place of a damaged database.
+        var restored = Directory.CreateDirectory(Path.Combine(profile, "restored")).FullName;
+        File.Copy(Database(profile) + ".backup", Database(restored) + ".backup", overwrite: true);
+        File.WriteAllText(Database(restored), "damaged");
+        try
+        {
+            using var fromCopy = new SqliteSettingsStore(Database(restored));
+            int copied = fromCopy.GetInt("Currency1", -1);
+            if (copied < acknowledged || copied > generation) return $"the last good copy holds generation {copied}, not one from {acknowledged} to {generation}";
+            return Mixed(fromCopy, copied) is { } mixed ? "the last good copy: " + mixed : null;
+        }
+        finally
+        {
+            Directory.Delete(restored, recursive: true);
+        }
+    }
+
+    private static string? Mixed(SettingsStore store, int generation)
+    {
         var mixed = SavedRecord.Generation(generation)
             .Where(expected => !store.TryGet(expected.Key, out var value) || !value.Equals(expected.Value))
             .Select(expected => expected.Key)

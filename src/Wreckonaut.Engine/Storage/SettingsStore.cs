@@ -1,25 +1,38 @@
+using System.Globalization;
+
 namespace Wreckonaut.Engine;
 
-public enum SettingKind { Int, Float, String }
+/// <summary>
+/// The kind a value is stored as. The first three are the stored codes; <see cref="Damaged"/> is
+/// never written: it marks a stored value that could not be read back as a value of its kind.
+/// </summary>
+public enum SettingKind { Int, Float, String, Damaged }
 
-/// <summary>A stored value with the kind it was written as.</summary>
+/// <summary>A stored value with the kind it was written as (for a damaged one, its stored text).</summary>
 public readonly record struct StoredSetting(SettingKind Kind, object Value)
 {
     public string Text => Value switch
     {
-        float f => f.ToString("R", System.Globalization.CultureInfo.InvariantCulture),
-        _ => Convert.ToString(Value, System.Globalization.CultureInfo.InvariantCulture) ?? "",
+        float f => f.ToString("R", CultureInfo.InvariantCulture),
+        _ => Convert.ToString(Value, CultureInfo.InvariantCulture) ?? "",
     };
 }
 
 /// <summary>
 /// The key-value settings store. Reads come from memory; each write is durable when the call
-/// returns, and <see cref="Batch"/> commits many writes as one: all of them or none.
-/// A read of a key stored as another kind gives the default.
+/// returns, and <see cref="Batch"/> commits many writes as one: all of them or none. A write the
+/// file cannot take stays in memory and <see cref="SaveProblem"/> says why until it is saved.
+/// A typed read of a damaged value, or of a key stored as another kind, is logged once with the
+/// key, the stored text is kept under the key with <see cref="DamagedSuffix"/>, and the read gives
+/// its default.
 /// </summary>
 public abstract class SettingsStore : IDisposable
 {
+    /// <summary>Appended to a key to keep the text of its unreadable value for recovery by hand.</summary>
+    public const string DamagedSuffix = ".damaged";
+
     private readonly Dictionary<string, StoredSetting> _values = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
     private List<(string Key, StoredSetting? Value)>? _batch;
     private Dictionary<string, StoredSetting?>? _batchView;
 
@@ -28,15 +41,13 @@ public abstract class SettingsStore : IDisposable
         foreach (var (k, v) in rows) _values[k] = v;
     }
 
-    public int GetInt(string key, int defaultValue = 0) =>
-        TryGet(key, out var s) && s.Kind == SettingKind.Int ? Convert.ToInt32(s.Value) : defaultValue;
+    public int GetInt(string key, int defaultValue = 0) => Read(key, SettingKind.Int) is int v ? v : defaultValue;
 
-    public float GetFloat(string key, float defaultValue = 0f) =>
-        TryGet(key, out var s) && s.Kind == SettingKind.Float ? Convert.ToSingle(s.Value) : defaultValue;
+    public float GetFloat(string key, float defaultValue = 0f) => Read(key, SettingKind.Float) is float v ? v : defaultValue;
 
-    public string GetString(string key, string defaultValue = "") =>
-        TryGet(key, out var s) && s.Kind == SettingKind.String ? (string)s.Value : defaultValue;
+    public string GetString(string key, string defaultValue = "") => Read(key, SettingKind.String) as string ?? defaultValue;
 
+    /// <summary>Whether the key holds anything, a damaged value included.</summary>
     public bool HasKey(string key) => TryGet(key, out _);
 
     /// <summary>The value under a key whatever its kind, for callers that check what was stored.</summary>
@@ -52,8 +63,25 @@ public abstract class SettingsStore : IDisposable
 
     public IReadOnlyCollection<string> Keys => _values.Keys;
 
+    /// <summary>Why the latest writes are not in the file (null when every write is saved).</summary>
+    public virtual string? SaveProblem => null;
+
+    /// <summary>Tries again to save the writes that could not be saved.</summary>
+    public virtual void RetrySave() { }
+
     public void SetInt(string key, int value) => Write(key, new StoredSetting(SettingKind.Int, value));
-    public void SetFloat(string key, float value) => Write(key, new StoredSetting(SettingKind.Float, value));
+
+    /// <summary>Stores a float; NaN and the infinities are refused with a logged error and the key keeps its value.</summary>
+    public void SetFloat(string key, float value)
+    {
+        if (!float.IsFinite(value))
+        {
+            Log.Error($"Setting \"{key}\" was not stored: {value.ToString(CultureInfo.InvariantCulture)} is not a finite number; it keeps its previous value");
+            return;
+        }
+        Write(key, new StoredSetting(SettingKind.Float, value));
+    }
+
     public void SetString(string key, string value) => Write(key, new StoredSetting(SettingKind.String, value ?? ""));
     public void DeleteKey(string key) => Write(key, null);
 
@@ -83,6 +111,49 @@ public abstract class SettingsStore : IDisposable
         }
     }
 
+    /// <summary>
+    /// Logs each unreadable stored value with its key and why, and keeps its text under the key
+    /// with <see cref="DamagedSuffix"/> (all in one transaction); the key itself keeps the damaged
+    /// value, which typed reads take as missing, until a good value is written over it.
+    /// </summary>
+    protected void SetAsideDamaged(IReadOnlyList<(string Key, string Text, string Problem)> damaged)
+    {
+        if (damaged.Count == 0) return;
+        foreach (var (key, _, problem) in damaged)
+        {
+            _reported.Add(key);
+            Log.Error($"Setting \"{key}\" could not be read ({problem}); its text is kept as \"{key}{DamagedSuffix}\" and reads of it give their default");
+        }
+        Batch(() => { foreach (var (key, text, _) in damaged) KeepText(key, text); });
+    }
+
+    private object? Read(string key, SettingKind kind)
+    {
+        if (!TryGet(key, out var stored)) return null;
+        if (stored.Kind == kind) return stored.Value;
+        if (_reported.Add(key))
+        {
+            string problem = stored.Kind == SettingKind.Damaged ? "its stored value is damaged" : $"it is stored as {Describe(stored.Kind)}, not as {Describe(kind)}";
+            Log.Error($"Setting \"{key}\" could not be read ({problem}); its text is kept as \"{key}{DamagedSuffix}\" and the default is used");
+            KeepText(key, stored.Text);
+        }
+        return null;
+    }
+
+    private void KeepText(string key, string text)
+    {
+        var copy = key + DamagedSuffix;
+        if (!(TryGet(copy, out var kept) && kept.Kind == SettingKind.String && (string)kept.Value == text)) SetString(copy, text);
+    }
+
+    private static string Describe(SettingKind kind) => kind switch
+    {
+        SettingKind.Int => "an integer",
+        SettingKind.Float => "a float",
+        SettingKind.String => "a text",
+        _ => "a damaged value",
+    };
+
     private void Write(string key, StoredSetting? value)
     {
         if (_batch != null)
@@ -101,7 +172,11 @@ public abstract class SettingsStore : IDisposable
         else _values.Remove(key);
     }
 
-    /// <summary>Stores the changes durably and atomically (a null value deletes the key).</summary>
+    /// <summary>
+    /// Stores the changes durably and atomically (a null value deletes the key). A store whose
+    /// file cannot take them keeps them to save later and reports <see cref="SaveProblem"/>
+    /// instead of throwing.
+    /// </summary>
     protected abstract void Persist(IReadOnlyList<(string Key, StoredSetting? Value)> changes);
 
     public virtual void Dispose() { }

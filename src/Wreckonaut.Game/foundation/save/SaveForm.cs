@@ -72,6 +72,7 @@ internal sealed class SaveForm<T>
     {
         SettingKind.Int => "an integer",
         SettingKind.Float => "a float",
+        SettingKind.Damaged => "a damaged value",
         _ => "a text",
     };
 }

@@ -1,0 +1,81 @@
+using System.Numerics;
+using Wreckonaut.Engine;
+
+namespace Wreckonaut;
+
+/// <summary>
+/// While the settings store cannot save, says so over every scene ("Your progress cannot be
+/// saved: …", on a strip that survives scene loads) and asks the store to try again every few
+/// seconds; the strip goes once a save gets through. At exit, a last save that failed turns into
+/// a failing exit code.
+/// </summary>
+public sealed class SaveTroubleNotice : EngineSystem
+{
+    public const string Prefix = "Your progress cannot be saved: ";
+
+    /// <summary>The exit code of a run whose last save did not reach the disk.</summary>
+    public const int FailedSaveExitCode = 4;
+
+    private const float RetrySeconds = 5f;
+
+    private SaveTroubleStrip? _strip;
+    private float _sinceRetry;
+
+    public override void BeginFrame()
+    {
+        var store = Prefs.Store;
+        if (store.SaveProblem != null && (_sinceRetry += Time.UnscaledDeltaTime) >= RetrySeconds)
+        {
+            _sinceRetry = 0;
+            store.RetrySave();
+        }
+        Show(store.SaveProblem);
+    }
+
+    private void Show(string? problem)
+    {
+        if (problem == null)
+        {
+            if (_strip is { Node.IsDestroyed: false }) Runtime.DestroyImmediate(_strip.Node);
+            _strip = null;
+            _sinceRetry = 0;
+            return;
+        }
+        if (_strip is not { Node.IsDestroyed: false })
+        {
+            var node = new Node("Save Trouble Notice");
+            _strip = node.AddComponent<SaveTroubleStrip>();
+            SceneManager.DontDestroyOnLoad(node);
+        }
+        _strip.Text = Prefix + problem;
+    }
+
+    public override void Shutdown() => _strip = null;
+
+    /// <summary>The run's exit code once the quit-time save is done: a failed last save is logged and fails the run.</summary>
+    public static int ExitCodeAfterQuit(int exitCode)
+    {
+        if (Prefs.Store.SaveProblem is not { } problem) return exitCode;
+        Log.Error(Prefix + problem);
+        return exitCode != 0 ? exitCode : FailedSaveExitCode;
+    }
+}
+
+/// <summary>The notice itself: one line of text on a dark red strip along the top of the screen, over everything.</summary>
+public sealed class SaveTroubleStrip : Component, IScreenDrawable
+{
+    public static readonly Color Background = new(0.45f, 0.05f, 0.05f);
+
+    public string Text { get; set; } = "";
+
+    public int ScreenSortOrder => int.MaxValue;
+
+    public void DrawScreen(IGraphics graphics)
+    {
+        float size = MathF.Max(14f, Screen.Height / 32f);
+        float padding = size * 0.4f;
+        var text = graphics.MeasureText(Text, size);
+        graphics.FillRect(new RectF(0, 0, Screen.Width, text.Y + 2 * padding), Background);
+        graphics.DrawText(Text, new Vector2(MathF.Max(padding, (Screen.Width - text.X) / 2f), padding), size, Color.White);
+    }
+}
