@@ -9,9 +9,9 @@ namespace Script.Base;
 /// </summary>
 public sealed class QuitHandler : Component
 {
-    public static QuitHandler? Instance { get; private set; }
+    private static readonly ClassSlot<QuitHandler> _instance = new();
 
-    internal static void ResetStatics() => Instance = null;
+    public static QuitHandler? Instance { get => _instance.Value; private set => _instance.Value = value; }
 
     protected override void Awake()
     {

@@ -100,7 +100,7 @@ public sealed partial class GameController
         if (next == -1 || _xp <= next) return;
         AnalyticsHandler.Instance?.Log("RankIncreased", "Rank", _dataManager.Rank.ToString());
         _rankFloaterShown = true;
-        OnRankIncreased?.Invoke();
+        _onRankIncreased.Raise?.Invoke();
     }
 
     /// <summary>XP from challenge rewards and scrapping a won car: kept across retries of the level.</summary>

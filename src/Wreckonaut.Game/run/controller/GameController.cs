@@ -22,17 +22,9 @@ public sealed partial class GameController : Manager<GameController>
 
     public static GameController? Instance { get; private set; }
 
-    public static event Action? OnRankIncreased;
+    private static readonly ClassEvent<Action> _onRankIncreased = new();
+    public static event Action? OnRankIncreased { add => _onRankIncreased.Add(value); remove => _onRankIncreased.Remove(value); }
 
-    /// <summary>Forgets the live controller and the class-wide listeners of the run, so a new boot starts from nothing.</summary>
-    internal static void ResetStatics()
-    {
-        Instance = null;
-        OnRankIncreased = null;
-        EndOfLevelCollider.ResetStatics();
-        ChassisCollider.ResetStatics();
-        Player.ResetStatics();
-    }
     public event Action? OnPlayerStartDriving;
     public event Action? OnNitroUsed;
     public event Action? OnFailedRun;

@@ -10,10 +10,14 @@ namespace Script.GamePlay.Level;
 /// </summary>
 public sealed class LevelPlotter : Component
 {
-    public static event Action<int>? OnRampTypeChanged;
-    public static event Action<float>? OnRampPositionChanged;
-    public static event Action? OnAllStackCarsPlotted;
-    public static event Action<float>? OnStackPositionChanged;
+    private static readonly ClassEvent<Action<int>> _onRampTypeChanged = new();
+    public static event Action<int>? OnRampTypeChanged { add => _onRampTypeChanged.Add(value); remove => _onRampTypeChanged.Remove(value); }
+    private static readonly ClassEvent<Action<float>> _onRampPositionChanged = new();
+    public static event Action<float>? OnRampPositionChanged { add => _onRampPositionChanged.Add(value); remove => _onRampPositionChanged.Remove(value); }
+    private static readonly ClassEvent<Action> _onAllStackCarsPlotted = new();
+    public static event Action? OnAllStackCarsPlotted { add => _onAllStackCarsPlotted.Add(value); remove => _onAllStackCarsPlotted.Remove(value); }
+    private static readonly ClassEvent<Action<float>> _onStackPositionChanged = new();
+    public static event Action<float>? OnStackPositionChanged { add => _onStackPositionChanged.Add(value); remove => _onStackPositionChanged.Remove(value); }
 
     private LevelData_Struct _levelData;
     private LevelIO? _levelIO;
@@ -24,14 +28,6 @@ public sealed class LevelPlotter : Component
 
     /// <summary>The record of the last <see cref="Init"/>, kept for retries.</summary>
     public LevelData_Struct LevelData => _levelData;
-
-    internal static void ResetStatics()
-    {
-        OnRampTypeChanged = null;
-        OnRampPositionChanged = null;
-        OnAllStackCarsPlotted = null;
-        OnStackPositionChanged = null;
-    }
 
     protected override void Awake()
     {
@@ -53,11 +49,11 @@ public sealed class LevelPlotter : Component
         if (SceneManager.FindFirst<ILevelEditor>() != null)
         {
             RampType = _levelData.RampType;
-            OnRampTypeChanged?.Invoke(RampType);
+            _onRampTypeChanged.Raise?.Invoke(RampType);
         }
-        OnRampPositionChanged?.Invoke(_levelData.TruckPosition);
-        OnAllStackCarsPlotted?.Invoke();
-        OnStackPositionChanged?.Invoke(_levelData.StackPosition);
+        _onRampPositionChanged.Raise?.Invoke(_levelData.TruckPosition);
+        _onAllStackCarsPlotted.Raise?.Invoke();
+        _onStackPositionChanged.Raise?.Invoke(_levelData.StackPosition);
     }
 
     /// <summary>For a retry: clears the last attempt's stack and rebuilds it from the kept record.</summary>
@@ -65,8 +61,8 @@ public sealed class LevelPlotter : Component
     {
         _vehiclePlotter?.Dispose();
         PlotStack();
-        OnRampTypeChanged?.Invoke(RampType);
-        OnAllStackCarsPlotted?.Invoke();
+        _onRampTypeChanged.Raise?.Invoke(RampType);
+        _onAllStackCarsPlotted.Raise?.Invoke();
     }
 
     public int GetTotalNumberOfJunkers() => _vehiclePlotter?.GetAllVehicles().Length ?? 0;

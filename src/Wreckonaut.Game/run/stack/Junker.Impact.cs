@@ -64,18 +64,18 @@ public partial class Junker
             _doorsRemoved = true;
             _door?.BreakJoint();
             Pay(DoorStep, at, countsInTotalCost: !IsStarCar);
-            if (!IsStarCar) OnBonusEarned?.Invoke(EndOfRunBonusChecks.OnlyDoors, 1);
+            if (!IsStarCar) _onBonusEarned.Raise?.Invoke(EndOfRunBonusChecks.OnlyDoors, 1);
         }
         if (!_hasExploded && (v > ImpactForceToExplode || _combinedImpactForce > CumulativeImpactForceToExplode))
         {
             SmallExplosion(at);
             // The star car's explosion goes on the lifetime bill only when the hits added up to it.
             Pay(ExplodedStep, at, countsInTotalCost: !IsStarCar || v <= ImpactForceToExplode);
-            OnJunkerExploded?.Invoke();
+            _onJunkerExploded.Raise?.Invoke();
             if (JunkerType == Junker_Enum.ConcreteMixer)
             {
                 controller?.ChallengeHandler?.ConcreteMixerDestroyed();
-                OnBonusEarned?.Invoke(ConcreteDestructionBonus, 1);
+                _onBonusEarned.Raise?.Invoke(ConcreteDestructionBonus, 1);
             }
         }
         if (!_isDamaged && (v > ImpactForceToBeDamaged || _combinedImpactForce > CumulativeImpactForceToBeDamaged))
@@ -86,8 +86,8 @@ public partial class Junker
             controller?.CameraHandler?.TriggerScreenShake();
             Show(_chassisSpriteRenderer, DamagedChassis, CurrentSkin);
             Pay(DamagedStep, at, countsInTotalCost: true);
-            if (IsStarCar) OnStarCarDestroyed?.Invoke(StarCarType);
-            OnJunkerDamaged?.Invoke();
+            if (IsStarCar) _onStarCarDestroyed.Raise?.Invoke(StarCarType);
+            _onJunkerDamaged.Raise?.Invoke();
         }
     }
 

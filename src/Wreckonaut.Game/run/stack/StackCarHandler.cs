@@ -22,7 +22,8 @@ public sealed class StackCarHandler : Component, IStackCarHandler
 
     public const float AnnouncerSeconds = 5f;
 
-    public static event Action? OnDestructionFinished;
+    private static readonly ClassEvent<Action> _onDestructionFinished = new();
+    public static event Action? OnDestructionFinished { add => _onDestructionFinished.Add(value); remove => _onDestructionFinished.Remove(value); }
 
     event Action IStackCarHandler.OnDestructionFinished
     {
@@ -76,8 +77,6 @@ public sealed class StackCarHandler : Component, IStackCarHandler
         Junker.OnJunkerCollision += StartTracking;
     }
 
-    internal static void ResetStatics() => OnDestructionFinished = null;
-
     private void OnJunkerDamaged() => NumberOfCarsDestroyed++;
 
     private void OnJunkerExploded() => NumberOfCarsExploded++;
@@ -100,7 +99,7 @@ public sealed class StackCarHandler : Component, IStackCarHandler
             if (SleepingPercent() > SettledPercent) break;
         }
         Log.Info(SettledLog);
-        OnDestructionFinished?.Invoke();
+        _onDestructionFinished.Raise?.Invoke();
     }
 
     /// <summary>The sleeping share of the stack's bodies (junkers, doors, any parts), whole percent truncated.</summary>

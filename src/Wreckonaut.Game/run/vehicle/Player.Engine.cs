@@ -108,7 +108,7 @@ public sealed partial class Player
             // The launch wheel spin: the tyres bite before the car is pushed.
             _wheelSpinCnt -= Dt;
             _chassisBody.AddForce(new Vector2(-_accel * WheelSpinPushBack, 0f));
-            if (_wheelSpinCnt <= 0f) OnPlayerWheelSpinComplete?.Invoke();
+            if (_wheelSpinCnt <= 0f) _onPlayerWheelSpinComplete.Raise?.Invoke();
             return;
         }
         float push = _nitroMultiplier * _chasisPowerBoost * (_accel + _vehicleAcceleration) * Dt * 60f;

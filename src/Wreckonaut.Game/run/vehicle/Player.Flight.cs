@@ -77,7 +77,7 @@ public sealed partial class Player
     public void LaunchedOffRamp()
     {
         CurrentMode = Mode.LeavingRamp;
-        OnPlayerOnRamp?.Invoke();
+        _onPlayerOnRamp.Raise?.Invoke();
         SetMotors(false);
         foreach (var joint in new[] { _frontWheelJoint, _rearWheelJoint })
         {

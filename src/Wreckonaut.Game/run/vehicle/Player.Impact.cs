@@ -103,7 +103,7 @@ public sealed partial class Player
         _hasExploded = true;
         Effects?.RequestPlayerExplosion(point);
         if (Chassis != null) Effects?.RequestPlayerFire(point, Chassis);
-        OnBonusEarned?.Invoke(OnFireBonus, 1);
+        _onBonusEarned.Raise?.Invoke(OnFireBonus, 1);
         Blast(point);
         _chassisBody.AddForceAtPosition(new Vector2(0f, _chassisBody.Mass * 20f), point, ForceMode.Impulse);
         Burn();

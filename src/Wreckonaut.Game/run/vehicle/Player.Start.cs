@@ -28,7 +28,7 @@ public sealed partial class Player
         SpeedHolder?.SetActive(true);
         yield return Wait.Seconds(CountSeconds);
 
-        OnPlayerAccelerating?.Invoke();
+        _onPlayerAccelerating.Raise?.Invoke();
         SpeedHolder?.SetActive(false);
         CurrentMode = Mode.Moving;
         Log.Info(string.Create(CultureInfo.InvariantCulture, $"Target= {_targetRivs}Revs= {Revs}"));
@@ -52,7 +52,7 @@ public sealed partial class Player
                 SpeedHolder?.SetActive(true);
                 yield return Wait.Seconds(OverRevStallSeconds);
                 SetWheelsSlippery(false);
-                OnPlayerAccelerating?.Invoke();
+                _onPlayerAccelerating.Raise?.Invoke();
                 SpeedHolder?.SetActive(false);
                 _gameController?.SFXHandler?.PlayPooreStart();
                 StartRoutine(HightRevsPenalty(launchRevs));

@@ -19,19 +19,16 @@ public sealed partial class Player : Component
     public const float KilometresPerHour = 3.6f;
 
     /// <summary>A vehicle is started and raised when it moves off (and again after an over-rev stall).</summary>
-    public static event Action? OnPlayerAccelerating;
-    public static event Action? OnPlayerWheelSpinComplete;
+    private static readonly ClassEvent<Action> _onPlayerAccelerating = new();
+    public static event Action? OnPlayerAccelerating { add => _onPlayerAccelerating.Add(value); remove => _onPlayerAccelerating.Remove(value); }
+    private static readonly ClassEvent<Action> _onPlayerWheelSpinComplete = new();
+    public static event Action? OnPlayerWheelSpinComplete { add => _onPlayerWheelSpinComplete.Add(value); remove => _onPlayerWheelSpinComplete.Remove(value); }
 
     /// <summary>Raised at the launch off the ramp's lip.</summary>
-    public static event Action? OnPlayerOnRamp;
-    public static event Action<string, int>? OnBonusEarned;
-
-    /// <summary>Forgets every listener of the class-wide events, so a new boot starts from nothing.</summary>
-    internal static void ResetStatics()
-    {
-        OnPlayerAccelerating = OnPlayerWheelSpinComplete = OnPlayerOnRamp = null;
-        OnBonusEarned = null;
-    }
+    private static readonly ClassEvent<Action> _onPlayerOnRamp = new();
+    public static event Action? OnPlayerOnRamp { add => _onPlayerOnRamp.Add(value); remove => _onPlayerOnRamp.Remove(value); }
+    private static readonly ClassEvent<Action<string, int>> _onBonusEarned = new();
+    public static event Action<string, int>? OnBonusEarned { add => _onBonusEarned.Add(value); remove => _onBonusEarned.Remove(value); }
 
     /// <summary>The node the built vehicle is placed under; set by the scene.</summary>
     public Node PlayerCar = null!;

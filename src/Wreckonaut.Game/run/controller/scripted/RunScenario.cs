@@ -20,7 +20,6 @@ public static class RunScenario
     public static void Boot(Action? installSystems = null)
     {
         Runtime.Reset();
-        GameScenes.ResetStatics();
         installSystems?.Invoke();
         GameScenes.RegisterAll();
         GameScenes.Boot();

@@ -37,13 +37,12 @@ public sealed class ScriptedDriver : Component
     protected override void OnEnable()
     {
         Player.OnPlayerWheelSpinComplete += FireNitro;
-        ContactProbe.OnFirstContact += OnFirstContact;
     }
 
     protected override void OnDisable()
     {
         Player.OnPlayerWheelSpinComplete -= FireNitro;
-        ContactProbe.OnFirstContact -= OnFirstContact;
+        foreach (var probe in _probes) probe.OnFirstContact -= OnFirstContact;
     }
 
     protected override void Update()
@@ -106,7 +105,12 @@ public sealed class ScriptedDriver : Component
         LaunchSpeed = player.CurrentSpeed / Player.MilesPerHour;
         var vehicle = player.Chassis!.Parent!;
         foreach (var part in vehicle.Children)
-            if (part.GetComponent<Body>() != null) _probes.Add(part.AddComponent(new ContactProbe { Armed = true }));
+        {
+            if (part.GetComponent<Body>() == null) continue;
+            var probe = part.AddComponent(new ContactProbe { Armed = true });
+            probe.OnFirstContact += OnFirstContact;
+            _probes.Add(probe);
+        }
     }
 
     private void OnFirstContact(Vector2 at, string tag)
