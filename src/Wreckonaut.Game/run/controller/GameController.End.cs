@@ -18,7 +18,7 @@ public sealed partial class GameController
     {
         Log.Info("GameController::FailedRun");
         OnFailedRun?.Invoke();
-        HUD?.FailedAttemptAtLevel();
+        HUD.FailedAttemptAtLevel();
         if (IsSinglePlayerGame) Invoke(ResetLevel, FailedRunResetSeconds);
     }
 
@@ -52,8 +52,7 @@ public sealed partial class GameController
             return;
         }
         levelCompleteShown = true;
-        if (LevelCompleteDisplayHandler == null) return;
-        Player?.DestructionComplete();
+        Player.DestructionComplete();
         AnalyticsHandler.Instance?.LogLevelEnd(_dataManager.Level);
         CalculateGameResult();
         if (_dataManager.Level == 3)
@@ -62,7 +61,7 @@ public sealed partial class GameController
             _dataManager.CanViewGarage = true;
         }
         // Without the unlock pop-up there is nothing to wait for: the results open at once.
-        if (_starCarDestroyed && VehicleUnlockedPopUp != null) VehicleUnlockedPopUp.Display(_starCarType);
+        if (_starCarDestroyed && !VehicleUnlockedPopUp.IsAbsent()) VehicleUnlockedPopUp.Display(_starCarType);
         else LevelCompleteDisplayHandler.Init(Registry, false);
     }
 
@@ -77,17 +76,17 @@ public sealed partial class GameController
     {
         var result = new GameResult
         {
-            NumberOfCarsInStack = StackCarHandler?.NumberOfCarsInStack ?? 0,
-            NumberOfCarsDestroyed = StackCarHandler?.NumberOfCarsDestroyed ?? 0,
-            NumberOfCarsExploded = StackCarHandler?.NumberOfCarsExploded ?? 0,
+            NumberOfCarsInStack = StackCarHandler.NumberOfCarsInStack,
+            NumberOfCarsDestroyed = StackCarHandler.NumberOfCarsDestroyed,
+            NumberOfCarsExploded = StackCarHandler.NumberOfCarsExploded,
             Score = _score,
         };
         result.CompletePercentage = CompletePercentage(result.NumberOfCarsDestroyed, result.NumberOfCarsInStack);
-        ChallengeHandler?.StackCarsDestroyed(result.NumberOfCarsDestroyed);
+        ChallengeHandler.StackCarsDestroyed(result.NumberOfCarsDestroyed);
         _dataManager.Stats.IncStat(StatOffsets.CarsDestroyed, result.NumberOfCarsDestroyed);
         _gameResult = result;
         LastRunBonuses = EndOfRunBonusChecks.Apply(result, _dataManager, Player, _powerUpUsed, HitEnd, ChallengeHandler,
-            (name, amount) => BonusChecks?.bonusEarned(name, amount));
+            (name, amount) => BonusChecks.bonusEarned(name, amount));
         return result;
     }
 

@@ -43,7 +43,6 @@ public static class LevelSceneParts
         var scroller = level.AddComponent(new Scroller { GroundHolder = groundHolder });
         // After the ramp, whose shape the panel sets as it starts.
         var panel = RampPanel.Add(scene);
-        level.AddComponent(new RampPanelWithoutPiP { Panel = panel });
         return new LevelParts(groundHolder, truck, rampHolder, stackHolder, endWall, plotter, scroller, ramp, positioner, arena, panel);
     }
 }

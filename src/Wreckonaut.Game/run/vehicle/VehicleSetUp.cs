@@ -7,7 +7,8 @@ namespace Script.GamePlay.Vehicle;
 /// <summary>Chooses the vehicle of the run from the profile and builds it for the player from its template.</summary>
 public sealed class VehicleSetUp : Component
 {
-    private Player? _player;
+    /// <summary>The player the vehicle is built for; set by the scene.</summary>
+    public Player Player = null!;
     private DataManager? _dataManager;
     private VehicleParams _currentVehicle;
 
@@ -15,7 +16,6 @@ public sealed class VehicleSetUp : Component
 
     public void Init(Context context)
     {
-        _player = context.Get<Player>();
         _dataManager = context.Get<DataManager>();
         if (_dataManager != null) _currentVehicle = new VehicleParams(_dataManager.CurrentVehicle, _dataManager.CurrentSkin);
         SetUp();
@@ -24,9 +24,9 @@ public sealed class VehicleSetUp : Component
     /// <summary>Builds a fresh vehicle for the player, in place of the one before.</summary>
     public void SetUp()
     {
-        if (_player == null || _dataManager == null) return;
-        _player.VehicleSetUp(CreateInstance(_currentVehicle.Vehicle), _currentVehicle.Skin);
-        _player.SetEngineData(_dataManager.VehiclesData.GetVehicleData(_currentVehicle.Vehicle));
+        if (_dataManager == null) return;
+        Player.VehicleSetUp(CreateInstance(_currentVehicle.Vehicle), _currentVehicle.Skin);
+        Player.SetEngineData(_dataManager.VehiclesData.GetVehicleData(_currentVehicle.Vehicle));
     }
 
     public void Restart() => SetUp();

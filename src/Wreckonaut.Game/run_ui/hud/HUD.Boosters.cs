@@ -30,7 +30,7 @@ public sealed partial class HUD
         NitroButton.Interactable = false;
         if (nitroRemaining != null) nitroRemaining.Text = Count((_dataManager?.NumberOfNitros ?? 0) - 1);
         Log.Info("NITRO pressed");
-        _playerController?.NitroPressed();
+        PlayerController.NitroPressed();
     }
 
     /// <summary>
@@ -55,7 +55,7 @@ public sealed partial class HUD
         _tntPressed = true;
         HideButton(TNTButton);
         if (_dataManager != null) _dataManager.TutorialData.TNTIsUsed = true;
-        _playerController?.TNTPressed();
+        PlayerController.TNTPressed();
     }
 
     public void FailedAttemptAtLevel()

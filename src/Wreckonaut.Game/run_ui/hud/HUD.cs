@@ -42,20 +42,19 @@ public sealed partial class HUD : Component, IHUD, IHUDKeys
     public SpeedoHandler? SpeedoHandler;
 
     private DataManager? _dataManager;
-    private GameController? _gameController;
-    private PlayerController? _playerController;
+    /// <summary>The run and its command queue; set by the scene.</summary>
+    public GameController GameController = null!;
+    public PlayerController PlayerController = null!;
 
     public Mode CurrentMode { get; private set; }
 
-    private bool CanControl => _playerController?.CanControl ?? false;
+    private bool CanControl => PlayerController.CanControl;
 
     protected override void Awake()
     {
         var context = Context.Instance;
         _dataManager = context?.Get<DataManager>();
-        _gameController = context?.Get<GameController>();
-        _playerController = context?.Get<PlayerController>();
-        if (_gameController != null) _gameController.OnPlayerStartDriving += OnPlayerStartDriving;
+        GameController.OnPlayerStartDriving += OnPlayerStartDriving;
         CurrentMode = Mode.WaitingToStart;
         foreach (var button in new[] { NitroButton, TNTButton, StartButton })
         {
@@ -73,11 +72,11 @@ public sealed partial class HUD : Component, IHUD, IHUDKeys
 
     protected override void OnDestroy()
     {
-        if (_gameController != null) _gameController.OnPlayerStartDriving -= OnPlayerStartDriving;
+        GameController.OnPlayerStartDriving -= OnPlayerStartDriving;
         UIEventSystem.NavigationEnabled = true;
     }
 
-    private void OnPedalChange(bool isDown) => _playerController?.SetPedalDown(isDown);
+    private void OnPedalChange(bool isDown) => PlayerController.SetPedalDown(isDown);
 
     /// <summary>At the start of a level and after every retry: the start button, unless a tutorial holds it back.</summary>
     public void Init()
@@ -101,14 +100,14 @@ public sealed partial class HUD : Component, IHUD, IHUDKeys
     private bool TutorialHoldsStartBack()
     {
         var profile = _dataManager;
-        if (profile == null || _gameController is not { IsSinglePlayerGame: true } || profile.TutorialSeen) return false;
+        if (profile == null || !GameController.IsSinglePlayerGame || profile.TutorialSeen) return false;
         if (profile.CurrentTutorialStage == TutorialStages.Level1)
         {
-            if (_gameController.CameraHandler == null) return false;
+            if (GameController.CameraHandler.IsAbsent()) return false;
             DisplayStartButton(false);
             return true;
         }
-        if (_gameController.PiPHandler == null) return false;
+        if (GameController.PiPHandler.IsAbsent()) return false;
         if (profile.CurrentTutorialStage == TutorialStages.Level2) DisplayStartButton(false);
         if (!profile.TutorialSeen2)
         {
@@ -146,14 +145,14 @@ public sealed partial class HUD : Component, IHUD, IHUDKeys
     {
         AnalyticsHandler.Instance?.LogFTUE("ftue_startclick", 11);
         DisplayStartButton(false);
-        _playerController?.StartPress();
+        PlayerController.StartPress();
     }
 
     public void Tutorial1Part1Complete()
     {
         CurrentMode = Mode.WaitingToStart;
-        _playerController?.StartPress();
-        Invoke(() => _gameController?.TutorialTextBoxHandler?.Display(TutorialTextEnum.GoGoGo, GoGoGoSeconds), GoGoGoDelaySeconds);
+        PlayerController.StartPress();
+        Invoke(() => GameController.TutorialTextBoxHandler.Display(TutorialTextEnum.GoGoGo, GoGoGoSeconds), GoGoGoDelaySeconds);
     }
 
     /// <summary>The start command ran: pedal, speedometer and the nitro button while the player has nitro.</summary>
