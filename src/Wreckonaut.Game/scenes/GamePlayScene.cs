@@ -29,8 +29,9 @@ public static class GamePlayScene
         JunkerTemplates.Register(DataManager.Data?.VehiclesData);
 
         var run = scene.Add(new Node(nameof(GameController))).AddComponent(new GameController { MasterMixer = RunMixer.Create() });
+        HandOver(scene, run, parts);
 
-        var level = LevelSceneParts.Add(scene);
+        var level = LevelSceneParts.Add(scene, run, scene.Require(parts.RampTutorialGuide, nameof(RampUIHandler), nameof(RunParts.RampTutorialGuide)));
         level.EndWall.AddComponent<EndOfLevelCollider>();
 
         var holder = scene.Add(new Node("PlayerCar") { LocalPosition = level.VehicleStart });
@@ -43,13 +44,13 @@ public static class GamePlayScene
         var controls = scene.Add(new Node(nameof(RunControls)));
 
         var stack = scene.Add(new Node("Stack"));
-        var stackCars = parts.StackCarHandler ?? stack.AddComponent(new StackCarHandler { StackHolder = level.StackHolder });
+        var stackCars = parts.StackCarHandler
+            ?? stack.AddComponent(new StackCarHandler { StackHolder = level.StackHolder, LevelPlotter = level.LevelPlotter, SFXHandler = run.SFXHandler });
         stack.AddComponent(new StackHolderPositioner { StackHolder = level.StackHolder });
         var bonusChecks = scene.Add(new Node(nameof(BonusChecks))).AddComponent<BonusChecks>();
 
         var camera = scene.Add(new Node("Main Camera") { Tag = Camera.MainCameraTag, LocalPosition = level.VehicleStart });
         camera.AddComponent(new Camera { OrthographicSize = 10f, BackgroundColor = Sky });
-        HandOver(scene, run, parts);
         if (parts.CameraHandler.IsAbsent()) camera.AddComponent(new RunViewCamera { Player = player });
         if (parts.PiPHandler.IsAbsent()) level.RampPanel.Node.AddComponent(new RampPanelWithoutPiP { Panel = level.RampPanel, Run = run });
 

@@ -1,4 +1,5 @@
 using Script.GamePlay;
+using Script.GamePlay.Ramp;
 
 namespace Script.Scenes;
 
@@ -23,6 +24,7 @@ public sealed record RunParts
     public ITutorialTextBoxHandler TutorialTextBoxHandler { get; init; } = new NoTutorialText();
     public IVehicleUnlockedPopUp VehicleUnlockedPopUp { get; init; } = new NoVehicleUnlockedPopUp();
     public ICoverAllCanvas CoverAllCanvas { get; init; } = new NoCoverCanvas();
+    public IRampTutorialGuide RampTutorialGuide { get; init; } = new NoRampTutorial();
 
     /// <summary>In place of the HUD's controls (the gauges stay); none: the real controls.</summary>
     public IHUD? HUD { get; init; }

@@ -16,7 +16,7 @@ namespace Script.GamePlay.Controller;
 /// to (<see cref="Script.Scenes.GamePlayScene"/>); a part not made yet is a stand-in. This file holds its state, set-up and physics step; the
 /// other parts of the class hold each stage of the run.
 /// </summary>
-public sealed partial class GameController : Manager<GameController>
+public sealed partial class GameController : Manager<GameController>, ILevelRun
 {
     public const string TotalGamesPlayedKey = "TotalGamesPlayed";
 
@@ -67,6 +67,11 @@ public sealed partial class GameController : Manager<GameController>
     internal ICoverAllCanvas _coverAllCanvas = null!;
     internal IRewardAdHandler _rewardAdHandler = null!;
     internal IInterstitialAds _interstitialAds = null!;
+
+    IPFXHandler ILevelRun.Effects => PFXHandler;
+    ISFXHandler ILevelRun.Sounds => SFXHandler;
+    ICameraHandler ILevelRun.Camera => CameraHandler;
+    IChallengeHandler ILevelRun.Challenges => ChallengeHandler;
 
     /// <summary>Set in the level editor's test scene: the level is not built from the profile and no results flow follows.</summary>
     public bool IsEditor;

@@ -20,8 +20,12 @@ public sealed class LevelPlotter : Component
     public static event Action<float>? OnStackPositionChanged { add => _onStackPositionChanged.Add(value); remove => _onStackPositionChanged.Remove(value); }
 
     private LevelData_Struct _levelData;
-    private LevelIO? _levelIO;
-    private VehiclePlotter? _vehiclePlotter;
+    /// <summary>The level file's reader and the stack's builder; set by the scene.</summary>
+    public LevelIO LevelIO = null!;
+    public VehiclePlotter VehiclePlotter = null!;
+
+    /// <summary>Set only in the level editor's test scene, where the level file's ramp type is announced.</summary>
+    public ILevelEditor? LevelEditor;
 
     /// <summary>The ramp type to announce; the run controller sets the player's before <see cref="Init"/>.</summary>
     public int RampType { get; set; } = 1;
@@ -29,24 +33,18 @@ public sealed class LevelPlotter : Component
     /// <summary>The record of the last <see cref="Init"/>, kept for retries.</summary>
     public LevelData_Struct LevelData => _levelData;
 
-    protected override void Awake()
-    {
-        _levelIO = SceneManager.FindFirst<LevelIO>();
-        _vehiclePlotter = SceneManager.FindFirst<VehiclePlotter>();
-    }
-
     /// <summary>Reads the profile's level and plots it; an empty record plots nothing and announces nothing.</summary>
     public void Init()
     {
-        if (_levelIO == null || DataManager.Data is not { } profile)
+        if (DataManager.Data is not { } profile)
         {
-            Log.Error("LevelPlotter::Init - no level reader or profile in the scene");
+            Log.Error("LevelPlotter::Init - no profile");
             return;
         }
-        _levelData = _levelIO.LoadInGame(profile.Level);
+        _levelData = LevelIO.LoadInGame(profile.Level);
         if (_levelData.IsEmpty) return;
         PlotStack();
-        if (SceneManager.FindFirst<ILevelEditor>() != null)
+        if (LevelEditor != null)
         {
             RampType = _levelData.RampType;
             _onRampTypeChanged.Raise?.Invoke(RampType);
@@ -59,18 +57,17 @@ public sealed class LevelPlotter : Component
     /// <summary>For a retry: clears the last attempt's stack and rebuilds it from the kept record.</summary>
     public void HouseKeeping()
     {
-        _vehiclePlotter?.Dispose();
+        VehiclePlotter.Dispose();
         PlotStack();
         _onRampTypeChanged.Raise?.Invoke(RampType);
         _onAllStackCarsPlotted.Raise?.Invoke();
     }
 
-    public int GetTotalNumberOfJunkers() => _vehiclePlotter?.GetAllVehicles().Length ?? 0;
+    public int GetTotalNumberOfJunkers() => VehiclePlotter.GetAllVehicles().Length;
 
     private void PlotStack()
     {
-        if (_vehiclePlotter == null) return;
         foreach (var vehicle in _levelData.Vehicles ?? Array.Empty<VehicleSave_Struct>())
-            _vehiclePlotter.CreateInGameLoadedVehicle(vehicle);
+            VehiclePlotter.CreateInGameLoadedVehicle(vehicle);
     }
 }

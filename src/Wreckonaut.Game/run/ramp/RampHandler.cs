@@ -18,6 +18,9 @@ public sealed partial class RampHandler : Component
     private float _ramp3Section2Percentage;
     private DataManager? _dataManager;
 
+    /// <summary>Set only in the level editor's test scene, whose ramp type is the editor's choice.</summary>
+    public ILevelEditor? LevelEditor;
+
     protected override void OnEnable() => LevelPlotter.OnRampTypeChanged += rampTypeChanged;
 
     protected override void OnDisable() => LevelPlotter.OnRampTypeChanged -= rampTypeChanged;
@@ -26,7 +29,7 @@ public sealed partial class RampHandler : Component
     {
         if (Context.Instance?.Get<GameController>() != null)
         {
-            if (SceneManager.FindFirst<ILevelEditor>() is { } editor) CurrentRampType = editor.RampChoice + 1;
+            if (LevelEditor != null) CurrentRampType = LevelEditor.RampChoice + 1;
             else if ((_dataManager = Context.Instance.Get<DataManager>()) != null) CurrentRampType = _dataManager.Ramp;
         }
         Ramp2Pivot2_minX = Ramp2Pivot2?.LocalPosition.X ?? Ramp2Pivot2_minX;

@@ -1,5 +1,6 @@
 using Script.Art;
 using Script.Data;
+using Script.GamePlay.Level;
 using Wreckonaut.Engine;
 
 namespace Script.GamePlay.Stack;
@@ -48,6 +49,9 @@ public partial class Junker : Component, ICollisionListener
 
     /// <summary>Index into the picture lists, set when the level is built.</summary>
     public int CurrentSkin;
+
+    /// <summary>The run its damage is paid to and shown in; set by whoever places it.</summary>
+    public ILevelRun Run = null!;
 
     public float ImpactForceToBeDamaged = 20f;
     public float CumulativeImpactForceToBeDamaged = 50f;

@@ -35,7 +35,10 @@ public sealed class StackCarHandler : Component, IStackCarHandler
     public Node? StackHolder;
 
     private List<Body> _bodyStorage = new();
-    private LevelPlotter? _levelPlotter;
+    /// <summary>The level's builder, which knows how many junkers it placed, and the announcer; set by the scene.</summary>
+    public LevelPlotter LevelPlotter = null!;
+    public ISFXHandler SFXHandler = null!;
+
     private bool _alreadyCalled;
     private bool _alreadyListen;
 
@@ -67,8 +70,7 @@ public sealed class StackCarHandler : Component, IStackCarHandler
     {
         StopAllRoutines();
         _alreadyCalled = false;
-        _levelPlotter ??= SceneManager.FindFirst<LevelPlotter>();
-        NumberOfCarsInStack = _levelPlotter?.GetTotalNumberOfJunkers() ?? 0;
+        NumberOfCarsInStack = LevelPlotter.GetTotalNumberOfJunkers();
         NumberOfCarsDestroyed = 0;
         NumberOfCarsExploded = 0;
         _bodyStorage = StackHolder != null ? Physics.World.BodiesUnder(StackHolder) : new List<Body>();
@@ -113,11 +115,9 @@ public sealed class StackCarHandler : Component, IStackCarHandler
     private IEnumerator AnnounceProgress()
     {
         yield return Wait.Seconds(AnnouncerSeconds);
-        var sounds = Controller.GameController.Instance?.SFXHandler;
-        if (sounds == null) yield break;
         float progress = NumberOfCarsInStack > 0 ? (float)NumberOfCarsDestroyed / NumberOfCarsInStack : 0f;
-        if (progress < 0.5f) sounds.PlayStar1();
-        else if (progress < 1f) sounds.PlayStar2();
-        else sounds.PlayStar3();
+        if (progress < 0.5f) SFXHandler.PlayStar1();
+        else if (progress < 1f) SFXHandler.PlayStar2();
+        else SFXHandler.PlayStar3();
     }
 }
