@@ -27,7 +27,7 @@ public static class RampRigBuilder
 
     public static RampHandler Build(Node rampHolder, ILevelRun run)
     {
-        var ramp = rampHolder.AddComponent(new RampHandler());
+        var ramp = rampHolder.AddComponent(new RampHandler { InRun = !run.IsAbsent() });
         BuildType1(rampHolder, ramp, run);
         BuildType2(rampHolder, ramp, run);
         BuildType3(rampHolder, ramp, run);
