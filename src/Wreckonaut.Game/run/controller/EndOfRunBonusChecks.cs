@@ -25,8 +25,8 @@ public static class EndOfRunBonusChecks
 
     public readonly record struct Earned(string Name, float Amount);
 
-    public static List<Earned> Apply(GameResult result, DataManager profile, Player? player, bool powerUpUsed, bool hitEnd,
-        IChallengeHandler? challenges, Action<string, float> earn)
+    public static List<Earned> Apply(GameResult result, DataManager profile, Player player, bool powerUpUsed, bool hitEnd,
+        IChallengeHandler challenges, Action<string, float> earn)
     {
         var earned = new List<Earned>();
         void Earn(string name, float amount = 1f)
@@ -42,28 +42,25 @@ public static class EndOfRunBonusChecks
         if (inStack > 0 && inStack == exploded)
         {
             Earn(ShockAndAwe, exploded);
-            challenges?.HundredPercentAndExplosions();
-            if (player is not { HasExploded: true }) Earn(Fireproof);
+            challenges.HundredPercentAndExplosions();
+            if (!player.HasExploded) Earn(Fireproof);
         }
         if (destroyed == 1) Earn(ClinicalStrike);
         if (profile.CrowdLevel == 0) Earn(HardcoreCrowd);
         else if (profile.CrowdLevel == 9) Earn(FullHouse);
         if (!powerUpUsed) Earn(Purist);
-        if (player != null)
-        {
-            if (player.StyleBonus > 1f && !hitEnd) Earn(Style, player.StyleBonus);
-            if (!player.TouchedTheGround && !hitEnd) Earn(HappyLanding);
-            int rotations = player.ReallyFinalRotations;
-            if (rotations > 0) Earn(Player.WickedRotationBonus);
-            if (rotations > 1) Earn(Player.AwesomeRotationBonus);
-            if (rotations > 2) Earn(Player.MegaRotationBonus);
-            if (player.Reached250Feet) Earn(Player.RocketManBonus);
-            if (player.Driven500Feet) Earn(EpicLength);
-        }
+        if (player.StyleBonus > 1f && !hitEnd) Earn(Style, player.StyleBonus);
+        if (!player.TouchedTheGround && !hitEnd) Earn(HappyLanding);
+        int rotations = player.ReallyFinalRotations;
+        if (rotations > 0) Earn(Player.WickedRotationBonus);
+        if (rotations > 1) Earn(Player.AwesomeRotationBonus);
+        if (rotations > 2) Earn(Player.MegaRotationBonus);
+        if (player.Reached250Feet) Earn(Player.RocketManBonus);
+        if (player.Driven500Feet) Earn(EpicLength);
         var doors = profile.BonusScores.GetBonusDataStruct(OnlyDoors);
         if (exploded > 0 || doors.Amount < inStack)
             profile.BonusScores.SetBonusDataStruct(doors.DisplayText ?? OnlyDoors, doors with { Amount = 0f });
-        if (player is { DrivenBefore: false }) Earn(NewCarSmell);
+        if (!player.DrivenBefore) Earn(NewCarSmell);
         return earned;
     }
 }
