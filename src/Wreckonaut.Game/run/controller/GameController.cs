@@ -13,8 +13,8 @@ namespace Script.GamePlay.Controller;
 /// Runs one level in the game scene: wires the scene's parts together, steps the physics, starts the
 /// run, reacts to the milestones the vehicle, the ramp and the stack report, computes the result and
 /// leads on to a retry or back to level select. The scene's builder hands it every part it talks
-/// to (<see cref="Script.Scenes.GamePlayScene"/>); a part not made yet is a stand-in. This file holds its state, set-up and physics step; the
-/// other parts of the class hold each stage of the run.
+/// to (<see cref="Script.Scenes.GamePlayScene"/>); a part not made yet is a stand-in. This file
+/// holds its state, set-up and physics step; the other parts of the class hold each stage of the run.
 /// </summary>
 public sealed partial class GameController : Manager<GameController>, ILevelRun
 {
