@@ -91,7 +91,6 @@ public static class GameHost
     public static void Start(GameWindow? window = null, string? sample = null, bool gallery = false)
     {
         Runtime.Reset();
-        GameScenes.ResetStatics();
         EngineSystems.Install(window);
         Prefs.Store = new SqliteSettingsStore(Folders.SettingsDatabase);
         Runtime.AddSystem(new SaveTroubleNotice());

@@ -41,9 +41,27 @@ public static class Log
                 if (level == LogLevel.Info) Console.Out.WriteLine(line.ToString());
                 else Console.Error.WriteLine(line.ToString());
             }
-            _file?.WriteLine($"{DateTime.UtcNow:yyyy-MM-ddTHH:mm:ss.fffZ} {line}");
+            WriteToFile(line);
         }
         Written?.Invoke(line);
+    }
+
+    // A full disk or a vanished folder must not turn every log call into a crash: the file is given
+    // up, once, with a note on the console, and the lines go on to the console and the captures.
+    private static void WriteToFile(LogLine line)
+    {
+        if (_file == null) return;
+        try
+        {
+            _file.WriteLine($"{DateTime.UtcNow:yyyy-MM-ddTHH:mm:ss.fffZ} {line}");
+        }
+        catch (IOException e)
+        {
+            var file = _file;
+            _file = null;
+            try { file.Dispose(); } catch (IOException) { }
+            Console.Error.WriteLine($"The log file cannot be written ({e.Message}); the log goes on to the console only");
+        }
     }
 
     /// <summary>Appends every line to a file (flushed on each line so a crash keeps the tail).</summary>

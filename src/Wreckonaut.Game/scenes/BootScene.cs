@@ -10,23 +10,26 @@ namespace Script.Scenes;
 /// </summary>
 public static class BootScene
 {
-    public static void Build(Scene scene)
+    public static void Build(Scene scene) => Build(scene, new DataManager());
+
+    /// <summary>The boot with the given profile service, the one every other service reads and the quit handler saves.</summary>
+    public static void Build(Scene scene, DataManager? profile)
     {
         var root = scene.Add(new Node("Context"));
         root.AddComponent<Context>();
-        AddService<DataManager>(root);
-        AddService<GameSaveManager>(root);
-        AddService<StartScene>(root);
-        AddService<AuthenticationManager>(root);
-        AddService<DiscountManager>(root);
-        AddService<AnalyticsHandler>(root);
-        AddService<SoftPurchaseHandler>(root);
-        AddService<TimeHandler>(root);
+        var dataManager = AddService(root, scene.Require(profile, nameof(QuitHandler), nameof(DataManager)));
+        AddService(root, new GameSaveManager());
+        AddService(root, new StartScene());
+        AddService(root, new AuthenticationManager());
+        AddService(root, new DiscountManager());
+        AddService(root, new AnalyticsHandler());
+        AddService(root, new SoftPurchaseHandler());
+        var locks = AddService(root, new TimeHandler());
         // Saving on leaving the app lives here, beside the managers, so it is alive in menus and runs alike.
-        AddService<QuitHandler>(root);
+        AddService(root, new QuitHandler { Profile = dataManager, ReplayLocks = locks });
     }
 
     // Each service gets a node of its own under the registry's, named after its type.
-    private static void AddService<T>(Node root) where T : Component, new() =>
-        root.AddChild(new Node(typeof(T).Name)).AddComponent<T>();
+    private static T AddService<T>(Node root, T service) where T : Component =>
+        root.AddChild(new Node(typeof(T).Name)).AddComponent(service);
 }

@@ -1,8 +1,10 @@
 using Script.Base;
+using Script.GamePlay;
 using Script.GamePlay.Bonus;
 using Script.GamePlay.Controller;
 using Script.GamePlay.HUD;
 using Script.GamePlay.Level;
+using Script.GamePlay.Ramp;
 using Script.GamePlay.Stack;
 using Script.GamePlay.Stack.Definitions;
 using Script.GamePlay.Vehicle;
@@ -12,37 +14,81 @@ using Wreckonaut.Engine;
 namespace Script.Scenes;
 
 /// <summary>
-/// The run: the run controller first (its set-up finds everything else), the level's parts with the
-/// end wall, the holder the player's vehicle is built under (on the truck), the keyboard and gamepad
-/// controls, the stack's bookkeeping, the bonus checks, the main camera, and the run's interface
-/// (controls, booster offers, results, bonus feed, floating points, cover).
+/// The run: the run controller, the level's parts with the end wall, the holder the player's vehicle
+/// is built under (on the truck), the keyboard and gamepad controls, the stack's bookkeeping, the
+/// bonus checks, the main camera, and the run's interface (controls, booster offers, results, bonus
+/// feed, floating points, cover). The builder hands every part the parts it talks to.
 /// </summary>
 public static class GamePlayScene
 {
-    public static void Build(Scene scene)
+    public static void Build(Scene scene) => Build(scene, new RunParts());
+
+    public static GameController Build(Scene scene, RunParts parts)
     {
         if (DataManager.Data != null) VehicleTemplates.Register(DataManager.Data.VehiclesData);
         JunkerTemplates.Register(DataManager.Data?.VehiclesData);
 
         var run = scene.Add(new Node(nameof(GameController))).AddComponent(new GameController { MasterMixer = RunMixer.Create() });
+        HandOver(scene, run, parts);
 
-        var level = LevelSceneParts.Add(scene);
+        var level = LevelSceneParts.Add(scene, run, scene.Require(parts.RampTutorialGuide, nameof(RampUIHandler), nameof(RunParts.RampTutorialGuide)));
         level.EndWall.AddComponent<EndOfLevelCollider>();
 
-        VehicleSceneParts.Add(scene, level.VehicleStart);
+        var player = VehicleSceneParts.Add(scene, level.VehicleStart);
+        var vehicleSetUp = player.SetUp;
+        level.Scroller.Player = player;
 
-        scene.Add(new Node(nameof(RunControls))).AddComponent<RunControls>();
+        var controls = scene.Add(new Node(nameof(RunControls)));
 
         var stack = scene.Add(new Node("Stack"));
-        stack.AddComponent(new StackCarHandler { StackHolder = level.StackHolder });
+        var stackCars = parts.StackCarHandler
+            ?? stack.AddComponent(new StackCarHandler { StackHolder = level.StackHolder, LevelPlotter = level.LevelPlotter, SFXHandler = run.SFXHandler });
         stack.AddComponent(new StackHolderPositioner { StackHolder = level.StackHolder });
-        scene.Add(new Node(nameof(BonusChecks))).AddComponent<BonusChecks>();
+        var bonusChecks = scene.Add(new Node(nameof(BonusChecks))).AddComponent<BonusChecks>();
 
         var camera = scene.Add(new Node("Main Camera") { Tag = Camera.MainCameraTag, LocalPosition = level.VehicleStart });
         camera.AddComponent(new Camera { OrthographicSize = 10f, BackgroundColor = Sky });
-        camera.AddComponent<RunViewCamera>();
+        if (parts.CameraHandler.IsAbsent()) camera.AddComponent(new RunViewCamera { Player = player });
+        if (parts.PiPHandler.IsAbsent()) level.RampPanel.Node.AddComponent(new RampPanelWithoutPiP { Panel = level.RampPanel, Run = run });
 
-        RunInterface.Add(scene, camera, run);
+        var ui = RunInterface.Add(scene, camera, run, run.TutorialTextBoxHandler,
+            parts.HUD, parts.LevelCompleteDisplayHandler, parts.BonusTextPlotter);
+        if (ui.Keys != null) controls.AddComponent(new RunControls { Keys = ui.Keys });
+
+        run.Player = player;
+        run.VehicleSetUp = vehicleSetUp;
+        run.LevelPlotter = level.LevelPlotter;
+        run._scroller = level.Scroller;
+        run._rampUIHandler = level.RampPanel;
+        run.StackCarHandler = stackCars;
+        run.BonusChecks = bonusChecks;
+        run.HUD = ui.HUD;
+        run.SpeedoHandler = ui.SpeedoHandler;
+        run.CountDownLights = ui.CountDownLights;
+        run.powerupPurchaseController = ui.Offers;
+        run.LevelCompleteDisplayHandler = ui.Results;
+        run.BonusTextPlotter = ui.Feed;
+        run.PointsPlotter = ui.Points;
+        run.CoverAll = ui.Cover;
+        return run;
+    }
+
+    /// <summary>Hands the run controller the parts the scene does not make, each checked: a missing one stops the build, naming it.</summary>
+    private static void HandOver(Scene scene, GameController run, RunParts parts)
+    {
+        const string part = nameof(GameController);
+        run.CameraHandler = scene.Require(parts.CameraHandler, part, nameof(RunParts.CameraHandler));
+        run.PFXHandler = scene.Require(parts.PFXHandler, part, nameof(RunParts.PFXHandler));
+        run.PiPHandler = scene.Require(parts.PiPHandler, part, nameof(RunParts.PiPHandler));
+        run.SFXHandler = scene.Require(parts.SFXHandler, part, nameof(RunParts.SFXHandler));
+        run._musicPlayer = scene.Require(parts.MusicPlayer, part, nameof(RunParts.MusicPlayer));
+        run._navigator = scene.Require(parts.Navigator, part, nameof(RunParts.Navigator));
+        run.ChallengeHandler = scene.Require(parts.ChallengeHandler, part, nameof(RunParts.ChallengeHandler));
+        run._rewardAdHandler = scene.Require(parts.RewardAdHandler, part, nameof(RunParts.RewardAdHandler));
+        run._interstitialAds = scene.Require(parts.InterstitialAds, part, nameof(RunParts.InterstitialAds));
+        run.TutorialTextBoxHandler = scene.Require(parts.TutorialTextBoxHandler, part, nameof(RunParts.TutorialTextBoxHandler));
+        run.VehicleUnlockedPopUp = scene.Require(parts.VehicleUnlockedPopUp, part, nameof(RunParts.VehicleUnlockedPopUp));
+        run._coverAllCanvas = scene.Require(parts.CoverAllCanvas, part, nameof(RunParts.CoverAllCanvas));
     }
 
     private static readonly Color Sky = Color.FromHex("#7ab6e0");

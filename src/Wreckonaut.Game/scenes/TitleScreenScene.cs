@@ -23,10 +23,10 @@ public static class TitleScreenScene
         var canvas = scene.AddCanvas("TitleScreen");
         canvas.Node.AddPanel("Backdrop", Backdrop).CornerRadius = 0f;
 
-        var profile = DataManager.Data;
-        var vehicle = profile?.CurrentVehicle ?? Vehicles.Rodge_Larger;
+        var profile = scene.Require(DataManager.Data, "TitleScreen", nameof(DataManager));
+        var vehicle = profile.CurrentVehicle;
         // A stored skin the vehicle does not have (an old or edited record) shows its first skin.
-        int skin = profile?.CurrentSkin ?? 0;
+        int skin = profile.CurrentSkin;
         if (skin < 0 || skin >= VehicleArt.SkinCount(vehicle)) skin = 0;
         canvas.Node.AddImage("Vehicle", Color.Clear).Node.AddComponent(new TitleVehicle
         {
@@ -43,26 +43,25 @@ public static class TitleScreenScene
         caption.FontSize = UITheme.HeadingSize + 6f;
         var playCaption = caption.Localized("Play level {level}");
         play.OnClick += () => SceneManager.Load(SceneNames.GamePlay);
-        AddLevelStep(canvas, "Previous", "<", -1, new Vector2(-320, -150), playCaption);
-        AddLevelStep(canvas, "Next", ">", +1, new Vector2(320, -150), playCaption);
-        ShowLevel(playCaption);
+        AddLevelStep(canvas, profile, "Previous", "<", -1, new Vector2(-320, -150), playCaption);
+        AddLevelStep(canvas, profile, "Next", ">", +1, new Vector2(320, -150), playCaption);
+        ShowLevel(profile, playCaption);
         LevelUnavailable.AddNotice(canvas);
         UIEventSystem.Select(play);
     }
 
     /// <summary>A small button that moves the level to play by one, among the levels that have a file.</summary>
-    private static void AddLevelStep(Canvas canvas, string name, string arrow, int step, Vector2 position, Localize playCaption)
+    private static void AddLevelStep(Canvas canvas, DataManager profile, string name, string arrow, int step, Vector2 position, Localize playCaption)
     {
         var button = canvas.Node.AddButton(name, arrow).At(Alignment.Bottom, position, new Vector2(110, 110));
         button.Caption()!.FontSize = UITheme.HeadingSize + 10f;
         button.OnClick += () =>
         {
-            var profile = DataManager.Data;
-            if (profile == null || !LevelIO.HasLevelFile(profile.Level + step)) return;
+            if (!LevelIO.HasLevelFile(profile.Level + step)) return;
             profile.Level += step;
-            ShowLevel(playCaption);
+            ShowLevel(profile, playCaption);
         };
     }
 
-    private static void ShowLevel(Localize playCaption) => playCaption.SetParameter("level", DataManager.Data?.Level ?? 1);
+    private static void ShowLevel(DataManager profile, Localize playCaption) => playCaption.SetParameter("level", profile.Level);
 }

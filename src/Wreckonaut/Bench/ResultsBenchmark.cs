@@ -45,15 +45,17 @@ public sealed class ResultsBenchmark : IBenchmark
     /// <summary>The run scene on the start line, its result computed for a wrecked stack, every bonus earned.</summary>
     private static LevelCompleteDisplayHandler FreshScene()
     {
+        GameController controller = null!;
+        SceneManager.Register(SceneNames.GamePlay, scene =>
+            controller = GamePlayScene.Build(scene, new RunParts { StackCarHandler = new Stack { NumberOfCarsInStack = 12, NumberOfCarsDestroyed = 9 } }));
         SceneManager.Load(SceneNames.GamePlay);
-        for (int i = 0; i < 120 && GameController.Instance?.Player?.CurrentMode != Script.GamePlay.Vehicle.Mode.Waiting; i++) Runtime.Frame(Frame);
-        var controller = GameController.Instance!;
-        controller.StackCarHandler = new Stack { NumberOfCarsInStack = 12, NumberOfCarsDestroyed = 9 };
+        SceneManager.Register(SceneNames.GamePlay, GamePlayScene.Build);
+        for (int i = 0; i < 120 && controller.Player.CurrentMode != Script.GamePlay.Vehicle.Mode.Waiting; i++) Runtime.Frame(Frame);
         var table = DataManager.Data!.BonusScores;
         // Enough doors off for the door bonus to stand with nothing exploded.
         foreach (var name in RunAward.BonusNames) table.SetBonusDataStruct(name, table.GetBonusDataStruct(name) with { Amount = 20f });
         controller.CalculateGameResultInternal();
-        return SceneManager.FindFirst<LevelCompleteDisplayHandler>()!;
+        return (LevelCompleteDisplayHandler)controller.LevelCompleteDisplayHandler;
     }
 
     private sealed class Stack : IStackCarHandler

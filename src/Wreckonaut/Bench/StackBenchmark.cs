@@ -42,7 +42,6 @@ public sealed class StackBenchmark : IBenchmark
     private static double Collapse(out Wreck wreck)
     {
         Runtime.Reset();
-        Script.Scenes.GameScenes.ResetStatics();
         StackScene? stack = null;
         SceneManager.Register("StackBench", scene => stack = StackScenario.Build(scene, StackLayout.Thirty));
         SceneManager.Load("StackBench");

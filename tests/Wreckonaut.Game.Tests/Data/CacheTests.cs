@@ -37,7 +37,6 @@ public class CacheTests : GameTest
         var writeTimes = WriteOrder.ToDictionary(path => path, path => File.GetLastWriteTimeUtc(DataUtils.CacheFile(path)));
 
         Runtime.Reset();
-        GameScenes.ResetStatics();
         GameScenes.RegisterAll();
         Boot();
 

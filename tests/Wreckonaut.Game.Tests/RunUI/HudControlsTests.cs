@@ -1,3 +1,4 @@
+using Script.Scenes;
 using Script.Base;
 using Script.GamePlay;
 using Script.GamePlay.Controller;
@@ -21,11 +22,10 @@ public class HudControlsTests : RunUITest
     [Fact]
     public void Holding_the_pedal_raises_one_change_and_letting_go_one_more()
     {
-        OnTheLine();
+        var tutorial = new TutorialRecorder();
+        OnTheLine(parts: new RunParts { TutorialTextBoxHandler = tutorial });
         Hud.StartButton!.Click();
         Seconds(Pedal.PopSeconds + 0.1f);
-        var tutorial = new TutorialRecorder();
-        Controller.TutorialTextBoxHandler = tutorial;
         var pedal = Hud.Pedal!;
         var changes = new List<bool>();
         pedal.OnIsDownChange += changes.Add;
@@ -57,9 +57,8 @@ public class HudControlsTests : RunUITest
     [Fact]
     public void The_first_tutorials_opening_starts_the_run_and_points_at_the_pedal_a_little_later()
     {
-        OnTheLine();
         var tutorial = new TutorialRecorder();
-        Controller.TutorialTextBoxHandler = tutorial;
+        OnTheLine(parts: new RunParts { TutorialTextBoxHandler = tutorial });
         RecordCommands();
         double start = Time.ElapsedDouble;
 
@@ -152,10 +151,10 @@ public class HudControlsTests : RunUITest
         Boot();
         Profile.CurrentTutorialStage = stage;
         Profile.TutorialSeen = tutorialSeen;
-        SceneManager.Load(Script.Scenes.SceneNames.GamePlay);
-        var stubs = SceneManager.GetLoaded(Script.Scenes.SceneNames.GamePlay)!.Add(new Node("Stubs"));
-        if (camera) stubs.AddComponent<CameraStub>();
-        if (monitors) stubs.AddComponent<PiPStub>();
+        var parts = new RunParts();
+        if (camera) parts = parts with { CameraHandler = new CameraStub() };
+        if (monitors) parts = parts with { PiPHandler = new PiPStub() };
+        LoadRun(parts);
         Seconds(3f);
 
         Assert.Equal(shown, UIQuery.FindClickable("HUD/StartButton") != null);

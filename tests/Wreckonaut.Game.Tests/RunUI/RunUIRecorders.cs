@@ -70,7 +70,7 @@ public sealed class StackStub : IStackCarHandler
 }
 
 /// <summary>A camera director that does nothing: its presence is what the first tutorial needs.</summary>
-public sealed class CameraStub : Component, ICameraHandler
+public sealed class CameraStub : ICameraHandler
 {
     public void Init() { }
     public void SetFollowTarget(Node target) { }
@@ -86,7 +86,7 @@ public sealed class CameraStub : Component, ICameraHandler
 }
 
 /// <summary>Monitors that do nothing: their presence is what the later tutorial levels need.</summary>
-public sealed class PiPStub : Component, IPiPHandler
+public sealed class PiPStub : IPiPHandler
 {
     public void Init() { }
     public void Dispose() { }

@@ -1,4 +1,5 @@
 using Script.GamePlay.HUD;
+using Script.Scenes;
 using Wreckonaut.Engine;
 using Wreckonaut.Game.Tests.Run.Core;
 
@@ -28,13 +29,11 @@ public abstract class RunUITest : RunTest
     protected HUD Hud => SceneManager.FindFirst<HUD>()!;
     protected LevelCompleteDisplayHandler Results => SceneManager.FindFirst<LevelCompleteDisplayHandler>()!;
 
-    /// <summary>The level on the line, its start button shown; the run's sounds and challenges go to the recorder.</summary>
-    protected void OnTheLine(int level = 1)
+    /// <summary>The level on the line, its start button shown; the run's sounds, challenges and screen moves go to the recorder.</summary>
+    protected void OnTheLine(int level = 1, RunParts? parts = null)
     {
-        StartRun(level: level, withParts: false);
-        Controller.SFXHandler = Services;
-        Controller.ChallengeHandler = Services;
-        Controller.Navigator = Services;
+        StartRun(level: level, withParts: false,
+            parts: (parts ?? new RunParts()) with { SFXHandler = Services, ChallengeHandler = Services, Navigator = Services });
         Seconds(HUD.StartFadeInDelaySeconds + HUD.StartFadeInSeconds);
     }
 

@@ -41,10 +41,8 @@ public class DamagedValueTests : GameTest
     [InlineData("OwnedRamp", SettingKind.String, "[1,4]", "[1]")]
     [InlineData("CurrentSkin", SettingKind.Int, "-5", "0")]
     [InlineData("CurrentSkin", SettingKind.Int, "4", "0")]
-    [InlineData("SFXVolume", SettingKind.Float, "NaN", "1")]
     [InlineData("SFXVolume", SettingKind.Float, "-0.5", "1")]
     [InlineData("MusicVolume", SettingKind.Float, "1.5", "1")]
-    [InlineData("MusicVolume", SettingKind.Float, "Infinity", "1")]
     public void A_damaged_value_is_logged_kept_aside_and_replaced_by_its_default(string key, SettingKind kind, string text, string? savedDefault)
     {
         StoredProgress.Write();

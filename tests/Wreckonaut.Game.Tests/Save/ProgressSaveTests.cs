@@ -61,7 +61,6 @@ public class ProgressSaveTests : GameTest
     private void RestartWithoutQuitting()
     {
         Runtime.Reset();
-        GameScenes.ResetStatics();
         Device.Reset();
         GameScenes.RegisterAll();
         Boot();

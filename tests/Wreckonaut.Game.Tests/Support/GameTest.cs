@@ -19,7 +19,6 @@ public abstract class GameTest : IDisposable
         Log.ToConsole = false;
         LogLines = Log.Capture();
         Runtime.Reset();
-        GameScenes.ResetStatics();
         Folders.UserData = UserData;
         Device.Reset();
         Wreckonaut.Engine.Clock.Current = Clock;
@@ -30,7 +29,6 @@ public abstract class GameTest : IDisposable
     public virtual void Dispose()
     {
         Runtime.Reset();
-        GameScenes.ResetStatics();
         Wreckonaut.Engine.Clock.Current = new SystemClock();
         LogLines.Dispose();
         try { Directory.Delete(UserData, recursive: true); } catch (IOException) { }
@@ -48,7 +46,6 @@ public abstract class GameTest : IDisposable
     {
         Runtime.NotifyQuit();
         Runtime.Reset();
-        GameScenes.ResetStatics();
         Device.Reset();
         GameScenes.RegisterAll();
         Boot();

@@ -9,14 +9,14 @@ namespace Script.Base;
 /// </summary>
 public sealed class TimeHandler : Component
 {
-    public static TimeHandler? Instance { get; private set; }
+    private static readonly ClassSlot<TimeHandler> _instance = new();
+
+    public static TimeHandler? Instance { get => _instance.Value; private set => _instance.Value = value; }
 
     public int LockedMinuteTime = 30;
     public DateTime[] TimeStorage = Array.Empty<DateTime>();
     private int _maxLevels;
     private bool _isSetUp;
-
-    internal static void ResetStatics() => Instance = null;
 
     protected override void Awake()
     {

@@ -19,8 +19,10 @@ public sealed partial class DataManager : Manager<DataManager>
     public bool SetCoinsAmount;
     public bool SetNotesAmount;
 
+    private static readonly ClassSlot<DataManager> _data = new();
+
     /// <summary>The live profile, set at the start of <see cref="Init"/>.</summary>
-    public static DataManager? Data;
+    public static DataManager? Data { get => _data.Value; set => _data.Value = value; }
 
     public string gameMode = "menu";
     private string? _socialId;

@@ -8,8 +8,7 @@ namespace Script.Base;
 /// </summary>
 public sealed class Context : Component
 {
-    private static Context? _instance;
-    private static bool _isAppQuitting;
+    private static readonly ClassSlot<Context> _live = new();
 
     private Dictionary<Type, object> _items = new();
 
@@ -20,32 +19,26 @@ public sealed class Context : Component
     {
         get
         {
-            if (_instance == null && !_isAppQuitting)
+            if (_live.Value == null && !IsAppQuitting)
             {
-                _instance = SceneManager.FindFirst<Context>();
-                if (_instance != null) SceneManager.DontDestroyOnLoad(_instance.Node);
+                _live.Value = SceneManager.FindFirst<Context>();
+                if (_live.Value != null) SceneManager.DontDestroyOnLoad(_live.Value.Node);
             }
-            return _instance;
+            return _live.Value;
         }
     }
 
-    /// <summary>Forgets the class-wide state between test runs and app restarts in one process.</summary>
-    internal static void ResetStatics()
-    {
-        _instance = null;
-        _isAppQuitting = false;
-    }
-
-    internal static bool IsAppQuitting => _isAppQuitting;
+    /// <summary>The app has started quitting (the runtime's flag, cleared with the rest by its reset).</summary>
+    internal static bool IsAppQuitting => Runtime.IsQuitting;
 
     protected override void Awake()
     {
-        if (_instance == null)
+        if (_live.Value == null)
         {
-            _instance = this;
+            _live.Value = this;
             SceneManager.DontDestroyOnLoad(Node);
         }
-        else if (_instance != this)
+        else if (_live.Value != this)
         {
             Node.SetActive(false);
             Destroy(Node);
@@ -53,11 +46,9 @@ public sealed class Context : Component
         _items = new Dictionary<Type, object>();
     }
 
-    protected override void OnApplicationQuit() => _isAppQuitting = true;
-
     protected override void OnDestroy()
     {
-        if (_instance == this) _instance = null;
+        if (_live.Value == this) _live.Value = null;
     }
 
     /// <summary>Stores the item under T, replacing any entry already there.</summary>

@@ -9,9 +9,13 @@ namespace Script.Base;
 /// </summary>
 public sealed class QuitHandler : Component
 {
-    public static QuitHandler? Instance { get; private set; }
+    private static readonly ClassSlot<QuitHandler> _instance = new();
 
-    internal static void ResetStatics() => Instance = null;
+    public static QuitHandler? Instance { get => _instance.Value; private set => _instance.Value = value; }
+
+    /// <summary>The profile and the replay locks it saves, in that order; set by the scene.</summary>
+    public DataManager Profile = null!;
+    public TimeHandler ReplayLocks = null!;
 
     protected override void Awake()
     {
@@ -40,9 +44,10 @@ public sealed class QuitHandler : Component
         if (!focused) Save();
     }
 
-    private static void Save()
+    private void Save()
     {
-        DataManager.Data?.OnAppLostFocus();
-        TimeHandler.Instance?.OnAppLostFocus();
+        // A profile that has not loaded yet has nothing of the player's to save.
+        if (Profile.IsInit) Profile.OnAppLostFocus();
+        ReplayLocks.OnAppLostFocus();
     }
 }

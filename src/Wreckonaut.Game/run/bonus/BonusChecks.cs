@@ -14,7 +14,9 @@ namespace Script.GamePlay.Bonus;
 /// </summary>
 public sealed class BonusChecks : Component, IBonusChecks
 {
-    public static BonusChecks? Instance { get; private set; }
+    private static readonly ClassSlot<BonusChecks> _instance = new();
+
+    public static BonusChecks? Instance { get => _instance.Value; private set => _instance.Value = value; }
 
     protected override void Awake() => Instance ??= this;
 

@@ -5,9 +5,8 @@ namespace Script.GamePlay.Controller;
 /// <summary>The solid wall at the far end of the level; tells whoever listens of anything that hits it.</summary>
 public sealed class EndOfLevelCollider : Component, ICollisionListener
 {
-    public static event Action? OnPlayerImpact;
+    private static readonly ClassEvent<Action> _onPlayerImpact = new();
+    public static event Action? OnPlayerImpact { add => _onPlayerImpact.Add(value); remove => _onPlayerImpact.Remove(value); }
 
-    internal static void ResetStatics() => OnPlayerImpact = null;
-
-    public void OnCollisionEnter(Collision collision) => OnPlayerImpact?.Invoke();
+    public void OnCollisionEnter(Collision collision) => _onPlayerImpact.Raise?.Invoke();
 }

@@ -22,7 +22,7 @@ public sealed partial class GameController
     {
         Log.Info("GameController::FailedRun");
         OnFailedRun?.Invoke();
-        HUD?.FailedAttemptAtLevel();
+        HUD.FailedAttemptAtLevel();
         if (IsSinglePlayerGame) Invoke(ResetLevel, FailedRunResetSeconds);
     }
 
@@ -56,8 +56,7 @@ public sealed partial class GameController
             return;
         }
         levelCompleteShown = true;
-        if (LevelCompleteDisplayHandler == null) return;
-        Player?.DestructionComplete();
+        Player.DestructionComplete();
         AnalyticsHandler.Instance?.LogLevelEnd(_dataManager.Level);
         CalculateGameResult();
         if (_dataManager.Level == 3)
@@ -66,7 +65,7 @@ public sealed partial class GameController
             _dataManager.CanViewGarage = true;
         }
         // Without the unlock pop-up there is nothing to wait for: the results open at once.
-        if (_starCarDestroyed && VehicleUnlockedPopUp != null) VehicleUnlockedPopUp.Display(_starCarType);
+        if (_starCarDestroyed && !VehicleUnlockedPopUp.IsAbsent()) VehicleUnlockedPopUp.Display(_starCarType);
         else LevelCompleteDisplayHandler.Init(Registry, false);
     }
 
@@ -81,13 +80,13 @@ public sealed partial class GameController
     {
         var result = new GameResult
         {
-            NumberOfCarsInStack = StackCarHandler?.NumberOfCarsInStack ?? 0,
-            NumberOfCarsDestroyed = StackCarHandler?.NumberOfCarsDestroyed ?? 0,
-            NumberOfCarsExploded = StackCarHandler?.NumberOfCarsExploded ?? 0,
+            NumberOfCarsInStack = StackCarHandler.NumberOfCarsInStack,
+            NumberOfCarsDestroyed = StackCarHandler.NumberOfCarsDestroyed,
+            NumberOfCarsExploded = StackCarHandler.NumberOfCarsExploded,
             Score = _score,
         };
         result.CompletePercentage = CompletePercentage(result.NumberOfCarsDestroyed, result.NumberOfCarsInStack);
-        ChallengeHandler?.StackCarsDestroyed(result.NumberOfCarsDestroyed);
+        ChallengeHandler.StackCarsDestroyed(result.NumberOfCarsDestroyed);
         _dataManager.Stats.IncStat(StatOffsets.CarsDestroyed, result.NumberOfCarsDestroyed);
         _gameResult = result;
         int level = _dataManager.Level;

@@ -24,7 +24,7 @@ public sealed partial class GameController
         if (IsSinglePlayerGame && !_dataManager.TutorialSeen && _dataManager.CurrentTutorialStage == TutorialStages.Level1)
             _dataManager.CurrentTutorialStage = TutorialStages.Level2;
         _dataManager.OnAppLostFocus();
-        if (_dataManager.CanViewChallenges && _rewardAdHandler != null)
+        if (_dataManager.CanViewChallenges)
         {
             _rewardAdHandler.CoinsToReward = _gameResult?.CashEarned ?? 0;
             _rewardAdHandler.NotesToReward = 1;
@@ -41,53 +41,48 @@ public sealed partial class GameController
     {
         var ledger = SoftPurchaseHandler.Instance;
         ledger?.IncreaseCurrency1(_gameResult?.CashEarned ?? 0);
-        ledger?.IncreaseCurrency2(_rewardAdHandler?.NotesToReward ?? 0);
+        ledger?.IncreaseCurrency2(_rewardAdHandler.NotesToReward);
         _dataManager.OnAppLostFocus();
         rewardAdComplete();
     }
 
     public void rewardAdComplete()
     {
-        _musicPlayer?.FadeUp(MenuMusicLevel);
+        _musicPlayer.FadeUp(MenuMusicLevel);
         Invoke(LeaveTheRun, LeaveSeconds);
     }
 
-    // Until the menus exist there is no navigator: the run returns to the title, where the next level can be chosen.
-    private void LeaveTheRun()
-    {
-        if (_navigator != null) _navigator.ReturnToLevelSelect();
-        else SceneManager.Load(Script.Scenes.SceneNames.TitleScreen);
-    }
+    private void LeaveTheRun() => _navigator.ReturnToLevelSelect();
 
     /// <summary>The star-car pop-up closed: the spotlight scene opens over the run.</summary>
     public void OnLoadSpotLight()
     {
         _dataManager.NewlyUnlockedStarCar = _starCarType;
-        SFXHandler?.Mute();
+        SFXHandler.Mute();
         RestoreMusicVolume();
-        _musicPlayer?.FadeUp(MenuMusicLevel);
-        CoverAll?.FadeUp();
-        Invoke(() => _navigator?.LoadSpotLightScreen(), SceneChangeSeconds);
+        _musicPlayer.FadeUp(MenuMusicLevel);
+        CoverAll.FadeUp();
+        Invoke(() => _navigator.LoadSpotLightScreen(), SceneChangeSeconds);
     }
 
     public void OnSpotLightScreenDisposed()
     {
         Log.Info("GameController::OnSpotLightScreenDisposed");
-        _coverAllCanvas?.FadeAway(SceneChangeSeconds);
-        SFXHandler?.UnMute();
-        CoverAll?.FadeDown();
+        _coverAllCanvas.FadeAway(SceneChangeSeconds);
+        SFXHandler.UnMute();
+        CoverAll.FadeDown();
         TimeHandler.Instance?.SetTimeStamp(_dataManager.Level - 1);
-        LevelCompleteDisplayHandler?.Init(Registry, true);
+        LevelCompleteDisplayHandler.Init(Registry, true);
     }
 
     /// <summary>The in-run garage button.</summary>
     public void OnGarageSelected()
     {
         AnalyticsHandler.Instance?.Log("GarageSelected", "Game", "1");
-        _navigator?.RecordGameScreen();
-        _musicPlayer?.FadeUp(MenuMusicLevel);
+        _navigator.RecordGameScreen();
+        _musicPlayer.FadeUp(MenuMusicLevel);
         RestoreMusicVolume();
-        CoverAll?.FadeUp();
-        Invoke(() => _navigator?.LoadGarage(), SceneChangeSeconds);
+        CoverAll.FadeUp();
+        Invoke(() => _navigator.LoadGarage(), SceneChangeSeconds);
     }
 }

@@ -14,20 +14,20 @@ public sealed partial class GameController
     public void PlayerMidRamp()
     {
         Log.Info("GameController::PlayerMidRamp");
-        Player?.PlayerMidRamp();
-        CameraHandler?.RemoveLookAhead();
+        Player.PlayerMidRamp();
+        CameraHandler.RemoveLookAhead();
     }
 
     public void PlayerLaunchedOffRamp()
     {
         Log.Info("PlayerLaunchedOffRamp - reset level complete shown");
         levelCompleteShown = false;
-        HUD?.OnPlayerHitRamp();
-        HUD?.Hide();
-        Player?.LaunchedOffRamp();
-        SFXHandler?.PlayFlyingCar();
-        BonusTextPlotter?.Display();
-        PointsPlotter?.TurnOnPointsCanvas();
-        CameraHandler?.ChangeToCrashCam();
+        HUD.OnPlayerHitRamp();
+        HUD.Hide();
+        Player.LaunchedOffRamp();
+        SFXHandler.PlayFlyingCar();
+        BonusTextPlotter.Display();
+        PointsPlotter.TurnOnPointsCanvas();
+        CameraHandler.ChangeToCrashCam();
     }
 }

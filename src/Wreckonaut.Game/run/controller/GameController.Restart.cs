@@ -14,8 +14,8 @@ public sealed partial class GameController
         Log.Info("RESET LEVEL:: Interstitial check: " + _dataManager.CanViewChallenges + " spent? " + _dataManager.HasSpentRealMoney);
         RetryInterstitial.Apply(_dataManager, _interstitialAds);
         AnalyticsHandler.Instance?.Log("LevelStarted", "LevelNumber", _dataManager.Level.ToString());
-        CoverAll?.FadeUp();
-        _scroller?.ResetLevel();
+        CoverAll.FadeUp();
+        _scroller.ResetLevel();
 
         _xp = 0;
         _score = 0;
@@ -28,15 +28,15 @@ public sealed partial class GameController
 
     private void HouseKeeping()
     {
-        PFXHandler?.HouseKeeping();
-        SFXHandler?.Dispose();
-        Player?.Restart();
-        LevelPlotter?.HouseKeeping();
-        CameraHandler?.Init();
-        CountDownLights?.Reset();
-        PiPHandler?.Init();
-        HUD?.Init();
-        powerupPurchaseController?.Display();
+        PFXHandler.HouseKeeping();
+        SFXHandler.Dispose();
+        Player.Restart();
+        LevelPlotter.HouseKeeping();
+        CameraHandler.Init();
+        CountDownLights.Reset();
+        PiPHandler.Init();
+        HUD.Init();
+        powerupPurchaseController.Display();
         StartRoutine(StackReset());
     }
 
@@ -44,8 +44,8 @@ public sealed partial class GameController
     private IEnumerator StackReset()
     {
         yield return Wait.EndOfFrame;
-        StackCarHandler?.Init();
-        CoverAll?.FadeDown();
-        _rampUIHandler?.InternalSliderCall();
+        StackCarHandler.Init();
+        CoverAll.FadeDown();
+        _rampUIHandler.InternalSliderCall();
     }
 }

@@ -13,21 +13,20 @@ public sealed partial class GameController
     private void startGame()
     {
         SetMixerForRun();
-        VehicleSetUp?.Init(Registry);
-        if (!IsEditor && LevelPlotter != null)
+        VehicleSetUp.Init(Registry);
+        if (!IsEditor)
         {
             LevelPlotter.RampType = _dataManager.Ramp;
             LevelPlotter.Init();
         }
-        Player?.Init();
-        CameraHandler?.Init();
-        PiPHandler?.Init();
-        HUD?.Init();
-        powerupPurchaseController?.Display();
+        Player.Init();
+        CameraHandler.Init();
+        PiPHandler.Init();
+        HUD.Init();
+        powerupPurchaseController.Display();
         AnalyticsHandler.Instance?.LogLevelStart(_dataManager.Level);
-        if (ChallengeHandler != null)
-            ChallengeHandler.CountryOfOrigin = _dataManager.VehiclesData.GetVehicleData(_dataManager.CurrentVehicle).CountryOfOrigin;
-        CountDownLights?.DisplayRedSequence();
+        ChallengeHandler.CountryOfOrigin = _dataManager.VehiclesData.GetVehicleData(_dataManager.CurrentVehicle).CountryOfOrigin;
+        CountDownLights.DisplayRedSequence();
     }
 
     private void SetMixerForRun()
@@ -52,11 +51,11 @@ public sealed partial class GameController
     public void PlayerStartDriving()
     {
         OnPlayerStartDriving?.Invoke();
-        Player?.PlayerStartDriving();
-        PiPHandler?.Dispose();
-        powerupPurchaseController?.HideNitro();
-        powerupPurchaseController?.HideTNT();
-        CountDownLights?.DisplayStartSequence();
+        Player.PlayerStartDriving();
+        PiPHandler.Dispose();
+        powerupPurchaseController.HideNitro();
+        powerupPurchaseController.HideTNT();
+        CountDownLights.DisplayStartSequence();
     }
 
     public void NitroPressed()
@@ -64,28 +63,28 @@ public sealed partial class GameController
         if (IsSinglePlayerGame)
         {
             _dataManager.NumberOfNitros -= 1;
-            ChallengeHandler?.NitroUsed();
+            ChallengeHandler.NitroUsed();
             _dataManager.Stats.IncStat(StatOffsets.NitrosUsed, 1);
         }
         OnNitroUsed?.Invoke();
         _powerUpUsed = true;
-        CameraHandler?.NitroTriggered();
-        Player?.TriggerNitro();
+        CameraHandler.NitroTriggered();
+        Player.TriggerNitro();
     }
 
     public void TNTPressed()
     {
         _powerUpUsed = true;
         _dataManager.NumberOfTNTs -= 1;
-        CameraHandler?.NitroTriggered();
-        Player?.TriggerTNT();
+        CameraHandler.NitroTriggered();
+        Player.TriggerTNT();
     }
 
     /// <summary>A junker pays points where it was hit.</summary>
     public void IncScore(int amount, Vector2 position)
     {
         _score += amount;
-        PointsPlotter?.RequestPoints(position, amount);
+        PointsPlotter.RequestPoints(position, amount);
     }
 
     /// <summary>
@@ -100,7 +99,7 @@ public sealed partial class GameController
         if (next == -1 || _xp <= next) return;
         AnalyticsHandler.Instance?.Log("RankIncreased", "Rank", _dataManager.Rank.ToString());
         _rankFloaterShown = true;
-        OnRankIncreased?.Invoke();
+        _onRankIncreased.Raise?.Invoke();
     }
 
     /// <summary>XP from challenge rewards and scrapping a won car: kept across retries of the level.</summary>

@@ -12,25 +12,21 @@ namespace Script.GamePlay.Controller;
 /// <summary>
 /// Runs one level in the game scene: wires the scene's parts together, steps the physics, starts the
 /// run, reacts to the milestones the vehicle, the ramp and the stack report, computes the result and
-/// leads on to a retry or back to level select. Parts of the scene that are not there (in a test
-/// scene, or not yet made) are skipped. This file holds its state, set-up and physics step; the
-/// other parts of the class hold each stage of the run.
+/// leads on to a retry or back to level select. The scene's builder hands it every part it talks
+/// to (<see cref="Script.Scenes.GamePlayScene"/>); a part not made yet is a stand-in. This file
+/// holds its state, set-up and physics step; the other parts of the class hold each stage of the run.
 /// </summary>
-public sealed partial class GameController : Manager<GameController>
+public sealed partial class GameController : Manager<GameController>, ILevelRun
 {
     public const string TotalGamesPlayedKey = "TotalGamesPlayed";
 
-    public static GameController? Instance { get; private set; }
+    private static readonly ClassSlot<GameController> _instance = new();
 
-    public static event Action? OnRankIncreased;
+    public static GameController? Instance { get => _instance.Value; private set => _instance.Value = value; }
 
-    /// <summary>Forgets the live controller and the class-wide listeners of the run, so a new boot starts from nothing.</summary>
-    internal static void ResetStatics()
-    {
-        Instance = null;
-        OnRankIncreased = null;
-        EndOfLevelCollider.ResetStatics();
-    }
+    private static readonly ClassEvent<Action> _onRankIncreased = new();
+    public static event Action? OnRankIncreased { add => _onRankIncreased.Add(value); remove => _onRankIncreased.Remove(value); }
+
     public event Action? OnPlayerStartDriving;
     public event Action? OnNitroUsed;
     public event Action? OnFailedRun;
@@ -41,38 +37,41 @@ public sealed partial class GameController : Manager<GameController>
     /// <summary>The game's mixer; set by the scene.</summary>
     public AudioMixer? MasterMixer;
 
-    public Player? Player;
-    public VehicleSetUp? VehicleSetUp;
-    public ICameraHandler? CameraHandler;
-    public IPFXHandler? PFXHandler;
-    public IPiPHandler? PiPHandler;
-    public IHUD? HUD;
-    public ISpeedoHandler? SpeedoHandler;
-    public ILevelCompleteDisplayHandler? LevelCompleteDisplayHandler;
-    public ICoverAll? CoverAll;
-    public IStackCarHandler? StackCarHandler;
-    public IPointsPlotter? PointsPlotter;
-    public ICountDownLights? CountDownLights;
-    public ISFXHandler? SFXHandler;
-    public IVehicleUnlockedPopUp? VehicleUnlockedPopUp;
-    public IBonusTextPlotter? BonusTextPlotter;
-    public ITutorialTextBoxHandler? TutorialTextBoxHandler;
-    public IPowerupPurchaseController? powerupPurchaseController;
-    public LevelPlotter? LevelPlotter;
-    private Scroller? _scroller;
-    private RampUIHandler? _rampUIHandler;
+    // The scene's parts, handed over by the scene's builder; a part the scene runs without is a stand-in that does nothing.
+    public Player Player = null!;
+    public VehicleSetUp VehicleSetUp = null!;
+    public ICameraHandler CameraHandler = null!;
+    public IPFXHandler PFXHandler = null!;
+    public IPiPHandler PiPHandler = null!;
+    public IHUD HUD = null!;
+    public ISpeedoHandler SpeedoHandler = null!;
+    public ILevelCompleteDisplayHandler LevelCompleteDisplayHandler = null!;
+    public ICoverAll CoverAll = null!;
+    public IStackCarHandler StackCarHandler = null!;
+    public IPointsPlotter PointsPlotter = null!;
+    public ICountDownLights CountDownLights = null!;
+    public ISFXHandler SFXHandler = null!;
+    public IVehicleUnlockedPopUp VehicleUnlockedPopUp = null!;
+    public IBonusTextPlotter BonusTextPlotter = null!;
+    public ITutorialTextBoxHandler TutorialTextBoxHandler = null!;
+    public IPowerupPurchaseController powerupPurchaseController = null!;
+    public LevelPlotter LevelPlotter = null!;
+    internal Scroller _scroller = null!;
+    internal RampUIHandler _rampUIHandler = null!;
 
-    // App-wide services the run reports to; they outlive the game scene.
-    public IChallengeHandler? ChallengeHandler;
-    public IBonusChecks? BonusChecks;
-    private IMusicPlayer? _musicPlayer;
-    private IScreenNavigator? _navigator;
+    // App-wide parts the run reports to; they outlive the game scene.
+    public IChallengeHandler ChallengeHandler = null!;
+    public IBonusChecks BonusChecks = null!;
+    internal IMusicPlayer _musicPlayer = null!;
+    internal IScreenNavigator _navigator = null!;
+    internal ICoverAllCanvas _coverAllCanvas = null!;
+    internal IRewardAdHandler _rewardAdHandler = null!;
+    internal IInterstitialAds _interstitialAds = null!;
 
-    /// <summary>The screen navigator the run leaves through (tests put a recorder here).</summary>
-    internal IScreenNavigator? Navigator { get => _navigator; set => _navigator = value; }
-    private ICoverAllCanvas? _coverAllCanvas;
-    private IRewardAdHandler? _rewardAdHandler;
-    private IInterstitialAds? _interstitialAds;
+    IPFXHandler ILevelRun.Effects => PFXHandler;
+    ISFXHandler ILevelRun.Sounds => SFXHandler;
+    ICameraHandler ILevelRun.Camera => CameraHandler;
+    IChallengeHandler ILevelRun.Challenges => ChallengeHandler;
 
     /// <summary>Set in the level editor's test scene: the level is not built from the profile and no results flow follows.</summary>
     public bool IsEditor;
@@ -86,7 +85,7 @@ public sealed partial class GameController : Manager<GameController>
     private Vehicles _starCarType;
     private bool _autoSimulation;
     private DataManager _dataManager = null!;
-    private PlayerController _playerController = null!;
+    private readonly PlayerController _playerController = new();
     private DiscountManager? _discountManager;
     private GameResult? _gameResult;
 
@@ -106,12 +105,6 @@ public sealed partial class GameController : Manager<GameController>
     public int RewardXP => _rewardXP;
     public PlayerController PlayerController => _playerController;
 
-    public override void Load(Context context)
-    {
-        _playerController = new PlayerController();
-        context.Add(_playerController);
-    }
-
     public override void Init(Context context)
     {
         Instance = this;
@@ -125,15 +118,11 @@ public sealed partial class GameController : Manager<GameController>
             MasterMixer.SetFloat(RunMixer.MusicVolume, Decibels.Silence);
         }
 
-        Player = SceneManager.FindFirst<Player>();
-        if (Player != null) context.Add(Player);
-        FindSceneParts();
-
-        _playerController.Init(context);
-        _coverAllCanvas?.FadeAway(0.4f);
+        _playerController.Init(Player, this);
+        _coverAllCanvas.FadeAway(0.4f);
         Invoke(startGame, 0.1f);
-        Invoke(() => SFXHandler?.PlayIntroduction(), 3f);
-        _musicPlayer?.FadeDown(0f);
+        Invoke(() => SFXHandler.PlayIntroduction(), 3f);
+        _musicPlayer.FadeDown(0f);
         Subscribe(true);
 
         Physics.World.AutoSimulation = false;
@@ -142,73 +131,26 @@ public sealed partial class GameController : Manager<GameController>
 
     public override void Destruct()
     {
-        var context = Context.Instance;
-        context?.Remove(_playerController);
-        if (Player != null) context?.Remove(Player);
         if (Instance == this) Instance = null;
         Subscribe(false);
     }
 
-    private void FindSceneParts()
-    {
-        VehicleSetUp = SceneManager.FindFirst<VehicleSetUp>();
-        LevelPlotter = SceneManager.FindFirst<LevelPlotter>();
-        _scroller = SceneManager.FindFirst<Scroller>();
-        _rampUIHandler = SceneManager.FindFirst<RampUIHandler>();
-        CameraHandler = SceneManager.FindFirst<ICameraHandler>();
-        PFXHandler = SceneManager.FindFirst<IPFXHandler>();
-        PiPHandler = SceneManager.FindFirst<IPiPHandler>();
-        HUD = SceneManager.FindFirst<IHUD>();
-        SpeedoHandler = SceneManager.FindFirst<ISpeedoHandler>();
-        LevelCompleteDisplayHandler = SceneManager.FindFirst<ILevelCompleteDisplayHandler>();
-        CoverAll = SceneManager.FindFirst<ICoverAll>();
-        StackCarHandler = SceneManager.FindFirst<IStackCarHandler>();
-        PointsPlotter = SceneManager.FindFirst<IPointsPlotter>();
-        CountDownLights = SceneManager.FindFirst<ICountDownLights>();
-        SFXHandler = SceneManager.FindFirst<ISFXHandler>();
-        VehicleUnlockedPopUp = SceneManager.FindFirst<IVehicleUnlockedPopUp>();
-        BonusTextPlotter = SceneManager.FindFirst<IBonusTextPlotter>();
-        TutorialTextBoxHandler = SceneManager.FindFirst<ITutorialTextBoxHandler>();
-        powerupPurchaseController ??= SceneManager.FindFirst<IPowerupPurchaseController>();
-        ChallengeHandler = SceneManager.FindFirst<IChallengeHandler>();
-        BonusChecks = SceneManager.FindFirst<IBonusChecks>();
-        _musicPlayer = SceneManager.FindFirst<IMusicPlayer>();
-        _navigator = SceneManager.FindFirst<IScreenNavigator>();
-        _coverAllCanvas = SceneManager.FindFirst<ICoverAllCanvas>();
-        _rewardAdHandler = SceneManager.FindFirst<IRewardAdHandler>();
-        _interstitialAds = SceneManager.FindFirst<IInterstitialAds>();
-    }
-
     private void Subscribe(bool on)
     {
-        if (StackCarHandler != null)
-        {
-            StackCarHandler.OnDestructionFinished -= DestructionComplete;
-            if (on) StackCarHandler.OnDestructionFinished += DestructionComplete;
-        }
+        StackCarHandler.OnDestructionFinished -= DestructionComplete;
+        if (on) StackCarHandler.OnDestructionFinished += DestructionComplete;
         Junker.OnStarCarDestroyed -= OnStarCarDestroyed;
         if (on) Junker.OnStarCarDestroyed += OnStarCarDestroyed;
         if (IsEditor) return;
-        if (LevelCompleteDisplayHandler != null)
-        {
-            LevelCompleteDisplayHandler.OnNextLevelSelected -= nextLevel;
-            if (on) LevelCompleteDisplayHandler.OnNextLevelSelected += nextLevel;
-        }
-        if (VehicleUnlockedPopUp != null)
-        {
-            VehicleUnlockedPopUp.OnVehicleUnlockedPopUpClosed -= OnLoadSpotLight;
-            if (on) VehicleUnlockedPopUp.OnVehicleUnlockedPopUpClosed += OnLoadSpotLight;
-        }
-        if (_rewardAdHandler != null)
-        {
-            _rewardAdHandler.OnRewardAdViewed -= rewardAdViewed;
-            _rewardAdHandler.OnRewardAdComplete -= rewardAdComplete;
-            if (on)
-            {
-                _rewardAdHandler.OnRewardAdViewed += rewardAdViewed;
-                _rewardAdHandler.OnRewardAdComplete += rewardAdComplete;
-            }
-        }
+        LevelCompleteDisplayHandler.OnNextLevelSelected -= nextLevel;
+        VehicleUnlockedPopUp.OnVehicleUnlockedPopUpClosed -= OnLoadSpotLight;
+        _rewardAdHandler.OnRewardAdViewed -= rewardAdViewed;
+        _rewardAdHandler.OnRewardAdComplete -= rewardAdComplete;
+        if (!on) return;
+        LevelCompleteDisplayHandler.OnNextLevelSelected += nextLevel;
+        VehicleUnlockedPopUp.OnVehicleUnlockedPopUpClosed += OnLoadSpotLight;
+        _rewardAdHandler.OnRewardAdViewed += rewardAdViewed;
+        _rewardAdHandler.OnRewardAdComplete += rewardAdComplete;
     }
 
     /// <summary>Physics, then the player's commands, then the vehicle, then the ground scroller.</summary>
@@ -217,8 +159,8 @@ public sealed partial class GameController : Manager<GameController>
         if (!_autoSimulation) return;
         Physics.World.Simulate(Time.FixedDeltaTime);
         _playerController.Process();
-        Player?.Simulate();
-        _scroller?.Simulate();
+        Player.Simulate();
+        _scroller.Simulate();
     }
 
     /// <summary>Linear volume 0..1 to decibels; 0 is silence (−144 dB).</summary>

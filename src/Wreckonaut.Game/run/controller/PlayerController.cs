@@ -1,4 +1,3 @@
-using Script.Base;
 using Script.GamePlay.Vehicle;
 using Wreckonaut.Engine;
 
@@ -11,18 +10,19 @@ namespace Script.GamePlay.Controller;
 public sealed class PlayerController
 {
     private readonly Queue<IPlayerCommand> _commands = new();
-    private Player? _player;
-    private GameController? _gameController;
+    private Player _player = null!;
+    private GameController _gameController = null!;
 
     /// <summary>True once initialised; the controls show only then.</summary>
     public bool CanControl { get; private set; }
 
     public event Action<IPlayerCommand>? OnExecuteCommand;
 
-    public void Init(Context context)
+    /// <summary>Starts taking commands for the vehicle and the run it is handed.</summary>
+    public void Init(Player player, GameController gameController)
     {
-        _player = context.Get<Player>();
-        _gameController = context.Get<GameController>();
+        _player = player;
+        _gameController = gameController;
         _commands.Clear();
         CanControl = true;
     }
@@ -42,7 +42,7 @@ public sealed class PlayerController
     /// <summary>Applies every queued command to the vehicle, oldest first.</summary>
     public void Process()
     {
-        if (_player == null) return;
+        if (!CanControl) return;
         while (_commands.Count > 0)
         {
             var command = _commands.Dequeue();
@@ -53,6 +53,6 @@ public sealed class PlayerController
 
     private void Enqueue(Func<GameController, IPlayerCommand> make)
     {
-        if (_gameController != null) _commands.Enqueue(make(_gameController));
+        if (CanControl) _commands.Enqueue(make(_gameController));
     }
 }

@@ -12,7 +12,7 @@ public static class RetryInterstitial
 {
     public const string Placement = "default";
 
-    public static void Apply(DataManager profile, IInterstitialAds? ads)
+    public static void Apply(DataManager profile, IInterstitialAds ads)
     {
         var analytics = AnalyticsHandler.Instance;
         if (!profile.CanViewChallenges)
@@ -27,13 +27,13 @@ public static class RetryInterstitial
             analytics?.Log("RetryInterstitialAdFailed_OddLevel");
             return;
         }
-        bool ready = ads?.IsInterstitialReady(Placement) ?? false;
+        bool ready = ads.IsInterstitialReady(Placement);
         bool paid = profile.HasSpentRealMoney != "no";
         if (ready && !paid)
         {
             analytics?.Log("GeneralAdComplete");
             analytics?.Log("RequestedInterstitialAd");
-            ads!.ShowInterstitial(Placement);
+            ads.ShowInterstitial(Placement);
             return;
         }
         analytics?.Log(ready || paid ? "RetryInterstitialAdFailed_SpentMoney" : "RetryInterstitialAdFailed_AdwellNotReady");

@@ -12,13 +12,15 @@ public sealed class RunControls : Component
 {
     private const float TriggerHeld = 0.5f;
 
+    /// <summary>The HUD's controls the keys press; set by the scene.</summary>
+    public IHUDKeys Keys = null!;
+
     protected override void Update()
     {
-        if (GameController.Instance?.HUD is not IHUDKeys hud) return;
-        if (StartPressed()) hud.PressStart();
-        hud.HoldPedal(PedalHeld());
-        if (NitroPressed()) hud.PressNitro();
-        if (TntPressed()) hud.PressTNT();
+        if (StartPressed()) Keys.PressStart();
+        Keys.HoldPedal(PedalHeld());
+        if (NitroPressed()) Keys.PressNitro();
+        if (TntPressed()) Keys.PressTNT();
     }
 
     private static bool StartPressed() => Input.GetKeyDown(Key.Enter) || Input.GetGamepadButtonDown(GamepadButton.A);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Script.GamePlay.Vehicle;
 using Wreckonaut.Engine;
 
 namespace Script.GamePlay.Controller;
@@ -6,7 +7,7 @@ namespace Script.GamePlay.Controller;
 /// <summary>
 /// Keeps the run in view while the scene has no camera director: the main camera follows the
 /// vehicle's chassis a little ahead of where it is heading, close on the start line and wider once
-/// it moves and flies. As soon as a camera director is in the scene this stays out of its way.
+/// it moves and flies. The scene adds it only while it has no camera director.
 /// </summary>
 public sealed class RunViewCamera : Component
 {
@@ -17,21 +18,21 @@ public sealed class RunViewCamera : Component
     private const float FollowRate = 4f;
     private const float ZoomRate = 0.8f;
 
+    /// <summary>The vehicle to keep in view; set by the scene.</summary>
+    public Player Player = null!;
+
     private Camera? _camera;
-    private bool _directed;
 
     protected override void Awake() => _camera = GetComponent<Camera>();
 
-    protected override void Start() => _directed = SceneManager.FindFirst<ICameraHandler>() != null;
-
     protected override void LateUpdate()
     {
-        if (_directed || _camera == null || GameController.Instance?.Player is not { Chassis: { } chassis } player) return;
+        if (_camera == null || Player.Chassis is not { } chassis) return;
         var velocity = chassis.GetComponent<Body>()?.Velocity ?? Vector2.Zero;
         var target = chassis.Position + velocity * LookAheadSeconds + new Vector2(0f, _camera.OrthographicSize * 0.35f);
         float follow = 1f - MathF.Exp(-FollowRate * Time.DeltaTime);
         Node.Position = Vector2.Lerp(Node.Position, target, follow);
-        float size = player.CurrentMode switch
+        float size = Player.CurrentMode switch
         {
             Vehicle.Mode.Moving => DrivingSize,
             Vehicle.Mode.LeavingRamp => FlightSize,

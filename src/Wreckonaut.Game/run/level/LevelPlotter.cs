@@ -10,14 +10,22 @@ namespace Script.GamePlay.Level;
 /// </summary>
 public sealed class LevelPlotter : Component
 {
-    public static event Action<int>? OnRampTypeChanged;
-    public static event Action<float>? OnRampPositionChanged;
-    public static event Action? OnAllStackCarsPlotted;
-    public static event Action<float>? OnStackPositionChanged;
+    private static readonly ClassEvent<Action<int>> _onRampTypeChanged = new();
+    public static event Action<int>? OnRampTypeChanged { add => _onRampTypeChanged.Add(value); remove => _onRampTypeChanged.Remove(value); }
+    private static readonly ClassEvent<Action<float>> _onRampPositionChanged = new();
+    public static event Action<float>? OnRampPositionChanged { add => _onRampPositionChanged.Add(value); remove => _onRampPositionChanged.Remove(value); }
+    private static readonly ClassEvent<Action> _onAllStackCarsPlotted = new();
+    public static event Action? OnAllStackCarsPlotted { add => _onAllStackCarsPlotted.Add(value); remove => _onAllStackCarsPlotted.Remove(value); }
+    private static readonly ClassEvent<Action<float>> _onStackPositionChanged = new();
+    public static event Action<float>? OnStackPositionChanged { add => _onStackPositionChanged.Add(value); remove => _onStackPositionChanged.Remove(value); }
 
     private LevelData_Struct _levelData;
-    private LevelIO? _levelIO;
-    private VehiclePlotter? _vehiclePlotter;
+    /// <summary>The level file's reader and the stack's builder; set by the scene.</summary>
+    public LevelIO LevelIO = null!;
+    public VehiclePlotter VehiclePlotter = null!;
+
+    /// <summary>Set only in the level editor's test scene, where the level file's ramp type is announced.</summary>
+    public ILevelEditor? LevelEditor;
 
     /// <summary>The ramp type to announce; the run controller sets the player's before <see cref="Init"/>.</summary>
     public int RampType { get; set; } = 1;
@@ -25,60 +33,45 @@ public sealed class LevelPlotter : Component
     /// <summary>The record of the last <see cref="Init"/>, kept for retries.</summary>
     public LevelData_Struct LevelData => _levelData;
 
-    internal static void ResetStatics()
-    {
-        OnRampTypeChanged = null;
-        OnRampPositionChanged = null;
-        OnAllStackCarsPlotted = null;
-        OnStackPositionChanged = null;
-    }
-
-    protected override void Awake()
-    {
-        _levelIO = SceneManager.FindFirst<LevelIO>();
-        _vehiclePlotter = SceneManager.FindFirst<VehiclePlotter>();
-    }
-
     /// <summary>Reads the profile's level and plots it; a level that cannot be read plots nothing, announces nothing and leaves for the title.</summary>
     public void Init()
     {
-        if (_levelIO == null || DataManager.Data is not { } profile)
+        if (DataManager.Data is not { } profile)
         {
-            Log.Error("LevelPlotter::Init - no level reader or profile in the scene");
+            Log.Error("LevelPlotter::Init - no profile");
             return;
         }
-        _levelData = _levelIO.LoadInGame(profile.Level);
+        _levelData = LevelIO.LoadInGame(profile.Level);
         if (_levelData.IsEmpty)
         {
-            LevelUnavailable.ReturnToTitle(profile.Level, _levelIO.LastProblem);
+            LevelUnavailable.ReturnToTitle(profile.Level, LevelIO.LastProblem);
             return;
         }
         PlotStack();
-        if (SceneManager.FindFirst<ILevelEditor>() != null)
+        if (LevelEditor != null)
         {
             RampType = _levelData.RampType;
-            OnRampTypeChanged?.Invoke(RampType);
+            _onRampTypeChanged.Raise?.Invoke(RampType);
         }
-        OnRampPositionChanged?.Invoke(_levelData.TruckPosition);
-        OnAllStackCarsPlotted?.Invoke();
-        OnStackPositionChanged?.Invoke(_levelData.StackPosition);
+        _onRampPositionChanged.Raise?.Invoke(_levelData.TruckPosition);
+        _onAllStackCarsPlotted.Raise?.Invoke();
+        _onStackPositionChanged.Raise?.Invoke(_levelData.StackPosition);
     }
 
     /// <summary>For a retry: clears the last attempt's stack and rebuilds it from the kept record.</summary>
     public void HouseKeeping()
     {
-        _vehiclePlotter?.Dispose();
+        VehiclePlotter.Dispose();
         PlotStack();
-        OnRampTypeChanged?.Invoke(RampType);
-        OnAllStackCarsPlotted?.Invoke();
+        _onRampTypeChanged.Raise?.Invoke(RampType);
+        _onAllStackCarsPlotted.Raise?.Invoke();
     }
 
-    public int GetTotalNumberOfJunkers() => _vehiclePlotter?.GetAllVehicles().Length ?? 0;
+    public int GetTotalNumberOfJunkers() => VehiclePlotter.GetAllVehicles().Length;
 
     private void PlotStack()
     {
-        if (_vehiclePlotter == null) return;
         foreach (var vehicle in _levelData.Vehicles ?? Array.Empty<VehicleSave_Struct>())
-            _vehiclePlotter.CreateInGameLoadedVehicle(vehicle);
+            VehiclePlotter.CreateInGameLoadedVehicle(vehicle);
     }
 }

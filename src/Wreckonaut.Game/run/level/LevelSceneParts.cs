@@ -15,25 +15,27 @@ public static class LevelSceneParts
 {
     public const string StarCarTemplatePrefix = "StarCar_";
 
-    public static LevelParts Add(Scene scene)
+    /// <summary>The level's parts, whose ramp zones and junkers report to <paramref name="run"/>.</summary>
+    public static LevelParts Add(Scene scene, ILevelRun run, IRampTutorialGuide rampTutorial)
     {
         var level = scene.Add("Level");
-        level.AddComponent<LevelIO>();
+        var levelIO = level.AddComponent<LevelIO>();
 
         var groundHolder = TrackParts.AddGroundHolder(scene);
         var truck = TruckParts.Add(groundHolder);
         var rampHolder = groundHolder.AddChild(new Node("RampHolder") { LocalPosition = new Vector2(LevelLayout.RampFootX, 0f) });
-        var ramp = RampRigBuilder.Build(rampHolder);
+        var ramp = RampRigBuilder.Build(rampHolder, run);
         var stackHolder = groundHolder.AddChild(new Node("StackHolder") { LocalPosition = new Vector2(LevelLayout.StackX, 0f) });
-        stackHolder.AddComponent(new VehiclePlotter
+        var vehiclePlotter = stackHolder.AddComponent(new VehiclePlotter
         {
             GroundHolder = stackHolder,
+            Run = run,
             StarCars = Enum.GetNames<Vehicles>().Select(name => StarCarTemplatePrefix + name).ToList(),
         });
         var endWall = TrackParts.AddEndWall(groundHolder);
         var arena = StadiumParts.Add(groundHolder);
 
-        var plotter = level.AddComponent<LevelPlotter>();
+        var plotter = level.AddComponent(new LevelPlotter { LevelIO = levelIO, VehiclePlotter = vehiclePlotter });
         var positioner = level.AddComponent(new RampPositioner
         {
             Truck = truck, TruckOriginalPos = truck.LocalPosition,
@@ -43,7 +45,8 @@ public static class LevelSceneParts
         var scroller = level.AddComponent(new Scroller { GroundHolder = groundHolder });
         // After the ramp, whose shape the panel sets as it starts.
         var panel = RampPanel.Add(scene);
-        level.AddComponent(new RampPanelWithoutPiP { Panel = panel });
+        panel.RampHandler = ramp;
+        panel.Tutorial = rampTutorial;
         return new LevelParts(groundHolder, truck, rampHolder, stackHolder, endWall, plotter, scroller, ramp, positioner, arena, panel);
     }
 }

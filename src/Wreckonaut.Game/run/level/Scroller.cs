@@ -17,7 +17,8 @@ public sealed class Scroller : Component
     public const float ResetDelaySeconds = 0.3f;
 
     public Node? GroundHolder;
-    private Player? _player;
+    /// <summary>The vehicle whose speed the ground scrolls at; set by the scene.</summary>
+    public Player Player = null!;
     private List<Body> _childrenBodies = new();
     private Body? _groundBody;
     private Vector2 _defaultPosition;
@@ -39,7 +40,6 @@ public sealed class Scroller : Component
 
     protected override void Start()
     {
-        _player = Context.Instance?.Get<Player>() ?? SceneManager.FindFirst<Player>();
         if (GroundHolder == null) return;
         _defaultPosition = GroundHolder.Position;
         _groundBody = GroundHolder.GetComponent<Body>();
@@ -62,9 +62,9 @@ public sealed class Scroller : Component
     /// <summary>One physics step: the run controller calls it after the vehicle's.</summary>
     public void Simulate()
     {
-        if (!_shouldScroll || _groundBody == null || GroundHolder == null || _player == null) return;
+        if (!_shouldScroll || _groundBody == null || GroundHolder == null) return;
         var position = GroundHolder.Position;
-        _groundBody.MovePosition(new Vector2(position.X + _player.RigidBodySpeed * Time.FixedDeltaTime * ScrollFactor, position.Y));
+        _groundBody.MovePosition(new Vector2(position.X + Player.RigidBodySpeed * Time.FixedDeltaTime * ScrollFactor, position.Y));
     }
 
     /// <summary>A retry: scrolling stops now and the ground goes back to its start a moment later.</summary>

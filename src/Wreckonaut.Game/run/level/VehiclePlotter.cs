@@ -22,6 +22,9 @@ public sealed class VehiclePlotter : Component
     /// <summary>The node the stack is built under; the plotter moves under it when the game plays.</summary>
     public Node? GroundHolder;
 
+    /// <summary>The run every junker it places reports to; set by the scene.</summary>
+    public ILevelRun Run = null!;
+
     private string[] _vehicleStorage = Array.Empty<string>();
     private readonly Dictionary<Vehicles, string> _starCarLookUp = new();
 
@@ -49,7 +52,11 @@ public sealed class VehiclePlotter : Component
         var vehicle = Templates.Create(key);
         vehicle.LocalPosition = data.Position;
         vehicle.LocalRotation = StoredTransforms.ToDegrees(data.Rotation);
-        if (!data.IsStarCar && vehicle.GetComponent<Junker>() is { } junker) junker.CurrentSkin = data.CurrentSkin;
+        if (vehicle.GetComponent<Junker>() is { } junker)
+        {
+            junker.Run = Run;
+            if (!data.IsStarCar) junker.CurrentSkin = data.CurrentSkin;
+        }
         Templates.Spawn(vehicle, GroundHolder);
     }
 

@@ -14,3 +14,11 @@ public interface IRampTutorialGuide
     /// <summary>The ramp phase (phase 2) of the tutorial is over.</summary>
     void PhaseTwoComplete();
 }
+
+/// <summary>No in-run tutorial yet: the ramp lesson has no text box, surround or monitors to tell.</summary>
+public sealed class NoRampTutorial : IRampTutorialGuide, IAbsentPart
+{
+    public void CloseTextBox() { }
+    public void ShowSurroundWithArrow() { }
+    public void PhaseTwoComplete() { }
+}

@@ -1,5 +1,4 @@
 using Script.Base;
-using Script.GamePlay.Controller;
 using Script.GamePlay.Level;
 using Script.Services;
 using Wreckonaut.Engine;
@@ -18,16 +17,22 @@ public sealed partial class RampHandler : Component
     private float _ramp3Section2Percentage;
     private DataManager? _dataManager;
 
+    /// <summary>Set only in the level editor's test scene, whose ramp type is the editor's choice.</summary>
+    public ILevelEditor? LevelEditor;
+
+    /// <summary>Set by the scene when the ramp is played on: it starts as the editor's or the player's type, not the straight one.</summary>
+    public bool InRun;
+
     protected override void OnEnable() => LevelPlotter.OnRampTypeChanged += rampTypeChanged;
 
     protected override void OnDisable() => LevelPlotter.OnRampTypeChanged -= rampTypeChanged;
 
     protected override void Start()
     {
-        if (Context.Instance?.Get<GameController>() != null)
+        if (InRun)
         {
-            if (SceneManager.FindFirst<ILevelEditor>() is { } editor) CurrentRampType = editor.RampChoice + 1;
-            else if ((_dataManager = Context.Instance.Get<DataManager>()) != null) CurrentRampType = _dataManager.Ramp;
+            if (LevelEditor != null) CurrentRampType = LevelEditor.RampChoice + 1;
+            else if ((_dataManager = Context.Instance?.Get<DataManager>()) != null) CurrentRampType = _dataManager.Ramp;
         }
         Ramp2Pivot2_minX = Ramp2Pivot2?.LocalPosition.X ?? Ramp2Pivot2_minX;
         Ramp2Holder2_minX = Ramp2Holder2?.LocalPosition.X ?? Ramp2Holder2_minX;

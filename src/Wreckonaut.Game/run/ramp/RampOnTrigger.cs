@@ -1,5 +1,4 @@
-using Script.Base;
-using Script.GamePlay.Controller;
+using Script.GamePlay.Level;
 using Wreckonaut.Engine;
 
 namespace Script.GamePlay.Ramp;
@@ -11,8 +10,10 @@ namespace Script.GamePlay.Ramp;
 /// </summary>
 public sealed class RampOnTrigger : Component, ITriggerListener
 {
+    /// <summary>The run told of the climb; set by the scene.</summary>
+    public ILevelRun Run = null!;
+
     private Collider? _zone;
-    private GameController? _gameController;
 
     protected override void Awake()
     {
@@ -20,16 +21,9 @@ public sealed class RampOnTrigger : Component, ITriggerListener
         if (_zone != null) _zone.Enabled = false;
     }
 
-    protected override void Start()
-    {
-        _gameController = Context.Instance?.Get<GameController>();
-        if (_gameController != null) _gameController.OnPlayerStartDriving += SwitchOn;
-    }
+    protected override void Start() => Run.OnPlayerStartDriving += SwitchOn;
 
-    protected override void OnDestroy()
-    {
-        if (_gameController != null) _gameController.OnPlayerStartDriving -= SwitchOn;
-    }
+    protected override void OnDestroy() => Run.OnPlayerStartDriving -= SwitchOn;
 
     private void SwitchOn()
     {
@@ -38,14 +32,14 @@ public sealed class RampOnTrigger : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider self, Collider other)
     {
-        if (self == _zone && _zone.Enabled) _gameController?.PlayerOnRamp();
+        if (self == _zone && _zone.Enabled) Run.PlayerOnRamp();
     }
 
     // Switching the zone off reports the vehicle's other parts leaving too; only the first exit counts.
     public void OnTriggerExit(Collider self, Collider other)
     {
         if (self != _zone || !_zone.Enabled) return;
-        _gameController?.PlayerMidRamp();
+        Run.PlayerMidRamp();
         _zone.Enabled = false;
     }
 }

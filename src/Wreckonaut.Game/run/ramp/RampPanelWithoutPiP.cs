@@ -1,38 +1,33 @@
-using Script.Base;
 using Script.GamePlay.Controller;
 using Wreckonaut.Engine;
 
 namespace Script.GamePlay.Ramp;
 
 /// <summary>
-/// Where no picture-in-picture monitors pan the view to the ramp, shows the ramp's panel while the
-/// vehicle waits on the truck: from the start and after each retry, until the run starts.
+/// Where no picture-in-picture monitors pan the view to the ramp (the scene adds it only then),
+/// shows the ramp's panel while the vehicle waits on the truck: from the start and after each
+/// retry, until the run starts.
 /// </summary>
 public sealed class RampPanelWithoutPiP : Component
 {
-    public RampUIHandler? Panel;
-    private GameController? _gameController;
+    /// <summary>The panel and the run; set by the scene.</summary>
+    public RampUIHandler Panel = null!;
+    public GameController Run = null!;
 
     protected override void Start()
     {
-        if (Panel == null || SceneManager.FindFirst<IPiPHandler>() != null) return;
-        _gameController = Context.Instance?.Get<GameController>();
-        if (_gameController != null)
-        {
-            _gameController.OnPlayerStartDriving += Hide;
-            _gameController.OnResetLevel += Show;
-        }
+        Run.OnPlayerStartDriving += Hide;
+        Run.OnResetLevel += Show;
         Show();
     }
 
     protected override void OnDestroy()
     {
-        if (_gameController == null) return;
-        _gameController.OnPlayerStartDriving -= Hide;
-        _gameController.OnResetLevel -= Show;
+        Run.OnPlayerStartDriving -= Hide;
+        Run.OnResetLevel -= Show;
     }
 
-    private void Show() => Panel?.OnPanToRampSection(true);
+    private void Show() => Panel.OnPanToRampSection(true);
 
-    private void Hide() => Panel?.OnPanToRampSection(false);
+    private void Hide() => Panel.OnPanToRampSection(false);
 }

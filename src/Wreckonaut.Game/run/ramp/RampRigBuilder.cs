@@ -25,37 +25,37 @@ public static class RampRigBuilder
     public const float Ramp3Holder2TargetX = 20f;
     public const float Ramp3Holder3TargetX = 26f;
 
-    public static RampHandler Build(Node rampHolder)
+    public static RampHandler Build(Node rampHolder, ILevelRun run)
     {
-        var ramp = rampHolder.AddComponent(new RampHandler());
-        BuildType1(rampHolder, ramp);
-        BuildType2(rampHolder, ramp);
-        BuildType3(rampHolder, ramp);
+        var ramp = rampHolder.AddComponent(new RampHandler { InRun = !run.IsAbsent() });
+        BuildType1(rampHolder, ramp, run);
+        BuildType2(rampHolder, ramp, run);
+        BuildType3(rampHolder, ramp, run);
         HydraulicsBuilder.Build(rampHolder, ramp);
-        Zone<RampOnTrigger>(rampHolder, "RampStart", new Vector2(0.5f, 1.5f), new Vector2(3f, 3f));
-        Zone<RampFireworkTrigger>(rampHolder, "RampFireworks", new Vector2(8f, 4f), new Vector2(1.5f, 8f));
+        Zone(rampHolder, "RampStart", new Vector2(0.5f, 1.5f), new Vector2(3f, 3f)).AddComponent(new RampOnTrigger { Run = run });
+        Zone(rampHolder, "RampFireworks", new Vector2(8f, 4f), new Vector2(1.5f, 8f)).AddComponent(new RampFireworkTrigger { Run = run });
         return ramp;
     }
 
-    private static void BuildType1(Node rampHolder, RampHandler ramp)
+    private static void BuildType1(Node rampHolder, RampHandler ramp, ILevelRun run)
     {
         ramp.Ramp1 = rampHolder.AddChild("Ramp1");
         ramp.Ramp1Holder = FootSection(ramp.Ramp1, "Ramp1Holder", Ramp1Length);
-        Lip(ramp.Ramp1Holder, Ramp1Length);
+        Lip(ramp.Ramp1Holder, Ramp1Length, run);
     }
 
-    private static void BuildType2(Node rampHolder, RampHandler ramp)
+    private static void BuildType2(Node rampHolder, RampHandler ramp, ILevelRun run)
     {
         var root = ramp.Ramp2 = rampHolder.AddChild("Ramp2");
         ramp.Ramp2Holder1 = FootSection(root, "Ramp2Holder1", LowerSectionLength);
         ramp.Ramp2Pivot2 = Pivot(ramp.Ramp2Holder1, "Ramp2Pivot2", LowerSectionLength, 1.2f);
         ramp.Ramp2Holder2 = Section(root, "Ramp2Holder2", new Vector2(ramp.Ramp2Holder2_minX, 0f), -0.4f, ramp.Ramp2Holder2Section2_minX);
         ramp.Ramp2Holder2Section2 = Section(ramp.Ramp2Holder2, "Ramp2Holder2Section2", new Vector2(ramp.Ramp2Holder2Section2_minX, 0f), -ramp.Ramp2Holder2Section2_maxX, 0f);
-        Lip(ramp.Ramp2Holder2Section2, 0f);
+        Lip(ramp.Ramp2Holder2Section2, 0f, run);
         ramp.Ramp2Holder2Target = root.AddChild(new Node("Ramp2Holder2Target") { LocalPosition = new Vector2(Ramp2Holder2TargetX, ramp.Ramp2Holder2Target_minY) });
     }
 
-    private static void BuildType3(Node rampHolder, RampHandler ramp)
+    private static void BuildType3(Node rampHolder, RampHandler ramp, ILevelRun run)
     {
         var root = ramp.Ramp3 = rampHolder.AddChild("Ramp3");
         ramp.Ramp3Holder1 = FootSection(root, "Ramp3Holder1", LowerSectionLength);
@@ -68,7 +68,7 @@ public static class RampRigBuilder
         ramp.Ramp3Pivot3 = Pivot(ramp.Ramp3Holder2, "Ramp3Pivot3", ramp.Ramp3Pivot3_minX, 1.5f);
         ramp.Ramp3Holder3 = Section(ramp.Ramp3Pivot3, "Ramp3Holder3", Vector2.Zero, 0f, ramp.Ramp3Holder3Section2_minX);
         ramp.Ramp3Holder3Section2 = Section(ramp.Ramp3Holder3, "Ramp3Holder3Section2", new Vector2(ramp.Ramp3Holder3Section2_minX, 0f), -ramp.Ramp3Holder3Section2_maxX, 0f);
-        Lip(ramp.Ramp3Holder3Section2, 0f);
+        Lip(ramp.Ramp3Holder3Section2, 0f, run);
         ramp.Ramp3Holder2Target = root.AddChild(new Node("Ramp3Holder2Target") { LocalPosition = new Vector2(Ramp3Holder2TargetX, ramp.Ramp3Holder2Target_minY) });
         ramp.Ramp3Holder3Target = root.AddChild(new Node("Ramp3Holder3Target") { LocalPosition = new Vector2(Ramp3Holder3TargetX, ramp.Ramp3Holder3Target_minY) });
     }
@@ -107,17 +107,17 @@ public static class RampRigBuilder
     /// The launch zone across the end of a ramp's last section, tall enough to catch a vehicle that
     /// already took off from a sharp joint lower down.
     /// </summary>
-    private static void Lip(Node lastSection, float end)
+    private static void Lip(Node lastSection, float end, ILevelRun run)
     {
         var lip = lastSection.AddChild(new Node("Lip") { LocalPosition = new Vector2(end, 0f) });
         lip.AddComponent(new BoxCollider { IsTrigger = true, Size = new Vector2(1f, LipZoneHeight), Offset = new Vector2(-0.5f, LipZoneHeight / 2f) });
-        lip.AddComponent<RampTrigger>();
+        lip.AddComponent(new RampTrigger { Run = run });
     }
 
-    private static void Zone<T>(Node parent, string name, Vector2 centre, Vector2 size) where T : Component, new()
+    private static Node Zone(Node parent, string name, Vector2 centre, Vector2 size)
     {
         var zone = parent.AddChild(new Node(name));
         zone.AddComponent(new BoxCollider { IsTrigger = true, Size = size, Offset = centre });
-        zone.AddComponent<T>();
+        return zone;
     }
 }

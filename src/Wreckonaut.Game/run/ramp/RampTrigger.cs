@@ -1,5 +1,3 @@
-using Script.Base;
-using Script.GamePlay.Controller;
 using Script.GamePlay.Level;
 using Wreckonaut.Engine;
 
@@ -11,6 +9,9 @@ namespace Script.GamePlay.Ramp;
 /// </summary>
 public sealed class RampTrigger : Component, ITriggerListener
 {
+    /// <summary>The run told of the launch; set by the scene.</summary>
+    public ILevelRun Run = null!;
+
     public bool flying;
     private Collider? _zone;
 
@@ -34,7 +35,7 @@ public sealed class RampTrigger : Component, ITriggerListener
     {
         if (self != _zone || !flying) return;
         flying = false;
-        Context.Instance?.Get<GameController>()?.PlayerLaunchedOffRamp();
+        Run.PlayerLaunchedOffRamp();
         Log.Info("Hit Trigger");
         _zone.Enabled = false;
     }

@@ -24,9 +24,12 @@ public sealed class RampUIHandler : Component
 
     private Canvas? _canvas;
     private CanvasGroup? _canvasGroup;
-    private RampHandler? _rampHandler;
-    private ILevelEditor? _levelEditor;
-    private IRampTutorialGuide? _tutorial;
+    /// <summary>The ramp the sliders shape and the tutorial's ramp lesson; set by the scene.</summary>
+    public RampHandler RampHandler = null!;
+    public IRampTutorialGuide Tutorial = null!;
+
+    /// <summary>Set only in the level editor's test scene, whose ramp type is the editor's choice.</summary>
+    public ILevelEditor? LevelEditor;
     private bool _runningTutorial;
     private DataManager? _dataManager;
 
@@ -51,10 +54,7 @@ public sealed class RampUIHandler : Component
 
     protected override void Start()
     {
-        _rampHandler = SceneManager.FindFirst<RampHandler>();
-        _levelEditor = SceneManager.FindFirst<ILevelEditor>();
-        _tutorial = SceneManager.FindFirst<IRampTutorialGuide>();
-        CurrentRampType = _levelEditor != null ? _levelEditor.RampChoice + 1 : _dataManager?.Ramp ?? CurrentRampType;
+        CurrentRampType = LevelEditor != null ? LevelEditor.RampChoice + 1 : _dataManager?.Ramp ?? CurrentRampType;
         if (CurrentRampType != 3) ShowSliders(CurrentRampType);
         else ShowSlider1Icon(3);
         RestoreLastShape();
@@ -66,8 +66,8 @@ public sealed class RampUIHandler : Component
         if (_dataManager != null) _dataManager.HydraulicSlider1 = value;
         if (!_runningTutorial) return;
         _runningTutorial = false;
-        _tutorial?.CloseTextBox();
-        Invoke(() => _tutorial?.PhaseTwoComplete(), TutorialEndSeconds);
+        Tutorial.CloseTextBox();
+        Invoke(() => Tutorial.PhaseTwoComplete(), TutorialEndSeconds);
     }
 
     public void OnHydraulicSlider2Changed()
@@ -82,7 +82,7 @@ public sealed class RampUIHandler : Component
         if (_dataManager != null) _dataManager.HydraulicSlider3 = value;
     }
 
-    public void OnSliderValueChanged(float value, int slider) => _rampHandler?.OnHydraulicSliderChanged(value, slider);
+    public void OnSliderValueChanged(float value, int slider) => RampHandler.OnHydraulicSliderChanged(value, slider);
 
     /// <summary>Shapes the ramp again from the sliders as they stand, last slider first (after a restart rebuilt the level).</summary>
     public void InternalSliderCall()
@@ -111,15 +111,15 @@ public sealed class RampUIHandler : Component
         _canvas.Enabled = true;
         _canvasGroup.FadeTo(1f, ShowSeconds).SetDelay(ShowDelaySeconds);
         if (!_runningTutorial) return;
-        Invoke(() => _tutorial?.ShowSurroundWithArrow(), TutorialSurroundSeconds);
+        Invoke(() => Tutorial.ShowSurroundWithArrow(), TutorialSurroundSeconds);
         Invoke(EndTutorialByTime, TutorialTimeoutSeconds);
     }
 
     private void EndTutorialByTime()
     {
-        _tutorial?.PhaseTwoComplete();
+        Tutorial.PhaseTwoComplete();
         _runningTutorial = false;
-        _tutorial?.CloseTextBox();
+        Tutorial.CloseTextBox();
     }
 
     private float Apply(Slider? slider, int number)

@@ -2,6 +2,7 @@ using System.Numerics;
 using Script.Base;
 using Script.Data;
 using Script.GamePlay.Controller;
+using Script.GamePlay.Level;
 using Wreckonaut.Engine;
 
 namespace Script.GamePlay.Stack;
@@ -53,29 +54,28 @@ public partial class Junker
         _combinedImpactForce += v;
         if (v <= CountedImpact) return;
 
-        var controller = GameController.Instance;
         if (otherTag == MetalTag)
         {
-            controller?.PFXHandler?.RequestSparks(at);
-            controller?.SFXHandler?.RequestMetalImpact(at);
+            Run.Effects.RequestSparks(at);
+            Run.Sounds.RequestMetalImpact(at);
         }
         if (!_doorsRemoved && (v > ImpactForceToLoseDoors || _combinedImpactForce > CumulativeImpactForceToLoseDoors))
         {
             _doorsRemoved = true;
             _door?.BreakJoint();
             Pay(DoorStep, at, countsInTotalCost: !IsStarCar);
-            if (!IsStarCar) OnBonusEarned?.Invoke(EndOfRunBonusChecks.OnlyDoors, 1);
+            if (!IsStarCar) _onBonusEarned.Raise?.Invoke(EndOfRunBonusChecks.OnlyDoors, 1);
         }
         if (!_hasExploded && (v > ImpactForceToExplode || _combinedImpactForce > CumulativeImpactForceToExplode))
         {
             SmallExplosion(at);
             // The star car's explosion goes on the lifetime bill only when the hits added up to it.
             Pay(ExplodedStep, at, countsInTotalCost: !IsStarCar || v <= ImpactForceToExplode);
-            OnJunkerExploded?.Invoke();
+            _onJunkerExploded.Raise?.Invoke();
             if (JunkerType == Junker_Enum.ConcreteMixer)
             {
-                controller?.ChallengeHandler?.ConcreteMixerDestroyed();
-                OnBonusEarned?.Invoke(ConcreteDestructionBonus, 1);
+                Run.Challenges.ConcreteMixerDestroyed();
+                _onBonusEarned.Raise?.Invoke(ConcreteDestructionBonus, 1);
             }
         }
         if (!_isDamaged && (v > ImpactForceToBeDamaged || _combinedImpactForce > CumulativeImpactForceToBeDamaged))
@@ -83,11 +83,11 @@ public partial class Junker
             _isDamaged = true;
             _door?.ChangeToDamaged();
             Show(_doorSpriteRenderer, DamagedDoors, _doorSpriteOffset);
-            controller?.CameraHandler?.TriggerScreenShake();
+            Run.Camera.TriggerScreenShake();
             Show(_chassisSpriteRenderer, DamagedChassis, CurrentSkin);
             Pay(DamagedStep, at, countsInTotalCost: true);
-            if (IsStarCar) OnStarCarDestroyed?.Invoke(StarCarType);
-            OnJunkerDamaged?.Invoke();
+            if (IsStarCar) _onStarCarDestroyed.Raise?.Invoke(StarCarType);
+            _onJunkerDamaged.Raise?.Invoke();
         }
     }
 
@@ -96,9 +96,8 @@ public partial class Junker
     {
         int score = IsStarCar ? Points : DamageScoreValues[step];
         int xp = IsStarCar ? XP : DamageXPValues[step];
-        var controller = GameController.Instance;
-        controller?.IncScore(score, at);
-        controller?.IncXP(xp);
+        Run.IncScore(score, at);
+        Run.IncXP(xp);
         if (countsInTotalCost) DataManager.Data?.Stats.IncStat(StatOffsets.TotalCost, score);
     }
 
@@ -106,14 +105,12 @@ public partial class Junker
     private void SmallExplosion(Vector2 at)
     {
         _hasExploded = true;
-        var controller = GameController.Instance;
-        controller?.PFXHandler?.RequestExplosion(at);
-        controller?.PFXHandler?.RequestFire(at, Node);
-        var camera = controller?.CameraHandler;
-        camera?.TriggerBlur();
-        camera?.TriggerScreenShake();
-        camera?.TriggerBrightness();
-        controller?.SFXHandler?.RequestExplosion(at);
+        Run.Effects.RequestExplosion(at);
+        Run.Effects.RequestFire(at, Node);
+        Run.Camera.TriggerBlur();
+        Run.Camera.TriggerScreenShake();
+        Run.Camera.TriggerBrightness();
+        Run.Sounds.RequestExplosion(at);
         _body.AddForceAtPosition(new Vector2(0f, _body.Mass * ExplosionLift), at, ForceMode.Impulse);
         if (_chassisSpriteRenderer is { } chassis)
             Tween.To(() => chassis.Tint, c => chassis.Tint = c, _burntColour, BurnSeconds).SetTarget(chassis);

@@ -1,5 +1,6 @@
 using Script.Art;
 using Script.Data;
+using Script.GamePlay.Level;
 using Wreckonaut.Engine;
 
 namespace Script.GamePlay.Stack;
@@ -24,17 +25,23 @@ public partial class Junker : Component, ICollisionListener
     public const float OddDoorChance = 0.25f;
 
     /// <summary>A junker woke up: its first touch, or a neighbour's waking.</summary>
-    public static event Action? OnJunkerCollision;
+    private static readonly ClassEvent<Action> _onJunkerCollision = new();
+    public static event Action? OnJunkerCollision { add => _onJunkerCollision.Add(value); remove => _onJunkerCollision.Remove(value); }
 
     /// <summary>Right after <see cref="OnJunkerCollision"/>, with the junker that woke; its neighbours follow it.</summary>
-    public static event Action<Junker>? OnJunkerAwoken;
+    private static readonly ClassEvent<Action<Junker>> _onJunkerAwoken = new();
+    public static event Action<Junker>? OnJunkerAwoken { add => _onJunkerAwoken.Add(value); remove => _onJunkerAwoken.Remove(value); }
 
-    public static event Action? OnJunkerDamaged;
-    public static event Action? OnJunkerExploded;
-    public static event Action<string, int>? OnBonusEarned;
+    private static readonly ClassEvent<Action> _onJunkerDamaged = new();
+    public static event Action? OnJunkerDamaged { add => _onJunkerDamaged.Add(value); remove => _onJunkerDamaged.Remove(value); }
+    private static readonly ClassEvent<Action> _onJunkerExploded = new();
+    public static event Action? OnJunkerExploded { add => _onJunkerExploded.Add(value); remove => _onJunkerExploded.Remove(value); }
+    private static readonly ClassEvent<Action<string, int>> _onBonusEarned = new();
+    public static event Action<string, int>? OnBonusEarned { add => _onBonusEarned.Add(value); remove => _onBonusEarned.Remove(value); }
 
     /// <summary>The star car was damaged: the player wins its vehicle.</summary>
-    public static event Action<Vehicles>? OnStarCarDestroyed;
+    private static readonly ClassEvent<Action<Vehicles>> _onStarCarDestroyed = new();
+    public static event Action<Vehicles>? OnStarCarDestroyed { add => _onStarCarDestroyed.Add(value); remove => _onStarCarDestroyed.Remove(value); }
 
     public bool IsStarCar;
     public Junker_Enum JunkerType = Junker_Enum.None;
@@ -42,6 +49,9 @@ public partial class Junker : Component, ICollisionListener
 
     /// <summary>Index into the picture lists, set when the level is built.</summary>
     public int CurrentSkin;
+
+    /// <summary>The run its damage is paid to and shown in; set by whoever places it.</summary>
+    public ILevelRun Run = null!;
 
     public float ImpactForceToBeDamaged = 20f;
     public float CumulativeImpactForceToBeDamaged = 50f;
@@ -138,8 +148,8 @@ public partial class Junker : Component, ICollisionListener
         _hasCollided = true;
         _junkerTriggerCollider?.SwitchOff();
         Freeze(false);
-        OnJunkerCollision?.Invoke();
-        OnJunkerAwoken?.Invoke(this);
+        _onJunkerCollision.Raise?.Invoke();
+        _onJunkerAwoken.Raise?.Invoke(this);
     }
 
     // Held still, a frozen junker floats where it was put and lets Aether put it to sleep; the
@@ -158,15 +168,5 @@ public partial class Junker : Component, ICollisionListener
     private static void Show(SpriteRenderer? renderer, IReadOnlyList<ArtSprite> pictures, int index)
     {
         if (renderer != null && (uint)index < (uint)pictures.Count) pictures[index].ApplyTo(renderer);
-    }
-
-    internal static void ResetStatics()
-    {
-        OnJunkerCollision = null;
-        OnJunkerAwoken = null;
-        OnJunkerDamaged = null;
-        OnJunkerExploded = null;
-        OnBonusEarned = null;
-        OnStarCarDestroyed = null;
     }
 }

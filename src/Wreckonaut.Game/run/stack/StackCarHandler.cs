@@ -22,7 +22,8 @@ public sealed class StackCarHandler : Component, IStackCarHandler
 
     public const float AnnouncerSeconds = 5f;
 
-    public static event Action? OnDestructionFinished;
+    private static readonly ClassEvent<Action> _onDestructionFinished = new();
+    public static event Action? OnDestructionFinished { add => _onDestructionFinished.Add(value); remove => _onDestructionFinished.Remove(value); }
 
     event Action IStackCarHandler.OnDestructionFinished
     {
@@ -34,7 +35,10 @@ public sealed class StackCarHandler : Component, IStackCarHandler
     public Node? StackHolder;
 
     private List<Body> _bodyStorage = new();
-    private LevelPlotter? _levelPlotter;
+    /// <summary>The level's builder, which knows how many junkers it placed, and the announcer; set by the scene.</summary>
+    public LevelPlotter LevelPlotter = null!;
+    public ISFXHandler SFXHandler = null!;
+
     private bool _alreadyCalled;
     private bool _alreadyListen;
 
@@ -66,8 +70,7 @@ public sealed class StackCarHandler : Component, IStackCarHandler
     {
         StopAllRoutines();
         _alreadyCalled = false;
-        _levelPlotter ??= SceneManager.FindFirst<LevelPlotter>();
-        NumberOfCarsInStack = _levelPlotter?.GetTotalNumberOfJunkers() ?? 0;
+        NumberOfCarsInStack = LevelPlotter.GetTotalNumberOfJunkers();
         NumberOfCarsDestroyed = 0;
         NumberOfCarsExploded = 0;
         _bodyStorage = StackHolder != null ? Physics.World.BodiesUnder(StackHolder) : new List<Body>();
@@ -75,8 +78,6 @@ public sealed class StackCarHandler : Component, IStackCarHandler
         _alreadyListen = true;
         Junker.OnJunkerCollision += StartTracking;
     }
-
-    internal static void ResetStatics() => OnDestructionFinished = null;
 
     private void OnJunkerDamaged() => NumberOfCarsDestroyed++;
 
@@ -100,7 +101,7 @@ public sealed class StackCarHandler : Component, IStackCarHandler
             if (SleepingPercent() > SettledPercent) break;
         }
         Log.Info(SettledLog);
-        OnDestructionFinished?.Invoke();
+        _onDestructionFinished.Raise?.Invoke();
     }
 
     /// <summary>The sleeping share of the stack's bodies (junkers, doors, any parts), whole percent truncated.</summary>
@@ -114,11 +115,9 @@ public sealed class StackCarHandler : Component, IStackCarHandler
     private IEnumerator AnnounceProgress()
     {
         yield return Wait.Seconds(AnnouncerSeconds);
-        var sounds = Controller.GameController.Instance?.SFXHandler;
-        if (sounds == null) yield break;
         float progress = NumberOfCarsInStack > 0 ? (float)NumberOfCarsDestroyed / NumberOfCarsInStack : 0f;
-        if (progress < 0.5f) sounds.PlayStar1();
-        else if (progress < 1f) sounds.PlayStar2();
-        else sounds.PlayStar3();
+        if (progress < 0.5f) SFXHandler.PlayStar1();
+        else if (progress < 1f) SFXHandler.PlayStar2();
+        else SFXHandler.PlayStar3();
     }
 }

@@ -178,18 +178,10 @@ public sealed class Player : Component
     /// <summary>Fails the build of <paramref name="scene"/> when a collaborator the vehicle cannot run without was not given.</summary>
     public void CheckWiring(Scene scene)
     {
-        Require(PlayerCar, nameof(PlayerCar), scene.Name);
-        Require(SetUp, nameof(SetUp), scene.Name);
-        Require(SkidSFX, nameof(SkidSFX), scene.Name);
+        scene.Require(PlayerCar, nameof(Player), nameof(PlayerCar));
+        scene.Require(SetUp, nameof(Player), nameof(SetUp));
+        scene.Require(SkidSFX, nameof(Player), nameof(SkidSFX));
     }
-
-    private static void Require(object? collaborator, string name, string? scene)
-    {
-        if (collaborator == null) throw Missing(name, scene);
-    }
-
-    private static InvalidOperationException Missing(string collaborator, string? scene) =>
-        new($"{nameof(Player)} has no {collaborator} in the scene {scene}");
 
     protected override void Start()
     {

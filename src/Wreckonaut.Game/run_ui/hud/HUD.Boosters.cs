@@ -25,12 +25,11 @@ public sealed partial class HUD
 
     public void OnNitroButtonPressed()
     {
-        if (NitroButton == null) return;
         SetPicture(NitroButton, InactiveNitro);
         NitroButton.Interactable = false;
-        if (nitroRemaining != null) nitroRemaining.Text = Count((_dataManager?.NumberOfNitros ?? 0) - 1);
+        nitroRemaining.Text = Count((_dataManager?.NumberOfNitros ?? 0) - 1);
         Log.Info("NITRO pressed");
-        _playerController?.NitroPressed();
+        PlayerController.NitroPressed();
     }
 
     /// <summary>
@@ -39,7 +38,7 @@ public sealed partial class HUD
     /// </summary>
     public void OnPlayerHitRamp()
     {
-        if (TNTButton == null || _tntPressed) return;
+        if (_tntPressed) return;
         int tnts = _dataManager?.NumberOfTNTs ?? 0;
         bool show = CanControl && tnts > 0;
         if (TNTButton.Node.ActiveSelf == show && TNTButton.Interactable == show) return;
@@ -50,25 +49,24 @@ public sealed partial class HUD
 
     public void OnTNTButtonPressed()
     {
-        if (TNTButton == null) return;
         Log.Info("TNT pressed");
         _tntPressed = true;
         HideButton(TNTButton);
         if (_dataManager != null) _dataManager.TutorialData.TNTIsUsed = true;
-        _playerController?.TNTPressed();
+        PlayerController.TNTPressed();
     }
 
     public void FailedAttemptAtLevel()
     {
         HideButton(TNTButton);
         HideButton(NitroButton);
-        Pedal?.Hide();
+        Pedal.Hide();
     }
 
     public void Hide()
     {
-        Pedal?.Hide();
-        SpeedoHandler?.HideSpeedo();
+        Pedal.Hide();
+        SpeedoHandler.HideSpeedo();
     }
 
     /// <summary>The vehicle hit a junker or the end wall: nitro goes at once, TNT a little later.</summary>
@@ -80,20 +78,19 @@ public sealed partial class HUD
         _tntHide = Invoke(() => HideButton(TNTButton), TntAfterImpactSeconds);
     }
 
-    private static void ShowBooster(Button button, Label? remaining, int count, Picture? picture)
+    private static void ShowBooster(Button button, Label remaining, int count, Picture picture)
     {
         SetPicture(button, picture);
-        if (remaining != null) remaining.Text = Count(count);
+        remaining.Text = Count(count);
     }
 
-    private static void SetPicture(Button button, Picture? picture)
+    private static void SetPicture(Button button, Picture picture)
     {
-        if (picture != null && button.TargetGraphic is Image image) image.Picture = picture;
+        if (button.TargetGraphic is Image image) image.Picture = picture;
     }
 
-    private static void HideButton(Button? button)
+    private static void HideButton(Button button)
     {
-        if (button == null) return;
         button.Interactable = false;
         button.Node.SetActive(false);
     }

@@ -28,56 +28,55 @@ public sealed partial class HUD : Component, IHUD, IHUDKeys
     public const float GoGoGoDelaySeconds = 1.3f;
     public const float GoGoGoSeconds = 4f;
 
-    public Button? StartButton;
-    public Button? NitroButton;
-    public Button? TNTButton;
-    public Pedal? Pedal;
-    public Label? nitroRemaining;
-    public Label? tntRemaining;
-    public Picture? ActiveNitro;
-    public Picture? InactiveNitro;
-    public Picture? ActiveTNT;
-    public Picture? InactiveTNT;
-    public AudioSource? GoButtonSFX;
-    public SpeedoHandler? SpeedoHandler;
+    // The controls, their looks and the speedometer; set by the scene.
+    public Button StartButton = null!;
+    public Button NitroButton = null!;
+    public Button TNTButton = null!;
+    public Pedal Pedal = null!;
+    public Label nitroRemaining = null!;
+    public Label tntRemaining = null!;
+    public Picture ActiveNitro = null!;
+    public Picture InactiveNitro = null!;
+    public Picture ActiveTNT = null!;
+    public Picture InactiveTNT = null!;
+    public AudioSource GoButtonSFX = null!;
+    public SpeedoHandler SpeedoHandler = null!;
 
     private DataManager? _dataManager;
-    private GameController? _gameController;
-    private PlayerController? _playerController;
+    /// <summary>The run and its command queue; set by the scene.</summary>
+    public GameController GameController = null!;
+    public PlayerController PlayerController = null!;
 
     public Mode CurrentMode { get; private set; }
 
-    private bool CanControl => _playerController?.CanControl ?? false;
+    private bool CanControl => PlayerController.CanControl;
 
     protected override void Awake()
     {
         var context = Context.Instance;
         _dataManager = context?.Get<DataManager>();
-        _gameController = context?.Get<GameController>();
-        _playerController = context?.Get<PlayerController>();
-        if (_gameController != null) _gameController.OnPlayerStartDriving += OnPlayerStartDriving;
+        GameController.OnPlayerStartDriving += OnPlayerStartDriving;
         CurrentMode = Mode.WaitingToStart;
         foreach (var button in new[] { NitroButton, TNTButton, StartButton })
         {
-            if (button == null) continue;
             button.Interactable = false;
             button.Node.SetActive(false);
         }
-        if (Pedal != null) Pedal.OnIsDownChange += OnPedalChange;
+        Pedal.OnIsDownChange += OnPedalChange;
         // The start button fades in when first shown, as it does after every retry.
-        if (StartButton != null) StartFace(StartButton).Alpha = 0f;
-        if (StartButton != null) StartButton.OnClick += OnStartButtonPress;
-        if (NitroButton != null) NitroButton.OnClick += OnNitroButtonPressed;
-        if (TNTButton != null) TNTButton.OnClick += OnTNTButtonPressed;
+        StartFace(StartButton).Alpha = 0f;
+        StartButton.OnClick += OnStartButtonPress;
+        NitroButton.OnClick += OnNitroButtonPressed;
+        TNTButton.OnClick += OnTNTButtonPressed;
     }
 
     protected override void OnDestroy()
     {
-        if (_gameController != null) _gameController.OnPlayerStartDriving -= OnPlayerStartDriving;
+        GameController.OnPlayerStartDriving -= OnPlayerStartDriving;
         UIEventSystem.NavigationEnabled = true;
     }
 
-    private void OnPedalChange(bool isDown) => _playerController?.SetPedalDown(isDown);
+    private void OnPedalChange(bool isDown) => PlayerController.SetPedalDown(isDown);
 
     /// <summary>At the start of a level and after every retry: the start button, unless a tutorial holds it back.</summary>
     public void Init()
@@ -101,14 +100,14 @@ public sealed partial class HUD : Component, IHUD, IHUDKeys
     private bool TutorialHoldsStartBack()
     {
         var profile = _dataManager;
-        if (profile == null || _gameController is not { IsSinglePlayerGame: true } || profile.TutorialSeen) return false;
+        if (profile == null || !GameController.IsSinglePlayerGame || profile.TutorialSeen) return false;
         if (profile.CurrentTutorialStage == TutorialStages.Level1)
         {
-            if (_gameController.CameraHandler == null) return false;
+            if (GameController.CameraHandler.IsAbsent()) return false;
             DisplayStartButton(false);
             return true;
         }
-        if (_gameController.PiPHandler == null) return false;
+        if (GameController.PiPHandler.IsAbsent()) return false;
         if (profile.CurrentTutorialStage == TutorialStages.Level2) DisplayStartButton(false);
         if (!profile.TutorialSeen2)
         {
@@ -125,7 +124,7 @@ public sealed partial class HUD : Component, IHUD, IHUDKeys
     /// <summary>Shows the start button (fading in after a pause) or hides it; nothing once the run has started.</summary>
     public void DisplayStartButton(bool show)
     {
-        if (CurrentMode == Mode.Started || StartButton == null) return;
+        if (CurrentMode == Mode.Started) return;
         var face = StartFace(StartButton);
         Tweens.Kill(face);
         if (show)
@@ -146,40 +145,37 @@ public sealed partial class HUD : Component, IHUD, IHUDKeys
     {
         AnalyticsHandler.Instance?.LogFTUE("ftue_startclick", 11);
         DisplayStartButton(false);
-        _playerController?.StartPress();
+        PlayerController.StartPress();
     }
 
     public void Tutorial1Part1Complete()
     {
         CurrentMode = Mode.WaitingToStart;
-        _playerController?.StartPress();
-        Invoke(() => _gameController?.TutorialTextBoxHandler?.Display(TutorialTextEnum.GoGoGo, GoGoGoSeconds), GoGoGoDelaySeconds);
+        PlayerController.StartPress();
+        Invoke(() => GameController.TutorialTextBoxHandler.Display(TutorialTextEnum.GoGoGo, GoGoGoSeconds), GoGoGoDelaySeconds);
     }
 
     /// <summary>The start command ran: pedal, speedometer and the nitro button while the player has nitro.</summary>
     public void OnPlayerStartDriving()
     {
-        GoButtonSFX?.Play();
-        SpeedoHandler?.DisplaySpeedo();
-        Pedal?.SetActive(CanControl);
+        GoButtonSFX.Play();
+        SpeedoHandler.DisplaySpeedo();
+        Pedal.SetActive(CanControl);
         int nitros = _dataManager?.NumberOfNitros ?? 0;
         bool showNitro = CanControl && nitros > 0;
-        if (NitroButton != null)
-        {
-            NitroButton.Node.SetActive(showNitro);
-            NitroButton.Interactable = showNitro;
-            if (showNitro) ShowBooster(NitroButton, nitroRemaining, nitros, ActiveNitro);
-        }
+        NitroButton.Node.SetActive(showNitro);
+        NitroButton.Interactable = showNitro;
+        if (showNitro) ShowBooster(NitroButton, nitroRemaining, nitros, ActiveNitro);
         CurrentMode = Mode.Started;
     }
 
     // ---------------------------------------------------------------- keys
 
-    public void PressStart() => StartButton?.Click();
+    public void PressStart() => StartButton.Click();
 
-    public void PressNitro() => NitroButton?.Click();
+    public void PressNitro() => NitroButton.Click();
 
-    public void PressTNT() => TNTButton?.Click();
+    public void PressTNT() => TNTButton.Click();
 
-    public void HoldPedal(bool held) => Pedal?.HoldFromKeys(held);
+    public void HoldPedal(bool held) => Pedal.HoldFromKeys(held);
 }

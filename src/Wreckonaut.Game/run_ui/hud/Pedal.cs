@@ -24,6 +24,9 @@ public sealed class Pedal : Component
     private bool _isDown;
     private bool _pointerHeld;
     private bool _keysHeld;
+    /// <summary>Where the first tutorial's "keep your foot down" tip goes; set by the scene.</summary>
+    public ITutorialTextBoxHandler TutorialTextBoxHandler = null!;
+
     private Image? _pedalImage;
     private DataManager? _dataManager;
     private bool _displayTutorialTip;
@@ -91,7 +94,7 @@ public sealed class Pedal : Component
         Fade(1f);
         if (_displayTutorialTip)
         {
-            GameController()?.TutorialTextBoxHandler?.Display(TutorialTextEnum.KeepYourFootDown, TipSeconds);
+            TutorialTextBoxHandler.Display(TutorialTextEnum.KeepYourFootDown, TipSeconds);
             _displayTutorialTip = false;
         }
         var analytics = AnalyticsHandler.Instance;
@@ -135,5 +138,4 @@ public sealed class Pedal : Component
         PedalImage.FadeTo(alpha, FadeSeconds);
     }
 
-    private static Script.GamePlay.Controller.GameController? GameController() => Script.GamePlay.Controller.GameController.Instance;
 }

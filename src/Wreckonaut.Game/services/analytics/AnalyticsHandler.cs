@@ -9,9 +9,9 @@ namespace Script.Services;
 /// </summary>
 public sealed class AnalyticsHandler : Component
 {
-    public static AnalyticsHandler? Instance { get; private set; }
+    private static readonly ClassSlot<AnalyticsHandler> _instance = new();
 
-    internal static void ResetStatics() => Instance = null;
+    public static AnalyticsHandler? Instance { get => _instance.Value; private set => _instance.Value = value; }
 
     protected override void Awake() => Instance ??= this;
 

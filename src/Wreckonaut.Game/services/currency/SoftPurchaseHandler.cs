@@ -16,25 +16,24 @@ namespace Script.Services;
 /// </summary>
 public sealed class SoftPurchaseHandler : Component
 {
-    public static SoftPurchaseHandler? Instance { get; private set; }
+    private static readonly ClassSlot<SoftPurchaseHandler> _instance = new();
+
+    public static SoftPurchaseHandler? Instance { get => _instance.Value; private set => _instance.Value = value; }
 
     // Each carries the balance after the change.
-    public static event Action<int>? OnPurchaseWithCurrency1;
-    public static event Action<int>? OnPurchaseWithCurrency2;
-    public static event Action<int>? OnCurrency1Increased;
-    public static event Action<int>? OnCurrency2Increased;
+    private static readonly ClassEvent<Action<int>> _onPurchaseWithCurrency1 = new();
+    public static event Action<int>? OnPurchaseWithCurrency1 { add => _onPurchaseWithCurrency1.Add(value); remove => _onPurchaseWithCurrency1.Remove(value); }
+    private static readonly ClassEvent<Action<int>> _onPurchaseWithCurrency2 = new();
+    public static event Action<int>? OnPurchaseWithCurrency2 { add => _onPurchaseWithCurrency2.Add(value); remove => _onPurchaseWithCurrency2.Remove(value); }
+    private static readonly ClassEvent<Action<int>> _onCurrency1Increased = new();
+    public static event Action<int>? OnCurrency1Increased { add => _onCurrency1Increased.Add(value); remove => _onCurrency1Increased.Remove(value); }
+    private static readonly ClassEvent<Action<int>> _onCurrency2Increased = new();
+    public static event Action<int>? OnCurrency2Increased { add => _onCurrency2Increased.Add(value); remove => _onCurrency2Increased.Remove(value); }
 
     private Context? _context;
     private DataManager? _dataManager;
     private GameSaveManager? _saves;
     private bool _savePending;
-
-    /// <summary>Forgets the live handler and every listener, so a new boot starts from nothing.</summary>
-    internal static void ResetStatics()
-    {
-        Instance = null;
-        OnPurchaseWithCurrency1 = OnPurchaseWithCurrency2 = OnCurrency1Increased = OnCurrency2Increased = null;
-    }
 
     protected override void Awake()
     {
@@ -67,7 +66,7 @@ public sealed class SoftPurchaseHandler : Component
     {
         if (!CurrencyRules.CanAdd(amount, Profile.Currency1, CurrencyRules.Coins)) return;
         Profile.Currency1 += amount;
-        OnCurrency1Increased?.Invoke(Profile.Currency1);
+        _onCurrency1Increased.Raise?.Invoke(Profile.Currency1);
         SendEvent(new CashChangeEvent(Profile.Currency1));
         SaveAtEndOfFrame("coins added");
     }
@@ -78,7 +77,7 @@ public sealed class SoftPurchaseHandler : Component
         if (!CurrencyRules.CanAdd(amount, Profile.Currency2, CurrencyRules.Notes)) return;
         Profile.Currency2 += amount;
         SendEvent(new NoteChangeEvent(Profile.Currency2));
-        OnCurrency2Increased?.Invoke(Profile.Currency2);
+        _onCurrency2Increased.Raise?.Invoke(Profile.Currency2);
         SaveAtEndOfFrame("notes added");
     }
 
@@ -99,14 +98,14 @@ public sealed class SoftPurchaseHandler : Component
         {
             if (!CurrencyRules.CanSpend(cost, Profile.Currency1, CurrencyRules.Coins)) return false;
             Profile.Currency1 -= cost;
-            OnPurchaseWithCurrency1?.Invoke(Profile.Currency1);
+            _onPurchaseWithCurrency1.Raise?.Invoke(Profile.Currency1);
             SendEvent(new CashChangeEvent(Profile.Currency1));
         }
         else
         {
             if (!CurrencyRules.CanSpend(cost, Profile.Currency2, CurrencyRules.Notes)) return false;
             Profile.Currency2 -= cost;
-            OnPurchaseWithCurrency2?.Invoke(Profile.Currency2);
+            _onPurchaseWithCurrency2.Raise?.Invoke(Profile.Currency2);
             SendEvent(new NoteChangeEvent(Profile.Currency2));
         }
         SaveAtEndOfFrame(isCurrency1 ? "coins spent" : "notes spent");

@@ -38,7 +38,9 @@ public class RunBonusTests : RunTest
         {
             var node = Templates.Instantiate("StackCar" + (1 + i % 4), handler.StackHolder);
             node.LocalPosition = new Vector2(12f * i, 30f);
-            _stack.Add(node.GetComponent<Junker>()!);
+            var junker = node.GetComponent<Junker>()!;
+            junker.Run = Controller;
+            _stack.Add(junker);
         }
         Frames(1);
         handler.Init();

@@ -10,7 +10,7 @@ namespace Wreckonaut.Game.Tests.Run.Core;
 /// Stands in for the scene's results screen, HUD, bonus feed and stack handler, recording what the
 /// run asks of them with the time it asked, so tests can see the run's calls into parts it does not own.
 /// </summary>
-public sealed class PartsRecorder : Component, ILevelCompleteDisplayHandler, IHUD, IBonusTextPlotter, IStackCarHandler
+public sealed class PartsRecorder : ILevelCompleteDisplayHandler, IHUD, IBonusTextPlotter, IStackCarHandler
 {
     public readonly List<(string Call, double Time)> Calls = new();
 

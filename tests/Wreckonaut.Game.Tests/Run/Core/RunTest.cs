@@ -2,7 +2,6 @@ using Script.Base;
 using Script.Data;
 using Script.GamePlay;
 using Script.GamePlay.Controller;
-using Script.GamePlay.Stack;
 using Script.GamePlay.Vehicle;
 using Script.Scenes;
 using Wreckonaut.Engine;
@@ -19,27 +18,35 @@ public abstract class RunTest : GameTest
 
     protected DataManager Profile => DataManager.Data!;
     protected GameController Controller => GameController.Instance!;
-    protected Player Player => Controller.Player!;
+    protected Player Player => Controller.Player;
     protected PlayerController Commands => Controller.PlayerController;
     protected PartsRecorder Parts { get; private set; } = null!;
 
-    /// <summary>Boots, loads the run of a level with a vehicle, and steps until the vehicle waits on the line.</summary>
-    protected void StartRun(Vehicles vehicle = Vehicles.Rodge_Larger, int level = 1, bool withParts = true)
+    /// <summary>
+    /// Boots, loads the run of a level with a vehicle built with <paramref name="parts"/>, and steps
+    /// until the vehicle waits on the line. With <paramref name="withParts"/> a <see cref="PartsRecorder"/>
+    /// stands in for the stack's bookkeeping, the HUD's controls, the results and the bonus feed.
+    /// </summary>
+    protected void StartRun(Vehicles vehicle = Vehicles.Rodge_Larger, int level = 1, bool withParts = true, RunParts? parts = null)
     {
         Boot();
         Profile.Level = level;
         Profile.CurrentVehicle = vehicle;
-        SceneManager.Load(SceneNames.GamePlay);
+        parts ??= new RunParts();
         if (withParts)
         {
-            // The recorder stands in for the scene's own stack handler, HUD, results and bonus feed.
-            var scene = SceneManager.GetLoaded(SceneNames.GamePlay)!;
-            if (SceneManager.FindFirst<StackCarHandler>() is { } handler) Runtime.DestroyImmediate(handler);
-            foreach (var part in SceneManager.FindAll<Component>().Where(c => c is IHUD or ILevelCompleteDisplayHandler or IBonusTextPlotter).ToList())
-                Runtime.DestroyImmediate(part);
-            Parts = scene.Add(new Node("Parts")).AddComponent<PartsRecorder>();
+            Parts = new PartsRecorder();
+            parts = parts with { StackCarHandler = Parts, HUD = Parts, LevelCompleteDisplayHandler = Parts, BonusTextPlotter = Parts };
         }
-        for (int i = 0; i < StepsPerSecond && GameController.Instance?.Player?.CurrentMode != Mode.Waiting; i++) Frames(1);
+        LoadRun(parts);
+        for (int i = 0; i < StepsPerSecond && GameController.Instance?.Player.CurrentMode != Mode.Waiting; i++) Frames(1);
+    }
+
+    /// <summary>Loads the game scene built with the given parts in place of the game's own.</summary>
+    protected static void LoadRun(RunParts parts)
+    {
+        SceneManager.Register(SceneNames.GamePlay, scene => GamePlayScene.Build(scene, parts));
+        SceneManager.Load(SceneNames.GamePlay);
     }
 
     /// <summary>Steps the given game time, one physics step per frame.</summary>

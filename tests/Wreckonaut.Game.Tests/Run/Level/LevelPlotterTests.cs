@@ -61,12 +61,12 @@ public class LevelPlotterTests : GameTest
     {
         SceneManager.Register("LevelTest", scene =>
         {
-            scene.Add("LevelIO").AddComponent<LevelIO>();
+            var io = scene.Add("LevelIO").AddComponent<LevelIO>();
             _stack = scene.Add("StackHolder");
-            _stack.AddComponent(new VehiclePlotter { GroundHolder = _stack, StarCars = { "StarCar_Testa" } });
-            _plotter = scene.Add("LevelPlotter").AddComponent<LevelPlotter>();
+            var vehicles = _stack.AddComponent(new VehiclePlotter { GroundHolder = _stack, StarCars = { "StarCar_Testa" }, Run = new NoRun() });
+            _plotter = scene.Add("LevelPlotter").AddComponent(new LevelPlotter { LevelIO = io, VehiclePlotter = vehicles });
             _plotter.RampType = 2;
-            if (withEditor) scene.Add("Editor").AddComponent<Editor>();
+            if (withEditor) _plotter.LevelEditor = scene.Add("Editor").AddComponent<Editor>();
         });
         SceneManager.Load("LevelTest");
         Frames(1);

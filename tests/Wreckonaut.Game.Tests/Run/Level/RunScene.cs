@@ -14,7 +14,7 @@ namespace Wreckonaut.Game.Tests.Run.Level;
 internal sealed class RunScene
 {
     public GameController Controller { get; private init; } = null!;
-    public Player Player => Controller.Player!;
+    public Player Player => Controller.Player;
     public Node GroundHolder { get; private init; } = null!;
     public Node StackHolder => GroundHolder.Find("StackHolder")!;
     public Scroller Scroller { get; private init; } = null!;
@@ -27,16 +27,18 @@ internal sealed class RunScene
     {
         foreach (var type in Enum.GetValues<Junker_Enum>().Where(t => t != Junker_Enum.None))
             Templates.Register(TemplateKey(type), () => TestJunker(type));
+        GameController run = null!;
+        SceneManager.Register(SceneNames.GamePlay, scene => run = GamePlayScene.Build(scene, new RunParts()));
         SceneManager.Load(SceneNames.GamePlay);
         Frames(10);
         return new RunScene
         {
-            Controller = GameController.Instance!,
-            GroundHolder = SceneManager.GetLoaded(SceneNames.GamePlay)!.Roots.First(r => r.Name == "GroundHolder"),
-            Scroller = SceneManager.FindFirst<Scroller>()!,
-            LevelPlotter = SceneManager.FindFirst<LevelPlotter>()!,
-            Ramp = SceneManager.FindFirst<RampHandler>()!,
-            RampPanel = SceneManager.FindFirst<RampUIHandler>()!,
+            Controller = run,
+            GroundHolder = run._scroller.GroundHolder!,
+            Scroller = run._scroller,
+            LevelPlotter = run.LevelPlotter,
+            Ramp = run._rampUIHandler.RampHandler,
+            RampPanel = run._rampUIHandler,
         };
     }
 

@@ -9,12 +9,10 @@ namespace Wreckonaut.Game.Tests.Run.Ramp;
 
 public class RampPanelTests : GameTest
 {
-    /// <summary>The tutorial and the picture-in-picture monitors, which alone show the panel here.</summary>
-    private sealed class Guide : Component, IRampTutorialGuide, Script.GamePlay.IPiPHandler
+    /// <summary>The tutorial's ramp lesson; without a run nothing else shows the panel here.</summary>
+    private sealed class Guide : Component, IRampTutorialGuide
     {
         public readonly List<(string What, double At)> Calls = new();
-        public void Init() { }
-        public void Dispose() { }
         public void CloseTextBox() => Calls.Add(("close", Time.ElapsedDouble));
         public void ShowSurroundWithArrow() => Calls.Add(("surround", Time.ElapsedDouble));
         public void PhaseTwoComplete() => Calls.Add(("phase two", Time.ElapsedDouble));
@@ -32,8 +30,9 @@ public class RampPanelTests : GameTest
         DataManager.Data = _profile = profile;
         SceneManager.Register("PanelTest", scene =>
         {
-            _level = LevelSceneParts.Add(scene);
-            _guide = scene.Add("Tutorial").AddComponent<Guide>();
+            var guide = new Guide();
+            _level = LevelSceneParts.Add(scene, new NoRun(), guide);
+            _guide = scene.Add("Tutorial").AddComponent(guide);
         });
         SceneManager.Load("PanelTest");
         Frames(1);

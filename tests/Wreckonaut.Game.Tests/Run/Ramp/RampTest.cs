@@ -11,7 +11,7 @@ public abstract class RampTest : GameTest
     protected RampTest()
     {
         RampHandler? built = null;
-        SceneManager.Register("RampTest", scene => built = RampRigBuilder.Build(scene.Add("RampHolder")));
+        SceneManager.Register("RampTest", scene => built = RampRigBuilder.Build(scene.Add("RampHolder"), new Script.GamePlay.Level.NoRun()));
         SceneManager.Load("RampTest");
         Frames(1);
         Rig = built!;

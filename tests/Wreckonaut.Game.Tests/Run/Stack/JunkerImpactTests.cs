@@ -29,6 +29,7 @@ public class JunkerImpactTests : RunTest
         var node = Templates.Instantiate(template, Controller.LevelPlotter!.Node.Scene!.Add("Yard"));
         node.LocalPosition = new Vector2(0f, 20f);
         var junker = node.GetComponent<Junker>()!;
+        junker.Run = Controller;
         (junker.ImpactForceToBeDamaged, junker.CumulativeImpactForceToBeDamaged) = (20f, 50f);
         (junker.ImpactForceToLoseDoors, junker.CumulativeImpactForceToLoseDoors) = (70f, 120f);
         (junker.ImpactForceToExplode, junker.CumulativeImpactForceToExplode) = (150f, 250f);

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Script.GamePlay;
+using Script.GamePlay.Level;
 using Script.GamePlay.Stack;
 using Script.GamePlay.Stack.Definitions;
 using Wreckonaut.Engine;
@@ -31,6 +33,7 @@ public class StackSettlingTests : GameTest
                 var junker = Templates.Instantiate("Car", holder);
                 junker.LocalPosition = new Vector2(-100f * i, 0f);
                 _junkers.Add(junker.GetComponent<Junker>()!);
+                _junkers[^1].Run = new NoRun();
             }
             for (int i = 0; i < Boxes; i++)
             {
@@ -38,7 +41,9 @@ public class StackSettlingTests : GameTest
                 _boxes.Add(box.AddComponent(new Body { GravityScale = 0f, SleepingAllowed = i >= keptAwake }));
                 box.AddComponent(new BoxCollider());
             }
-            _handler = scene.Add("Handler").AddComponent(new StackCarHandler { StackHolder = holder });
+            var vehicles = holder.AddComponent(new VehiclePlotter { GroundHolder = holder, Run = new NoRun() });
+            var plotter = scene.Add("Level").AddComponent(new LevelPlotter { VehiclePlotter = vehicles });
+            _handler = scene.Add("Handler").AddComponent(new StackCarHandler { StackHolder = holder, LevelPlotter = plotter, SFXHandler = new SilentSFX() });
         });
         SceneManager.Load("Settling");
         Frames(1);

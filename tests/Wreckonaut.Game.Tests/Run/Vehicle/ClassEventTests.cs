@@ -18,7 +18,6 @@ public class ClassEventTests : RunTest
         ChassisCollider.OnChassisCollision += (_, _) => stale++;
 
         Runtime.Reset();
-        GameScenes.ResetStatics();
         GameScenes.RegisterAll();
         StartRun();
         int fresh = 0;

@@ -24,7 +24,7 @@ public class VehicleWiringTests : GameTest
             player.CheckWiring(scene);
         });
         var error = Assert.Throws<InvalidOperationException>(() => SceneManager.Load("HalfWired"));
-        Assert.Equal($"Player has no {missing} in the scene HalfWired", error.Message);
+        Assert.Equal($"Player in scene HalfWired needs {missing}", error.Message);
     }
 
     [Fact]

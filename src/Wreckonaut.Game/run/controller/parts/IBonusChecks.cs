@@ -1,6 +1,6 @@
 namespace Script.GamePlay;
 
-/// <summary>Where bonuses are earned; absent until the bonus checks are built.</summary>
+/// <summary>Where bonuses are earned: the game scene's bonus checks.</summary>
 public interface IBonusChecks
 {
     void bonusEarned(string bonusName, float amount);

@@ -1,6 +1,6 @@
 namespace Script.GamePlay;
 
-/// <summary>The in-flight bonus text feed; absent until the results feedback is built.</summary>
+/// <summary>The in-flight bonus text feed.</summary>
 public interface IBonusTextPlotter
 {
     void Display();

@@ -1,6 +1,6 @@
 namespace Script.GamePlay;
 
-/// <summary>What the run tells the challenge tracker; the app has none until challenges are built.</summary>
+/// <summary>What the run tells the challenge tracker; <see cref="NoChallenges"/> until challenges are built.</summary>
 public interface IChallengeHandler
 {
     string? CountryOfOrigin { get; set; }

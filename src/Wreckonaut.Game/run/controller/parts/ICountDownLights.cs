@@ -1,6 +1,6 @@
 namespace Script.GamePlay;
 
-/// <summary>The start lights above the track; absent until the HUD is built.</summary>
+/// <summary>The start lights above the track.</summary>
 public interface ICountDownLights
 {
     void Reset();

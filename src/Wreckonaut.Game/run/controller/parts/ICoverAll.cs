@@ -1,6 +1,6 @@
 namespace Script.GamePlay;
 
-/// <summary>The game scene's full-screen cover; absent until the HUD is built.</summary>
+/// <summary>The game scene's full-screen cover.</summary>
 public interface ICoverAll
 {
     void FadeUp();

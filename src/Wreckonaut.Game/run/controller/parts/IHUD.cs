@@ -1,6 +1,6 @@
 namespace Script.GamePlay;
 
-/// <summary>What the run asks of the in-run controls; absent until the HUD is built.</summary>
+/// <summary>What the run asks of the in-run controls.</summary>
 public interface IHUD
 {
     void Init();

@@ -1,6 +1,6 @@
 namespace Script.GamePlay;
 
-/// <summary>Interstitial adverts as the retry rule needs them; with none in the app, none is ever ready.</summary>
+/// <summary>Interstitial adverts as the retry rule needs them; <see cref="NoInterstitials"/> (never ready) until adverts are built.</summary>
 public interface IInterstitialAds
 {
     bool IsInterstitialReady(string placement);

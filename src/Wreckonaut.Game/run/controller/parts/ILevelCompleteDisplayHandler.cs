@@ -2,7 +2,7 @@ using Script.Base;
 
 namespace Script.GamePlay;
 
-/// <summary>The results screen as the run opens it; without one the run computes no result.</summary>
+/// <summary>The results screen as the run opens it.</summary>
 public interface ILevelCompleteDisplayHandler
 {
     event Action OnNextLevelSelected;

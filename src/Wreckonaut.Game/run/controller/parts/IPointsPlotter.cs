@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Script.GamePlay;
 
-/// <summary>The floating score numbers; absent until the results feedback is built.</summary>
+/// <summary>The floating score numbers.</summary>
 public interface IPointsPlotter
 {
     void TurnOnPointsCanvas();

@@ -1,6 +1,6 @@
 namespace Script.GamePlay;
 
-/// <summary>The in-run booster offers; absent until the HUD is built.</summary>
+/// <summary>The in-run booster offers.</summary>
 public interface IPowerupPurchaseController
 {
     void Display();

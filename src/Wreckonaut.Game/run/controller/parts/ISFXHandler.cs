@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Script.GamePlay;
 
-/// <summary>What the run asks of the announcer and the world sounds; absent until the sound handler is built.</summary>
+/// <summary>What the run asks of the announcer and the world sounds; <see cref="SilentSFX"/> until the sound handler is built.</summary>
 public interface ISFXHandler
 {
     void PlayIntroduction();

@@ -2,7 +2,7 @@ using Script.Data;
 
 namespace Script.GamePlay;
 
-/// <summary>Picks the speedometer of a vehicle; absent until the HUD is built.</summary>
+/// <summary>Picks the speedometer of a vehicle.</summary>
 public interface ISpeedoHandler
 {
     /// <summary>The new speedometer, or none when the vehicle has no template.</summary>

@@ -1,6 +1,6 @@
 namespace Script.GamePlay;
 
-/// <summary>The junker stack's bookkeeping as the run reads it; absent until the stack is built.</summary>
+/// <summary>The junker stack's bookkeeping as the run reads it.</summary>
 public interface IStackCarHandler
 {
     /// <summary>The wreck has settled (class-wide on the handler itself).</summary>

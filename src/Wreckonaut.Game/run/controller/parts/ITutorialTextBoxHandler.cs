@@ -1,6 +1,6 @@
 namespace Script.GamePlay;
 
-/// <summary>The in-run tutorial's caption box; absent until the tutorial is built.</summary>
+/// <summary>The in-run tutorial's caption box; <see cref="NoTutorialText"/> until the tutorial is built.</summary>
 public interface ITutorialTextBoxHandler
 {
     void Display(TutorialTextEnum tipToDisplay, float duration);

@@ -6,7 +6,7 @@ namespace Script.GamePlay.Controller.Scripted;
 /// <summary>Notes the first thing a part of the vehicle touches once armed: where, and what it was.</summary>
 public sealed class ContactProbe : Component, ICollisionListener
 {
-    public static event Action<Vector2, string>? OnFirstContact;
+    public event Action<Vector2, string>? OnFirstContact;
 
     public bool Armed;
 

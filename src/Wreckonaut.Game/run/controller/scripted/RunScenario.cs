@@ -20,7 +20,6 @@ public static class RunScenario
     public static void Boot(Action? installSystems = null)
     {
         Runtime.Reset();
-        GameScenes.ResetStatics();
         installSystems?.Invoke();
         GameScenes.RegisterAll();
         GameScenes.Boot();
@@ -47,11 +46,18 @@ public static class RunScenario
 
         var clock = Stopwatch.StartNew();
         double started = Time.ElapsedDouble;
+        GameController run = null!;
+        ScriptedDriver driver = null!;
+        SceneManager.Register(SceneNames.GamePlay, scene =>
+        {
+            run = GamePlayScene.Build(scene, new RunParts());
+            driver = scene.Add(new Node(nameof(ScriptedDriver)))
+                .AddComponent(new ScriptedDriver { Options = options, Run = run, GroundHolder = run._scroller.GroundHolder! });
+        });
         SceneManager.Load(SceneNames.GamePlay);
-        var driver = SceneManager.GetLoaded(SceneNames.GamePlay)!.Add(new Node(nameof(ScriptedDriver)))
-            .AddComponent(new ScriptedDriver { Options = options });
+        SceneManager.Register(SceneNames.GamePlay, GamePlayScene.Build);
 
-        var watch = new RunWatch();
+        var watch = new RunWatch(run);
         frame ??= run => run();
         while (watch.Outcome == null && Time.ElapsedDouble - started < options.TimeLimitSeconds)
             frame(Step);

@@ -21,7 +21,10 @@ public sealed class ScriptedDriver : Component
 
     public RunOptions Options = new();
 
-    private GameController? _controller;
+    /// <summary>The run it plays and the track's frame its first contact is given in; set by the scene.</summary>
+    public GameController Run = null!;
+    public Node GroundHolder = null!;
+
     private bool _startPressed;
     private bool _pedal;
     private bool _nitroFired;
@@ -37,21 +40,19 @@ public sealed class ScriptedDriver : Component
     protected override void OnEnable()
     {
         Player.OnPlayerWheelSpinComplete += FireNitro;
-        ContactProbe.OnFirstContact += OnFirstContact;
     }
 
     protected override void OnDisable()
     {
         Player.OnPlayerWheelSpinComplete -= FireNitro;
-        ContactProbe.OnFirstContact -= OnFirstContact;
+        foreach (var probe in _probes) probe.OnFirstContact -= OnFirstContact;
     }
 
     protected override void Update()
     {
-        _controller ??= GameController.Instance;
-        var player = _controller?.Player;
-        if (player?.Chassis == null) return;
-        var commands = _controller!.PlayerController;
+        var player = Run.Player;
+        if (player.Chassis == null) return;
+        var commands = Run.PlayerController;
 
         if (!_startPressed && player.CurrentMode == Mode.Waiting)
         {
@@ -95,9 +96,9 @@ public sealed class ScriptedDriver : Component
 
     private void FireNitro()
     {
-        if (!Options.Nitro || _nitroFired || _controller == null) return;
+        if (!Options.Nitro || _nitroFired) return;
         _nitroFired = true;
-        _controller.PlayerController.NitroPressed();
+        Run.PlayerController.NitroPressed();
     }
 
     private void OnLaunched(Player player)
@@ -106,14 +107,18 @@ public sealed class ScriptedDriver : Component
         LaunchSpeed = player.CurrentSpeed / Player.MilesPerHour;
         var vehicle = player.Chassis!.Parent!;
         foreach (var part in vehicle.Children)
-            if (part.GetComponent<Body>() != null) _probes.Add(part.AddComponent(new ContactProbe { Armed = true }));
+        {
+            if (part.GetComponent<Body>() == null) continue;
+            var probe = part.AddComponent(new ContactProbe { Armed = true });
+            probe.OnFirstContact += OnFirstContact;
+            _probes.Add(probe);
+        }
     }
 
     private void OnFirstContact(Vector2 at, string tag)
     {
         foreach (var probe in _probes) probe.Armed = false;
-        var ground = SceneManager.FindFirst<Scroller>()?.GroundHolder;
-        FirstContact = ground == null ? at : ground.InverseTransformPoint(at);
+        FirstContact = GroundHolder.InverseTransformPoint(at);
         FirstContactTag = tag;
     }
 }

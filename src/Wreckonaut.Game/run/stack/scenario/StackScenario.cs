@@ -1,6 +1,7 @@
 using System.Numerics;
 using Script.Data;
 using Script.GamePlay.Level;
+using Script.GamePlay.Ramp;
 using Script.GamePlay.Stack.Definitions;
 using Script.GamePlay.Vehicle.Definitions;
 using Wreckonaut.Engine;
@@ -28,18 +29,21 @@ public static class StackScenario
     public static StackScene Build(Scene scene, StackLayout layout, float? carSpeed = 34f, float carHeight = 3f)
     {
         JunkerTemplates.Register(null);
-        var level = LevelSceneParts.Add(scene);
+        var run = new NoRun();
+        var level = LevelSceneParts.Add(scene, run, new NoRampTutorial());
         var holder = level.StackHolder;
         var junkers = new List<Junker>();
         foreach (var record in layout.Plan())
         {
             var node = Templates.Create(JunkerDefinitions.For(record.JunkerType).TemplateKey);
             node.LocalPosition = record.Position;
-            node.GetComponent<Junker>()!.CurrentSkin = record.CurrentSkin;
+            var junker = node.GetComponent<Junker>()!;
+            junker.CurrentSkin = record.CurrentSkin;
+            junker.Run = run;
             holder.AddChild(node);
-            junkers.Add(node.GetComponent<Junker>()!);
+            junkers.Add(junker);
         }
-        var handler = scene.Add(new Node(nameof(StackCarHandler))).AddComponent(new StackCarHandler { StackHolder = holder });
+        var handler = scene.Add(new Node(nameof(StackCarHandler))).AddComponent(new StackCarHandler { StackHolder = holder, LevelPlotter = level.LevelPlotter, SFXHandler = run.Sounds });
         var car = carSpeed is { } speed ? Launch(scene, holder.Position + new Vector2(layout.Left - 8f, carHeight), speed) : null;
         return new StackScene(level, handler, junkers, car);
     }

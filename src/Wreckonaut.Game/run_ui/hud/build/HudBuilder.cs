@@ -1,4 +1,5 @@
 using System.Numerics;
+using Script.GamePlay.Controller;
 using Wreckonaut.Engine;
 using Wreckonaut.Engine.UI;
 
@@ -13,7 +14,8 @@ internal static class HudBuilder
 {
     public const int SortOrder = 10;
 
-    public static HUD Add(Scene scene)
+    /// <summary>The canvas with the speedometer and the start lights, which the run drives whoever takes the controls.</summary>
+    public static (Node Root, SpeedoHandler Speedos, CountDownLights Lights) AddGauges(Scene scene)
     {
         var canvas = scene.AddCanvas(nameof(HUD), SortOrder);
         var root = canvas.Node;
@@ -22,14 +24,19 @@ internal static class HudBuilder
         speedoArea.Rect().Place(Alignment.BottomLeft, new Vector2(36, -24), new Vector2(SpeedoPictures.DialSize, SpeedoPictures.DialSize));
         var speedos = speedoArea.AddComponent(new SpeedoHandler { Speedos = SpeedoTemplates.All() });
 
-        CountDownLightsBuilder.Add(root);
+        return (root, speedos, CountDownLightsBuilder.Add(root));
+    }
 
+    /// <summary>The player's controls on the gauges' canvas, working the run's command queue.</summary>
+    public static HUD AddControls(Node root, SpeedoHandler speedos, GameController run, ITutorialTextBoxHandler tutorialText)
+    {
         var start = root.AddPictureButton("StartButton", RunUIPictures.Get(RunUIPicture.StartButton), Alignment.Bottom, new Vector2(0, -120));
         start.Node.AddComponent<CanvasGroup>();
         start.Node.AddCaption("START", 84f, 60, 18, 60, 26, shadow: 5f);
         start.Node.AddKeyHint("Key Enter", Alignment.Bottom, new Vector2(0, 44), 320f);
 
         var pedal = AddPedal(root);
+        pedal.TutorialTextBoxHandler = tutorialText;
         var (nitro, nitroCount) = AddBooster(root, "NitroButton", RunUIPicture.NitroActive, "NITRO", "Key N", new Vector2(-318, -130));
         var (tnt, tntCount) = AddBooster(root, "TNTButton", RunUIPicture.TntActive, "TNT", "Key T", new Vector2(-318, -430));
 
@@ -47,6 +54,8 @@ internal static class HudBuilder
             InactiveTNT = RunUIPictures.Get(RunUIPicture.TntInactive),
             GoButtonSFX = RunUISounds.Source(root, "GoButtonSFX", RunUISounds.Go),
             SpeedoHandler = speedos,
+            GameController = run,
+            PlayerController = run.PlayerController,
         });
     }
 

@@ -23,10 +23,10 @@ internal static class ResultsBuilder
     public static LevelCompleteDisplayHandler Add(Scene scene, Node mainCamera, GameController run)
     {
         const string part = nameof(LevelCompleteDisplayHandler);
-        var profile = Collaborator.Required(DataManager.Data, part, "the player profile", scene);
-        var ledger = Collaborator.Required(SoftPurchaseHandler.Instance, part, "the coin ledger (SoftPurchaseHandler)", scene);
-        var locks = Collaborator.Required(TimeHandler.Instance, part, "the level locks (TimeHandler)", scene);
-        var analytics = Collaborator.Required(AnalyticsHandler.Instance, part, "analytics (AnalyticsHandler)", scene);
+        var profile = scene.Require(DataManager.Data, part, "the player profile");
+        var ledger = scene.Require(SoftPurchaseHandler.Instance, part, "the coin ledger (SoftPurchaseHandler)");
+        var locks = scene.Require(TimeHandler.Instance, part, "the level locks (TimeHandler)");
+        var analytics = scene.Require(AnalyticsHandler.Instance, part, "analytics (AnalyticsHandler)");
 
         var canvas = scene.AddCanvas("LevelComplete", SortOrder);
         var root = canvas.Node;

@@ -1,0 +1,40 @@
+using Script.GamePlay;
+using Script.GamePlay.Ramp;
+
+namespace Script.Scenes;
+
+/// <summary>
+/// The parts the run scene is built with that it does not make itself. The defaults are the game's:
+/// stand-ins for the parts not made yet (camera director, effects, monitors, sound, music, menus,
+/// challenges, adverts, tutorial captions, the star-car pop-up). A test puts recorders or stubs in
+/// their place, or in place of the HUD's controls, the results, the bonus feed or the stack's
+/// bookkeeping, which the scene then does not build.
+/// </summary>
+public sealed record RunParts
+{
+    public ICameraHandler CameraHandler { get; init; } = new NoCameraDirector();
+    public IPFXHandler PFXHandler { get; init; } = new NoEffects();
+    public IPiPHandler PiPHandler { get; init; } = new NoPiP();
+    public ISFXHandler SFXHandler { get; init; } = new SilentSFX();
+    public IMusicPlayer MusicPlayer { get; init; } = new NoMusic();
+    public IScreenNavigator Navigator { get; init; } = new TitleScreenNavigator();
+    public IChallengeHandler ChallengeHandler { get; init; } = new NoChallenges();
+    public IRewardAdHandler RewardAdHandler { get; init; } = new NoRewardAds();
+    public IInterstitialAds InterstitialAds { get; init; } = new NoInterstitials();
+    public ITutorialTextBoxHandler TutorialTextBoxHandler { get; init; } = new NoTutorialText();
+    public IVehicleUnlockedPopUp VehicleUnlockedPopUp { get; init; } = new NoVehicleUnlockedPopUp();
+    public ICoverAllCanvas CoverAllCanvas { get; init; } = new NoCoverCanvas();
+    public IRampTutorialGuide RampTutorialGuide { get; init; } = new NoRampTutorial();
+
+    /// <summary>In place of the HUD's controls (the gauges stay); none: the real controls.</summary>
+    public IHUD? HUD { get; init; }
+
+    /// <summary>In place of the results card; none: the real one.</summary>
+    public ILevelCompleteDisplayHandler? LevelCompleteDisplayHandler { get; init; }
+
+    /// <summary>In place of the in-flight bonus feed; none: the real one.</summary>
+    public IBonusTextPlotter? BonusTextPlotter { get; init; }
+
+    /// <summary>In place of the stack's bookkeeping; none: the real one.</summary>
+    public IStackCarHandler? StackCarHandler { get; init; }
+}

@@ -1,0 +1,29 @@
+using Script.Scenes;
+using Wreckonaut.Engine;
+using Xunit;
+
+namespace Wreckonaut.Game.Tests.Scenes;
+
+public class SceneBuilderTests : GameTest
+{
+    public static TheoryData<string, Action<Scene>, string> BuildersMissingAPart => new()
+    {
+        { SceneNames.Boot, scene => BootScene.Build(scene, profile: null), "QuitHandler in scene Boot needs DataManager" },
+        // Not booted: there is no profile for the title to show.
+        { SceneNames.TitleScreen, TitleScreenScene.Build, "TitleScreen in scene TitleScreen needs DataManager" },
+        { SceneNames.GamePlay, scene => GamePlayScene.Build(scene, new RunParts { SFXHandler = null! }), "GameController in scene GamePlay needs SFXHandler" },
+        { SceneNames.GamePlay, scene => GamePlayScene.Build(scene, new RunParts { RampTutorialGuide = null! }), "RampUIHandler in scene GamePlay needs RampTutorialGuide" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BuildersMissingAPart))]
+    public void A_scene_builder_missing_a_required_part_fails_with_a_message_naming_it(string name, Action<Scene> build, string message)
+    {
+        SceneManager.Register(name, build);
+
+        var error = Assert.Throws<InvalidOperationException>(() => SceneManager.Load(name));
+
+        Assert.Equal(message, error.Message);
+        Assert.False(SceneManager.IsLoaded(name));
+    }
+}
