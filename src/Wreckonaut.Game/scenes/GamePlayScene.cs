@@ -34,7 +34,7 @@ public static class GamePlayScene
         var level = LevelSceneParts.Add(scene, run, scene.Require(parts.RampTutorialGuide, nameof(RampUIHandler), nameof(RunParts.RampTutorialGuide)));
         level.EndWall.AddComponent<EndOfLevelCollider>();
 
-        var player = VehicleSceneParts.Add(scene, level.VehicleStart);
+        var player = VehicleSceneParts.Add(scene, level.VehicleStart, run);
         var vehicleSetUp = player.SetUp;
         level.Scroller.Player = player;
 

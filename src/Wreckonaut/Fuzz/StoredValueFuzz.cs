@@ -48,7 +48,10 @@ public static class StoredValueFuzz
                     record.TryGet(key, out var good);
                     var (value, mustRefuse) = Damage(good, checkedTexts.Contains(key), random, mutator);
                     Put(damaged, key, value);
-                    faults[key] = mustRefuse;
+                    // The store itself refuses some values at write (non-finite floats): the key keeps
+                    // its good value, so the load has nothing to refuse.
+                    bool taken = damaged.TryGet(key, out var stored) && stored.Kind == value.Kind && stored.Text == value.Text;
+                    faults[key] = mustRefuse && taken;
                     what.Add($"{key} = {Show(value)}");
                 }
                 Check(profile, record, damaged, faults, unstable, $"stored-value case {i} ({string.Join("; ", what)})", report);

@@ -10,7 +10,7 @@ namespace Script.Base;
 /// </summary>
 internal sealed class DamagedValues
 {
-    public const string Suffix = ".damaged";
+    public const string Suffix = SettingsStore.DamagedSuffix;
 
     private readonly List<(string Key, string Text, string Problem)> _values = new();
 

@@ -104,9 +104,9 @@ public sealed partial class GameController
     /// </summary>
     private void GrantEndOfRun(AwardOutcome award)
     {
-        foreach (var bonus in award.ByController) BonusChecks?.bonusEarned(bonus.Name, bonus.Amount);
+        foreach (var bonus in award.ByController) BonusChecks.bonusEarned(bonus.Name, bonus.Amount);
         // Shock and Awe from the run controller: the stack blown up to the last car.
-        if (award.Bonus(EndOfRunBonusChecks.ShockAndAwe).ByController > 0f) ChallengeHandler?.HundredPercentAndExplosions();
+        if (award.Bonus(EndOfRunBonusChecks.ShockAndAwe).ByController > 0f) ChallengeHandler.HundredPercentAndExplosions();
         if (!award.DoorsStand)
         {
             var doors = _dataManager.BonusScores.GetBonusDataStruct(EndOfRunBonusChecks.OnlyDoors);

@@ -89,7 +89,8 @@ public sealed class Player : Component
     /// <summary>The screech of the wheels when an over-revved start stalls; set by the scene.</summary>
     public AudioSource SkidSFX = null!;
 
-    private GameController _gameController = null!;
+    /// <summary>The run this vehicle reports to; set by the scene's builder.</summary>
+    public GameController Run = null!;
     private DataManager _dataManager = null!;
 
     private readonly VehicleEngine _engine = new();
@@ -181,15 +182,14 @@ public sealed class Player : Component
         scene.Require(PlayerCar, nameof(Player), nameof(PlayerCar));
         scene.Require(SetUp, nameof(Player), nameof(SetUp));
         scene.Require(SkidSFX, nameof(Player), nameof(SkidSFX));
+        scene.Require(Run, nameof(Player), nameof(Run));
     }
 
     protected override void Start()
     {
-        // The run controller and the profile come from the registry, which the boot scene always has.
-        var scene = Node.Scene?.Name;
-        var context = Context.Instance ?? throw Missing(nameof(Context), scene);
-        _gameController = context.Get<GameController>() ?? throw Missing(nameof(GameController), scene);
-        _dataManager = context.Get<DataManager>() ?? throw Missing(nameof(DataManager), scene);
+        // The profile is an app-wide service the boot scene always registers.
+        _dataManager = Context.Instance?.Get<DataManager>()
+            ?? throw new InvalidOperationException($"{nameof(Player)} in scene {Node.Scene?.Name} needs the player profile");
         CurrentMode = Mode.PlayerSelecting;
         if (_dataManager.Level >= FirstLevelAfterTutorial) _dataManager.TutorialSeen = true;
     }
@@ -271,16 +271,16 @@ public sealed class Player : Component
         var rear = vehicle.RearWheelJoint;
         front.ConnectedAnchor = front.ConnectedAnchor with { Y = vehicle.frontWheelAnchorY };
         rear.ConnectedAnchor = rear.ConnectedAnchor with { Y = vehicle.rearWheelAnchorY };
-        _show = new VehicleShow(_gameController, vehicle, CurrentSkin);
-        var sound = _gameController.MasterMixer?.FindGroup(RunMixer.GamePlaySFX);
+        _show = new VehicleShow(Run, vehicle, CurrentSkin);
+        var sound = Run.MasterMixer?.FindGroup(RunMixer.GamePlaySFX);
         _engineLoops = new EngineLoops(vehicle, sound);
         SkidSFX.OutputGroup = sound;
         pos = vehicle.TntPoint;
         front.Suspension = front.Suspension with { DampingRatio = vehicle.SuspensionDamping, Frequency = vehicle.SuspensionFrequency };
         rear.Suspension = rear.Suspension with { DampingRatio = vehicle.RearSuspensionDamping, Frequency = vehicle.RearSuspensionFrequency };
 
-        _gameController.CameraHandler?.SetFollowTarget(vehicle.Chassis);
-        _speedo = _gameController.SpeedoHandler?.SetSpeedo(vehicle.VehicleType) ?? NoSpeedo.Instance;
+        Run.CameraHandler.SetFollowTarget(vehicle.Chassis);
+        _speedo = Run.SpeedoHandler.SetSpeedo(vehicle.VehicleType) ?? NoSpeedo.Instance;
         _engine.TargetRevs = _dataManager.VehiclesData.GetVehicleData(_dataManager.CurrentVehicle).RevTarget;
         _vehicleInited = true;
     }
@@ -415,7 +415,7 @@ public sealed class Player : Component
 
         float launchRevs = Revs;
         LastLaunch = _engine.JudgeLaunch();
-        var sound = _gameController.SFXHandler;
+        var sound = Run.SFXHandler;
         switch (LastLaunch)
         {
             case LaunchJudgement.Perfect:
@@ -431,7 +431,7 @@ public sealed class Player : Component
                 yield return Wait.Seconds(OverRevStallSeconds);
                 SetWheelsSlippery(false);
                 _onPlayerAccelerating.Raise?.Invoke();
-                _gameController.SFXHandler?.PlayPooreStart();
+                Run.SFXHandler.PlayPooreStart();
                 StartRoutine(PowerPenalty(launchRevs));
                 break;
         }
@@ -465,15 +465,15 @@ public sealed class Player : Component
     {
         int driven = _flight.DriveTo(_vehicleReference.Chassis.Position.X);
         float distance = _flight.DrivingDistance;
-        _gameController.ChallengeHandler?.DrivingDistance(distance);
-        _gameController.PFXHandler?.RequestTracksideFirework((int)MathF.Round(distance / FireworkSpacing) - 1);
+        Run.ChallengeHandler.DrivingDistance(distance);
+        Run.PFXHandler.RequestTracksideFirework((int)MathF.Round(distance / FireworkSpacing) - 1);
         AddToStatistic(StatOffsets.DistanceDriven, driven);
     }
 
     private void RunRampFailureTimer()
     {
         if (!_playerHitRampStart) return;
-        _gameController.HUD?.OnPlayerHitRamp();
+        Run.HUD.OnPlayerHitRamp();
         _rampFailCnt -= Dt;
         if (_rampFailCnt > 0f) return;
         Fail(RunFailure.StuckOnRamp);
@@ -483,7 +483,7 @@ public sealed class Player : Component
     {
         Failure = failure;
         CurrentMode = Mode.PlayerSelecting;
-        _gameController.FailedRun();
+        Run.FailedRun();
     }
 
     public void LaunchedOffRamp()
@@ -517,7 +517,7 @@ public sealed class Player : Component
         TrackRotations(chassis.LocalRotation);
         TrackHeight(chassis.Position.Y);
         _flight.FlyTo(chassis.Position.X);
-        _gameController.ChallengeHandler?.JumpDistance(_flight.FlightDistance);
+        Run.ChallengeHandler.JumpDistance(_flight.FlightDistance);
     }
 
     /// <summary>Counts down unless a junker was hit; false once the attempt has failed.</summary>
@@ -539,7 +539,7 @@ public sealed class Player : Component
             3 => MegaRotationBonus,
             _ => null,
         };
-        if (text != null) _gameController.BonusTextPlotter?.RequestBonusText(text);
+        if (text != null) Run.BonusTextPlotter.RequestBonusText(text);
     }
 
     private void TrackHeight(float y)
@@ -547,8 +547,8 @@ public sealed class Player : Component
         if (!_flight.Climb(y, out int flown)) return;
         AddToStatistic(StatOffsets.DistanceFlown, flown);
         if (!_flight.HighEnoughToReport) return;
-        _gameController.ChallengeHandler?.JumpHeight(_flight.HighestHeight);
-        if (_flight.TakeRocketManLine()) _gameController.BonusTextPlotter?.RequestBonusText(RocketManBonus);
+        Run.ChallengeHandler.JumpHeight(_flight.HighestHeight);
+        if (_flight.TakeRocketManLine()) Run.BonusTextPlotter.RequestBonusText(RocketManBonus);
     }
 
     private void AddToStatistic(StatOffsets stat, int gain)
@@ -622,6 +622,6 @@ public sealed class Player : Component
         _vehicleReference.FrontWheelBody.Simulated = false;
         _vehicleReference.RearWheelBody.Simulated = false;
         _show.EndWall(_vehicleReference.Chassis.Position);
-        _gameController.HitEndOfLevel();
+        Run.HitEndOfLevel();
     }
 }

@@ -1,3 +1,4 @@
+using Script.GamePlay.Controller;
 using System.Numerics;
 using Script.GamePlay.Vehicle.Definitions;
 using Wreckonaut.Engine;
@@ -12,13 +13,13 @@ public static class VehicleSceneParts
 {
     public const string HolderName = "PlayerCar";
 
-    public static Player Add(Scene scene, Vector2 start)
+    public static Player Add(Scene scene, Vector2 start, GameController run)
     {
         var holder = scene.Add(new Node(HolderName) { LocalPosition = start });
         var node = scene.Add(new Node(nameof(Player)));
         var skid = node.AddComponent(new AudioSource { Clip = EngineSounds.Skid.Value });
         var setUp = new VehicleSetUp();
-        var player = node.AddComponent(new Player { PlayerCar = holder, SkidSFX = skid, SetUp = setUp });
+        var player = node.AddComponent(new Player { PlayerCar = holder, SkidSFX = skid, SetUp = setUp, Run = run });
         node.AddComponent(setUp).Player = player;
         player.CheckWiring(scene);
         return player;

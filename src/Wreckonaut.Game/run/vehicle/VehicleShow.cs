@@ -43,7 +43,7 @@ internal sealed class VehicleShow
         if (outcome.Sparks)
         {
             Effects?.RequestSparks(point);
-            _controller.SFXHandler?.RequestMetalImpact(point);
+            _controller.SFXHandler.RequestMetalImpact(point);
         }
         if (outcome.Dust) Effects?.RequestVehicleToVehicleCollisionDust(point);
         if (outcome.MangaFlash) MangaFlash();
@@ -67,8 +67,8 @@ internal sealed class VehicleShow
     public void Blast(Vector2 point)
     {
         ShakeCamera();
-        _controller.SFXHandler?.RequestExplosion(point);
-        _controller.BonusTextPlotter?.RequestBonusText(Player.OnFireBonus);
+        _controller.SFXHandler.RequestExplosion(point);
+        _controller.BonusTextPlotter.RequestBonusText(Player.OnFireBonus);
     }
 
     public void Burn()
@@ -82,7 +82,7 @@ internal sealed class VehicleShow
     {
         Effects?.RequestPlayerExplosion(at);
         ShakeCamera();
-        _controller.SFXHandler?.RequestExplosion(at);
+        _controller.SFXHandler.RequestExplosion(at);
     }
 
     private void MangaFlash()

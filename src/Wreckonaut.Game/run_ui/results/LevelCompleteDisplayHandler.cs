@@ -117,16 +117,16 @@ public sealed class LevelCompleteDisplayHandler : Component, ILevelCompleteDispl
         var result = _gameResult;
         var award = _award;
         ScoreText.Text = Text(result.Score);
-        Run.ChallengeHandler?.StackCarsDestroyed(result.NumberOfCarsDestroyed);
+        Run.ChallengeHandler.StackCarsDestroyed(result.NumberOfCarsDestroyed);
         _stars.Clear();
         BonusListMotion.EqualiseTextSize(ScrollHolder);
         RecordPercentage.Text = Text(award.PreviousRecord) + "%";
         CompletePercentage.Text = "0%";
 
-        if (result.NumberOfCarsExploded == 0 && award.Percentage == 100) Run.ChallengeHandler?.HundredPercentAndExplosions();
+        if (result.NumberOfCarsExploded == 0 && award.Percentage == 100) Run.ChallengeHandler.HundredPercentAndExplosions();
         foreach (var bonus in award.ByResults) _onBonusEarned.Raise?.Invoke(bonus.Name, bonus.Amount);
         _activeText = BonusLookUps.Bind(award);
-        foreach (var _ in _activeText) Run.ChallengeHandler?.BonusEarned();
+        foreach (var _ in _activeText) Run.ChallengeHandler.BonusEarned();
         _onBonusCountCompleted.Raise?.Invoke(award.BonusScore);
         Run.SetScoreResult(award.BonusScore);
         Run.IncXP(award.BonusXP);
@@ -134,7 +134,7 @@ public sealed class LevelCompleteDisplayHandler : Component, ILevelCompleteDispl
 
         ShowButtons(starCarDestroyed);
 
-        Run.CameraHandler?.ZoomCrashCam();
+        Run.CameraHandler.ZoomCrashCam();
         CanvasGroup.Alpha = 0f;
         Canvas.Enabled = true;
         SetInteractive(true);
@@ -197,7 +197,7 @@ public sealed class LevelCompleteDisplayHandler : Component, ILevelCompleteDispl
     /// <summary>The stars go to the challenges and, as the run's stars, to the profile; analytics hear whether the level was completed.</summary>
     private void AwardStars(AwardOutcome award)
     {
-        foreach (var _ in award.Stars.Where(star => star)) Run.ChallengeHandler?.StarEarned();
+        foreach (var _ in award.Stars.Where(star => star)) Run.ChallengeHandler.StarEarned();
         LogLevel(award.Stars[0] ? "LevelComplete" : "LevelFailed");
         Profile.TempStars = award.StarCount;
         _hasAwardedStars = true;

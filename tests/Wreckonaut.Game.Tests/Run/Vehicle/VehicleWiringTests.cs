@@ -10,6 +10,7 @@ public class VehicleWiringTests : GameTest
     [InlineData(nameof(Player.PlayerCar))]
     [InlineData(nameof(Player.SetUp))]
     [InlineData(nameof(Player.SkidSFX))]
+    [InlineData(nameof(Player.Run))]
     public void A_scene_that_leaves_out_a_collaborator_of_the_vehicle_fails_to_build_naming_it(string missing)
     {
         SceneManager.Register("HalfWired", scene =>
@@ -20,6 +21,7 @@ public class VehicleWiringTests : GameTest
                 PlayerCar = missing == nameof(Player.PlayerCar) ? null! : scene.Add(new Node("PlayerCar")),
                 SkidSFX = missing == nameof(Player.SkidSFX) ? null! : node.AddComponent<AudioSource>(),
                 SetUp = missing == nameof(Player.SetUp) ? null! : node.AddComponent<VehicleSetUp>(),
+                Run = missing == nameof(Player.Run) ? null! : new Script.GamePlay.Controller.GameController(),
             });
             player.CheckWiring(scene);
         });
@@ -28,7 +30,7 @@ public class VehicleWiringTests : GameTest
     }
 
     [Fact]
-    public void The_run_scene_hands_the_vehicle_its_holder_set_up_and_skid_sound()
+    public void The_run_scene_hands_the_vehicle_its_holder_set_up_skid_sound_and_run()
     {
         Boot();
         SceneManager.Load(Script.Scenes.SceneNames.GamePlay);
@@ -36,5 +38,6 @@ public class VehicleWiringTests : GameTest
         Assert.Same(player, player.SetUp.Player);
         Assert.Equal(VehicleSceneParts.HolderName, player.PlayerCar.Name);
         Assert.Same(player.Node, player.SkidSFX.Node);
+        Assert.Same(player, player.Run.Player);
     }
 }
