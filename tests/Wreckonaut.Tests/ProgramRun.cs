@@ -31,9 +31,16 @@ public sealed class ProgramRun
 
     public static ProgramRun RunWindowedWith(IReadOnlyDictionary<string, string> environment, TimeSpan timeout, string screenSize, params string[] args)
     {
-        var info = new ProcessStartInfo("xvfb-run") { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var a in new[] { "-a", "-s", $"-screen 0 {screenSize}x24", "dotnet", ProgramDll }.Concat(args)) info.ArgumentList.Add(a);
-        return Run(WithEnvironment(info, environment), timeout, args);
+        // xvfb-run picks a free display and cleans up after itself with races of its own (two servers
+        // starting at once, a temporary folder it cannot remove); such a failure is the harness's, not
+        // the program's, so it gets one more try.
+        for (int attempt = 1; ; attempt++)
+        {
+            var info = new ProcessStartInfo("xvfb-run") { RedirectStandardOutput = true, RedirectStandardError = true };
+            foreach (var a in new[] { "-a", "-s", $"-screen 0 {screenSize}x24", "dotnet", ProgramDll }.Concat(args)) info.ArgumentList.Add(a);
+            var run = Run(WithEnvironment(info, environment), timeout, args);
+            if (attempt == 2 || !run.Errors.Contains("xvfb-run: error")) return run;
+        }
     }
 
     private static ProcessStartInfo WithEnvironment(ProcessStartInfo info, IReadOnlyDictionary<string, string> environment)
