@@ -152,8 +152,8 @@ public class HudControlsTests : RunUITest
         Profile.CurrentTutorialStage = stage;
         Profile.TutorialSeen = tutorialSeen;
         var parts = new RunParts();
-        if (camera) parts = parts with { CameraHandler = new CameraStub() };
-        if (monitors) parts = parts with { PiPHandler = new PiPStub() };
+        if (camera) parts = parts with { CameraHandler = PresentPart.Of<ICameraHandler>() };
+        if (monitors) parts = parts with { PiPHandler = PresentPart.Of<IPiPHandler>() };
         LoadRun(parts);
         Seconds(3f);
 

@@ -69,27 +69,16 @@ public sealed class StackStub : IStackCarHandler
     public void Init() { }
 }
 
-/// <summary>A camera director that does nothing: its presence is what the first tutorial needs.</summary>
-public sealed class CameraStub : ICameraHandler
+/// <summary>
+/// A part that does nothing but is there (not a null object): the tutorials behave differently when
+/// a camera director or monitors exist, whatever they do.
+/// </summary>
+public class PresentPart : System.Reflection.DispatchProxy
 {
-    public void Init() { }
-    public void SetFollowTarget(Node target) { }
-    public void ChangeToCrashCam() { }
-    public void ZoomCrashCam() { }
-    public void RemoveLookAhead() { }
-    public void NitroTriggered() { }
-    public void TriggerBlur() { }
-    public void TriggerBrightness() { }
-    public void TriggerScreenShake() { }
-    public void DisplayManga(float x, float y) { }
-    public Vector2 WorldToScreenFraction(Vector2 world) => Vector2.Zero;
-}
+    public static T Of<T>() where T : class => Create<T, PresentPart>();
 
-/// <summary>Monitors that do nothing: their presence is what the later tutorial levels need.</summary>
-public sealed class PiPStub : IPiPHandler
-{
-    public void Init() { }
-    public void Dispose() { }
+    protected override object? Invoke(System.Reflection.MethodInfo? method, object?[]? args) =>
+        method is { ReturnType: { IsValueType: true } type } && type != typeof(void) ? Activator.CreateInstance(type) : null;
 }
 
 /// <summary>The tutorial's caption box, recording what it was asked to show and when.</summary>
