@@ -70,6 +70,7 @@ public static class GameHost
         {
             Start(window, options.Sample, options.Gallery);
             directStart?.Arrange();
+            if (options.Values.ContainsKey("--editor")) EditorStart.Arrange();
             InjectedFault.AddIfAsked();
             if (script != null) Runtime.AddSystem(new ScriptRunner(script, windowed: window != null));
             var stop = new LoopStop(options.Frames, () => _signalled);

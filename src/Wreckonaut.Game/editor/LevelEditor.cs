@@ -132,6 +132,8 @@ public sealed partial class LevelEditor : Component, ILevelEditor
         RememberForUndo();
         RampXPosition = x;
         rampMoved();
+        // The ramp positioner takes the stack along; in a run the stack's own offset comes after it.
+        stackMoved();
     }
 
     public void SetStackXPosition(float x)
@@ -198,9 +200,18 @@ public sealed partial class LevelEditor : Component, ILevelEditor
             Status = $"Still on level {_currentLevel}: {refused}";
             return;
         }
+        Open((int)newLevel + 1);
+    }
+
+    /// <summary>Opens the first level as the author left it, so a save straight away keeps it.</summary>
+    protected override void Start() => Open(_currentLevel);
+
+    private void Open(int levelNumber)
+    {
         VehiclePlotter.DeleteAll();
         _undo.Clear();
-        _currentLevel = (int)newLevel + 1;
+        _currentLevel = levelNumber;
+        LevelPicker.Show(levelNumber);
         var (level, problem) = GamePlay.Level.LevelIO.Read(_currentLevel);
         if (level.IsEmpty)
         {
