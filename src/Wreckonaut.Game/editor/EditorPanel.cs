@@ -36,7 +36,7 @@ public sealed class EditorPanel : Component
         var view = panel.Node.AddComponent(new EditorPanel { Editor = editor, LevelPicker = picker, StarCars = starCars });
         view.Fill(panel.Node);
         var help = canvas.Node.AddPanel("Help", UITheme.Backdrop).At(Alignment.BottomRight, Vector2.Zero, new Vector2(1920f - Width, 44f));
-        help.Node.AddLabel("Text", "Drag a car to move it  ·  Q/E or wheel: turn  ·  Del or right click: remove  ·  Ctrl+Z: undo  ·  arrows, middle drag: pan  ·  -/=: zoom",
+        help.Node.AddLabel("Text", "Drag a car to move it  ·  Q/E or wheel: turn  ·  Del or right click: remove  ·  Ctrl+Z: undo  ·  arrows, middle drag: pan  ·  -/=: zoom  ·  R/S: ramp/stack",
             UITheme.SmallSize).Stretched(12, 4, 12, 4);
         return view;
     }

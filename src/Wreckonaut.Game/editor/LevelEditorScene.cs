@@ -49,7 +49,7 @@ public static class LevelEditorScene
         ramp.RampHandler.LevelEditor = editor;
 
         var camera = TakeCamera(scene);
-        camera.Node.AddComponent(new EditorView { Camera = camera, Focus = vehicles.Node });
+        camera.Node.AddComponent(new EditorView { Camera = camera, Stack = vehicles.Node, Ramp = ramp.RampHandler.Node });
         node.AddComponent(new StackEditing { Editor = editor, Camera = camera });
         EditorPanel.Add(scene, editor, picker, starCars);
     }
