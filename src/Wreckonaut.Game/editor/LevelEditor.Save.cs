@@ -17,6 +17,8 @@ public sealed partial class LevelEditor
         _targetStorage ??= LoadTargets(ref problem);
         if (problem != null)
         {
+            var vehicles = VehiclePlotter.GetAllVehicles();
+            _overlapping = SaveCheck.Overlapping(level) is var (first, second) ? [vehicles[first], vehicles[second]] : [];
             Status = $"Not saved: {problem}";
             Log.Warning($"LevelEditor: level {_currentLevel} not saved: {problem}");
             return problem;

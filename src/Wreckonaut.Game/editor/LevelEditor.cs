@@ -44,6 +44,7 @@ public sealed partial class LevelEditor : Component, ILevelEditor
     private int _currentLevel = 1;
     private int[][]? _targetStorage;
     private readonly Stack<LevelData_Struct> _undo = new();
+    private Junker[] _overlapping = [];
 
     /// <summary>The level files, the stack's builder and the level picker; set by the scene.</summary>
     public LevelIO LevelIO = null!;
@@ -63,6 +64,9 @@ public sealed partial class LevelEditor : Component, ILevelEditor
 
     /// <summary>What the author should know about the last save, refusal or load.</summary>
     public string Status { get; private set; } = "Level 1";
+
+    /// <summary>The two vehicles that overlap, when that is why the last save was refused; cleared by the next change.</summary>
+    public IReadOnlyList<Junker> Overlapping => _overlapping;
 
     /// <summary>The level-targets rows as the last save left them; none before the first save.</summary>
     public IReadOnlyList<int[]>? TargetStorage => _targetStorage;
@@ -182,6 +186,7 @@ public sealed partial class LevelEditor : Component, ILevelEditor
 
     private void RememberForUndo()
     {
+        _overlapping = [];
         if (_undo.Count >= UndoDepth)
         {
             var kept = _undo.Take(UndoDepth - 1).Reverse().ToList();
@@ -208,6 +213,7 @@ public sealed partial class LevelEditor : Component, ILevelEditor
 
     private void Open(int levelNumber)
     {
+        _overlapping = [];
         VehiclePlotter.DeleteAll();
         _undo.Clear();
         _currentLevel = levelNumber;

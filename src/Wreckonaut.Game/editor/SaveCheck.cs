@@ -19,4 +19,14 @@ public static class SaveCheck
         if (one > two || two > three) return $"the star percentages {one}, {two}, {three} must not fall from one star to three";
         return null;
     }
+
+    /// <summary>The first two vehicles (by index) whose bodies reach into each other more than the game allows; none when no two do.</summary>
+    public static (int First, int Second)? Overlapping(in LevelData_Struct level)
+    {
+        var vehicles = level.Vehicles ?? [];
+        for (int i = 0; i < vehicles.Length; i++)
+            for (int j = i + 1; j < vehicles.Length; j++)
+                if (LevelFileCheck.Problem(level with { Vehicles = [vehicles[i], vehicles[j]] }, level.LevelID) != null) return (i, j);
+        return null;
+    }
 }

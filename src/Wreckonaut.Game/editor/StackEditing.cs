@@ -8,7 +8,8 @@ namespace Script.LevelEditor;
 /// <summary>
 /// The author's hands on the stack: a click picks a placed vehicle (the topmost under the pointer),
 /// a drag moves it, the mouse wheel or Q and E turn it, Delete, Backspace or a right click removes
-/// it, and Ctrl+Z undoes the last change. The picked vehicle is outlined.
+/// it, and Ctrl+Z undoes the last change. The picked vehicle is outlined, and so are, in red, the two
+/// that kept the last save from being written.
 /// </summary>
 public sealed class StackEditing : Component, IWorldDrawable
 {
@@ -98,9 +99,11 @@ public sealed class StackEditing : Component, IWorldDrawable
     {
         float line = 2f * canvas.PixelSize;
         foreach (var vehicle in Editor.VehiclePlotter.GetAllVehicles())
-            canvas.StrokePolygon(VehicleBox.Of(vehicle).Corners(), line, vehicle == Selected ? Picked : Placed);
+            canvas.StrokePolygon(VehicleBox.Of(vehicle).Corners(), Editor.Overlapping.Contains(vehicle) ? 2f * line : line,
+                Editor.Overlapping.Contains(vehicle) ? Clash : vehicle == Selected ? Picked : Placed);
     }
 
     private static readonly Color Picked = Color.FromHex("#ffd400");
+    private static readonly Color Clash = Color.FromHex("#ff3030");
     private static readonly Color Placed = new(1f, 1f, 1f, 0.35f);
 }

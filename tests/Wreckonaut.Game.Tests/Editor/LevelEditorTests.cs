@@ -176,16 +176,16 @@ public class LevelEditorTests : GameTest
         Assert.Empty(Vehicles_);
     }
 
-    public static TheoryData<string, Action<LevelEditor>, string> Refusals => new()
+    public static TheoryData<string, Action<LevelEditor>, string, int> Refusals => new()
     {
-        { "overlap", e => { e.StackCar1_Button(); e.StackCar2_Button(); }, "overlap" },
-        { "falling stars", e => e.SetStarPercentages(90, 80, 100), "must not fall" },
-        { "far ramp", e => e.SetRampXPosition(float.PositiveInfinity), "TruckPosition" },
+        { "overlap", e => { e.StackCar1_Button(); e.StackCar2_Button(); }, "overlap", 2 },
+        { "falling stars", e => e.SetStarPercentages(90, 80, 100), "must not fall", 0 },
+        { "far ramp", e => e.SetRampXPosition(float.PositiveInfinity), "TruckPosition", 0 },
     };
 
     [Theory]
     [MemberData(nameof(Refusals))]
-    public void A_level_the_game_would_refuse_is_not_saved_and_the_reason_is_shown(string _, Action<LevelEditor> spoil, string reason)
+    public void A_level_the_game_would_refuse_is_not_saved_and_the_reason_is_shown(string _, Action<LevelEditor> spoil, string reason, int marked)
     {
         spoil(_editor);
 
@@ -193,6 +193,7 @@ public class LevelEditorTests : GameTest
 
         Assert.Contains(reason, problem);
         Assert.Contains(reason, _editor.Status);
+        Assert.Equal(marked, _editor.Overlapping.Count);
         Assert.False(File.Exists(PathOf(1)));
 
         GoTo(2);
