@@ -59,8 +59,9 @@ public sealed class VehiclePlotter : Component
     {
         EnsureLookUps();
         var key = stackCarOffset >= 1 && stackCarOffset <= _vehicleStorage.Length ? _vehicleStorage[stackCarOffset - 1] : null;
-        if (key == null || !Templates.Has(key)) Log.Warning($"VehiclePlotter: no junker template for button {stackCarOffset}; skipped");
-        return key == null || !Templates.Has(key) ? null : Place(key, PickedVehiclePosition, 0f, Node, junker => junker.SetRandomSkin());
+        if (key != null && Templates.Has(key)) return Place(key, PickedVehiclePosition, 0f, Node, junker => junker.SetRandomSkin());
+        Log.Warning($"VehiclePlotter: no junker template for button {stackCarOffset}; skipped");
+        return null;
     }
 
     /// <summary>The editor's star-car button: that vehicle's star car under the plotter's node at the pick-up place.</summary>
