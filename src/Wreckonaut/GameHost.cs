@@ -31,6 +31,11 @@ public static class GameHost
             Console.Error.WriteLine(directError);
             return 2;
         }
+        if (directStart != null && options.Values.ContainsKey("--editor"))
+        {
+            Console.Error.WriteLine("--editor opens the level editor; it takes no --level, --vehicle or --skin");
+            return 2;
+        }
         List<ScriptCommand>? script = null;
         if (options.Script != null)
         {
@@ -70,6 +75,7 @@ public static class GameHost
         {
             Start(window, options.Sample, options.Gallery);
             directStart?.Arrange();
+            if (options.Values.ContainsKey("--editor")) EditorStart.Arrange();
             InjectedFault.AddIfAsked();
             if (script != null) Runtime.AddSystem(new ScriptRunner(script, windowed: window != null));
             var stop = new LoopStop(options.Frames, () => _signalled);

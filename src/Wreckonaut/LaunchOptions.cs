@@ -42,6 +42,7 @@ public sealed class LaunchOptions
         new("--headless", null, Play),
         new("--fast", null, Play),
         new("--gallery", null, Play),
+        new("--editor", null, Play),
         new("--frames", "N", Play),
         new("--window", "WxH", Play),
         new("--screenshot", "FILE", Play),

@@ -126,7 +126,8 @@ public sealed partial class GameController : Manager<GameController>, ILevelRun
         Subscribe(true);
 
         Physics.World.AutoSimulation = false;
-        _autoSimulation = true;
+        // While authoring nothing moves by itself: a vehicle stays where the author put it.
+        _autoSimulation = !IsEditor;
     }
 
     public override void Destruct()

@@ -84,7 +84,17 @@ public sealed class LevelIO : Component
     public void Save(Junker[] stackVehicles, int levelNumber, float RampXPosition, int currentRamp, float StackXPosition,
         int ThreeStarPercentage, int TwoStarPercentage, int OneStarPercentage)
     {
-        var level = new LevelData_Struct
+        var level = Record(stackVehicles, levelNumber, RampXPosition, currentRamp, StackXPosition, ThreeStarPercentage, TwoStarPercentage, OneStarPercentage);
+        var path = GetFullPath(LevelFileName(levelNumber));
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, LevelData_Struct.Format.WriteRow(level));
+    }
+
+    /// <summary>The record <see cref="Save"/> writes for these junkers and settings (for checking it before it is written).</summary>
+    public static LevelData_Struct Record(Junker[] stackVehicles, int levelNumber, float RampXPosition, int currentRamp, float StackXPosition,
+        int ThreeStarPercentage, int TwoStarPercentage, int OneStarPercentage)
+    {
+        return new LevelData_Struct
         {
             LevelID = levelNumber,
             TruckPosition = RampXPosition,
@@ -95,9 +105,6 @@ public sealed class LevelIO : Component
             OneStar = OneStarPercentage,
             Vehicles = stackVehicles.Select(ToSaved).ToArray(),
         };
-        var path = GetFullPath(LevelFileName(levelNumber));
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllText(path, LevelData_Struct.Format.WriteRow(level));
     }
 
     /// <summary>Writes the level-targets file into the authoring content, where it becomes the shipped resource.</summary>

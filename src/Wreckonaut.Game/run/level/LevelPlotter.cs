@@ -67,6 +67,11 @@ public sealed class LevelPlotter : Component
         _onAllStackCarsPlotted.Raise?.Invoke();
     }
 
+    /// <summary>The level editor's settings, told to the ramp and stack parts as a loaded level's are.</summary>
+    public static void AnnounceRampType(int type) => _onRampTypeChanged.Raise?.Invoke(type);
+    public static void AnnounceRampPosition(float truckPosition) => _onRampPositionChanged.Raise?.Invoke(truckPosition);
+    public static void AnnounceStackPosition(float stackPosition) => _onStackPositionChanged.Raise?.Invoke(stackPosition);
+
     public int GetTotalNumberOfJunkers() => VehiclePlotter.GetAllVehicles().Length;
 
     private void PlotStack()

@@ -1,0 +1,22 @@
+using Script.LevelEditor;
+using Script.Scenes;
+using Wreckonaut.Engine;
+
+namespace Wreckonaut;
+
+/// <summary>--editor: once the normal boot has the title scene up, the level editor opens in its place.</summary>
+public static class EditorStart
+{
+    public static void Arrange()
+    {
+        SceneManager.Register(LevelEditorScene.Name, LevelEditorScene.Build);
+        SceneManager.SceneLoaded += OnSceneLoaded;
+    }
+
+    private static void OnSceneLoaded(Scene scene, LoadSceneMode mode)
+    {
+        if (scene.Name != SceneNames.TitleScreen) return;
+        SceneManager.SceneLoaded -= OnSceneLoaded;
+        SceneManager.Load(LevelEditorScene.Name);
+    }
+}

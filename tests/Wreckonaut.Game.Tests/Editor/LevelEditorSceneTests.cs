@@ -1,0 +1,81 @@
+using System.Numerics;
+using Script.Base;
+using Script.GamePlay.Controller;
+using Script.GamePlay.Level;
+using Script.GamePlay.Ramp;
+using Script.GamePlay.Stack;
+using Script.LevelEditor;
+using Script.Scenes;
+using Wreckonaut.Engine;
+using Xunit;
+using static Wreckonaut.Game.Tests.Run.Level.LevelFiles;
+
+namespace Wreckonaut.Game.Tests.Editor;
+
+public class LevelEditorSceneTests : GameTest
+{
+    private readonly TempContent _content = TempContent.SharingShipped();
+
+    public LevelEditorSceneTests()
+    {
+        // The editor writes the level-targets file under Resources: a copy here, never the shipped one.
+        var resources = Path.Combine(_content.Root, "Resources");
+        var shipped = new DirectoryInfo(resources).LinkTarget!;
+        Directory.Delete(resources);
+        foreach (var file in Directory.GetFiles(shipped, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(resources, Path.GetRelativePath(shipped, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+        Resources.Refresh();
+        Write(Record(1, Junker(Junker_Enum.Stack1, -2.6f, 0.9f), Junker(Junker_Enum.Stack2, 2.6f, 0.9f)) with { RampType = 2, TruckPosition = 0f, StackPosition = 0f });
+        Boot();
+        SceneManager.Register(LevelEditorScene.Name, LevelEditorScene.Build);
+        SceneManager.Load(LevelEditorScene.Name);
+        Frames(10);
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        _content.Dispose();
+    }
+
+    private static T Find<T>() where T : class => SceneManager.FindFirst<T>() ?? throw new InvalidOperationException(typeof(T).Name);
+
+    [Fact]
+    public void The_editor_scene_opens_level_1_once_follows_its_settings_live_and_saves_a_level_the_game_then_plays()
+    {
+        var editor = Find<LevelEditor>();
+        var run = Find<GameController>();
+        var stack = editor.VehiclePlotter.Node;
+        Assert.True(run.IsEditor);
+        Assert.Equal(2, stack.GetComponentsInChildren<Junker>().Count);
+        Assert.Equal(2, Find<RampHandler>().CurrentRampType);
+
+        var truck = run.LevelPlotter.LevelIO.Node.Scene!.AllNodes().First(n => n.Name == "Truck");
+        float truckX = truck.Position.X, groundX = run._scroller.GroundHolder!.Position.X;
+        editor.SetRampType(RampType.Type3);
+        editor.SetRampXPosition(3f);
+        editor.SetStackXPosition(-4f);
+        Assert.Equal(3, Find<RampHandler>().CurrentRampType);
+        Assert.Equal(truckX + 3f, truck.Position.X, 3);
+        // Where a run of the saved level puts the stack.
+        Assert.Equal(groundX + LevelLayout.StackX - 2f, stack.Position.X, 3);
+
+        editor.StackCar4_Button();
+        LevelEditor.MoveVehicle(editor.LastPlaced!, new Vector2(9f, 0.9f));
+        editor.SetStarPercentages(60, 75, 90);
+        Assert.Null(editor.OnSavePressed());
+
+        DataManager.Data!.Level = 1;
+        SceneManager.Load(SceneNames.GamePlay);
+        Frames(10);
+        var played = Find<GameController>();
+        Assert.False(played.IsEditor);
+        Assert.Equal(3, played.LevelPlotter.GetTotalNumberOfJunkers());
+        Assert.Equal(3f, played.LevelPlotter.LevelData.TruckPosition);
+        Assert.Equal([60, 75, 90], new LevelIO().LoadLevelTargets()[0]);
+    }
+}
