@@ -64,7 +64,7 @@ public sealed partial class ChallengeHandler
     }
 
     /// <summary>The results' bonuses by name.</summary>
-    private void OnBonusEarned(string bonus, float amount)
+    internal void OnBonusEarned(string bonus, float amount)
     {
         switch (bonus)
         {
