@@ -61,7 +61,7 @@ public static class ProfileBarBuilder
     {
         int sortOrder = (parent.GetComponentInParent<Canvas>()?.SortOrder ?? 0) + NotificationSortOffset;
         var canvas = parent.AddCanvas("ChallengeNotificationBar", sortOrder);
-        var panel = canvas.Node.AddPanel("SlidePanel", Panel).At(Alignment.Top, new Vector2(0, 170), new Vector2(1000, 120));
+        var panel = canvas.Node.AddPanel("SlidePanel", Panel).At(Alignment.Bottom, new Vector2(0, -60), new Vector2(1000, 120));
         panel.CornerRadius = 20f;
         panel.Node.AddLocalizedLabel("Title", "Challenge Complete!", 34f, Alignment.Left)
             .Label!.Rect.Place(Alignment.TopLeft, new Vector2(30, 10), new Vector2(700, 44));
