@@ -17,6 +17,7 @@ public class ProfileBarTests : GameTest
     private void Open(int rank, int previousXP, int xp)
     {
         Boot();
+        StoredForms.SetDateTime("LastDailyReward", Clock.Now); // today's reward already taken
         Profile.Rank = rank;
         Profile.PreviousXP = previousXP;
         Profile.XP = xp;

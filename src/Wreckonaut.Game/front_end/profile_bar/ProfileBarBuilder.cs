@@ -8,7 +8,8 @@ namespace Script.FrontEnd;
 
 /// <summary>
 /// Builds the profile bar at the top left of a screen (rank badge, name, XP bar) and, over the
-/// screen, the bar that announces completed challenges. Its collaborators come from the registry.
+/// screen, the bar that announces completed challenges and the daily reward pop-up. Its
+/// collaborators come from the registry.
 /// </summary>
 public static class ProfileBarBuilder
 {
@@ -49,18 +50,21 @@ public static class ProfileBarBuilder
         xp.FillMethod = FillMethod.Horizontal;
 
         var notifications = AddNotificationBar(parent);
+        var dailyReward = DailyRewardBuilder.Add(parent, SortOrderAbove(parent));
         return bar.Node.AddComponent(new XPBarHandler
         {
             Profile = profile, Challenges = challenges, Ledger = ledger, Discounts = discounts, Saves = saves, Bus = registry.EventShell,
-            XPBar = xp, RankNumber = rank, PlayerName = name, ChallengeNotificationBar = notifications,
+            XPBar = xp, RankNumber = rank, PlayerName = name, ChallengeNotificationBar = notifications, DailyReward = dailyReward,
             LazyInitialization = lazyInitialization,
         });
     }
 
+    /// <summary>The sort order of the bar's pop-ups, above the screen they are on.</summary>
+    internal static int SortOrderAbove(Node parent) => (parent.GetComponentInParent<Canvas>()?.SortOrder ?? 0) + NotificationSortOffset;
+
     private static ChallengeNotificationBar AddNotificationBar(Node parent)
     {
-        int sortOrder = (parent.GetComponentInParent<Canvas>()?.SortOrder ?? 0) + NotificationSortOffset;
-        var canvas = parent.AddCanvas("ChallengeNotificationBar", sortOrder);
+        var canvas = parent.AddCanvas("ChallengeNotificationBar", SortOrderAbove(parent));
         var panel = canvas.Node.AddPanel("SlidePanel", Panel).At(Alignment.Bottom, new Vector2(0, -60), new Vector2(1000, 120));
         panel.CornerRadius = 20f;
         panel.Node.AddLocalizedLabel("Title", "Challenge Complete!", 34f, Alignment.Left)

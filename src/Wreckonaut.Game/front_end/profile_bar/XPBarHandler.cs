@@ -10,7 +10,7 @@ namespace Script.FrontEnd;
 
 /// <summary>
 /// The profile bar: rank number, name and XP bar. Each time it is made (each opening of level select)
-/// it plays what happened since it last showed: the completed challenges one by one, then the XP
+/// it plays what happened since it last showed: the day's reward once a day, the completed challenges one by one, then the XP
 /// filling the bar, and when the XP reaches the next rank the rank-up with its boosters and notes.
 /// </summary>
 public sealed class XPBarHandler : Component
@@ -29,6 +29,7 @@ public sealed class XPBarHandler : Component
     public Label RankNumber { get; init; } = null!;
     public Label PlayerName { get; init; } = null!;
     public ChallengeNotificationBar ChallengeNotificationBar { get; init; } = null!;
+    public DailyRewardPopUp DailyReward { get; init; } = null!;
 
     /// <summary>Set by a screen that starts the sequence itself with <see cref="FillBar"/>.</summary>
     public bool LazyInitialization { get; init; }
@@ -66,6 +67,11 @@ public sealed class XPBarHandler : Component
     public IEnumerator FillBar()
     {
         Log.Info("FillBar");
+        if (DailyRewardCalendar.IsOffered(Profile.Rank))
+        {
+            DailyReward.CheckRewards();
+            yield return Wait.While(() => DailyReward.IsShowing);
+        }
         while (ChallengeNotificationBar.InvokeFromQueue())
         {
             yield return Wait.While(() => ChallengeNotificationBar.IsShowing);
