@@ -1,5 +1,6 @@
 using Script.Base;
 using Script.Data;
+using Script.Services;
 using Wreckonaut.Engine;
 using L = Script.Base.GameSaveLayout;
 
@@ -78,7 +79,7 @@ internal static class SaveLoop
         foreach (var flag in new[] { L.HasViewedShop, L.HasViewedGarage, L.HasViewedArena, L.HasViewedMultiplayer, L.HasViewedChallenges })
             save.Set(flag, !odd);
         save.Set(L.RecordsData, Numbers(RecordSlots, i => (g + i) % 101));
-        save.Set(L.ChallengeMaster, $"{{\"generation\":{g}}}");
+        save.Set(L.ChallengeMaster, Challenges(g));
         save.Set(L.OwnedVehicles, new VehicleOwnedSaveDataStruct
         {
             SaveArray =
@@ -89,6 +90,27 @@ internal static class SaveLoop
             ],
         });
         save.Set(L.Stats, Numbers(Enum.GetValues<StatOffsets>().Length, i => g * (i + 1)));
+    }
+
+    /// <summary>Challenges chosen today (so a load keeps them as they are), at a step and with progress of the generation's own.</summary>
+    private static string Challenges(int g)
+    {
+        int[] order = [.. Enumerable.Range(0, 32).Select(i => (i + g) % 32)];
+        int step = g % 32;
+        return Challenges_SO.ChallengeDataStruct.Format.WriteRow(new Challenges_SO.ChallengeDataStruct
+        {
+            TodaysDate = Clock.Now.Day,
+            ArrayOffet = step,
+            Challenge1 = (Tier1)order[step],
+            Challenge2 = (Tier2)order[step],
+            Challenge3 = (Tier3)order[step],
+            Challenge1Progress = g % 3,
+            Challenge2Progress = g % 4,
+            Challenge3Progress = g % 5,
+            Challenge1JumbledArray = order,
+            Challenge2JumbledArray = order,
+            Challenge3JumbledArray = order,
+        });
     }
 
     private static RecordsSaveDataStruct Numbers(int count, Func<int, int> value) =>

@@ -18,13 +18,15 @@ public static class BootScene
         var root = scene.Add(new Node("Context"));
         root.AddComponent<Context>();
         var dataManager = AddService(root, scene.Require(profile, nameof(QuitHandler), nameof(DataManager)));
-        AddService(root, new GameSaveManager());
+        var saves = AddService(root, new GameSaveManager());
         AddService(root, new StartScene());
         AddService(root, new AuthenticationManager());
         AddService(root, new DiscountManager());
         AddService(root, new AnalyticsHandler());
         AddService(root, new SoftPurchaseHandler());
         var locks = AddService(root, new TimeHandler());
+        // After the profile, so that it starts from the challenge state the profile has loaded.
+        AddService(root, new ChallengeHandler { Profile = dataManager, Saves = saves });
         // Saving on leaving the app lives here, beside the managers, so it is alive in menus and runs alike.
         AddService(root, new QuitHandler { Profile = dataManager, ReplayLocks = locks });
     }

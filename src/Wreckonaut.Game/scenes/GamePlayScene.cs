@@ -83,7 +83,7 @@ public static class GamePlayScene
         run.SFXHandler = scene.Require(parts.SFXHandler, part, nameof(RunParts.SFXHandler));
         run._musicPlayer = scene.Require(parts.MusicPlayer, part, nameof(RunParts.MusicPlayer));
         run._navigator = scene.Require(parts.Navigator, part, nameof(RunParts.Navigator));
-        run.ChallengeHandler = scene.Require(parts.ChallengeHandler, part, nameof(RunParts.ChallengeHandler));
+        run.ChallengeHandler = scene.Require(parts.ChallengeHandler ?? Script.Services.ChallengeHandler.Instance, part, nameof(RunParts.ChallengeHandler));
         run._rewardAdHandler = scene.Require(parts.RewardAdHandler, part, nameof(RunParts.RewardAdHandler));
         run._interstitialAds = scene.Require(parts.InterstitialAds, part, nameof(RunParts.InterstitialAds));
         run.TutorialTextBoxHandler = scene.Require(parts.TutorialTextBoxHandler, part, nameof(RunParts.TutorialTextBoxHandler));

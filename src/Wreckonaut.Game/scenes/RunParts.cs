@@ -6,7 +6,7 @@ namespace Script.Scenes;
 /// <summary>
 /// The parts the run scene is built with that it does not make itself. The defaults are the game's:
 /// stand-ins for the parts not made yet (camera director, effects, monitors, sound, music, menus,
-/// challenges, adverts, tutorial captions, the star-car pop-up). A test puts recorders or stubs in
+/// adverts, tutorial captions, the star-car pop-up). A test puts recorders or stubs in
 /// their place, or in place of the HUD's controls, the results, the bonus feed or the stack's
 /// bookkeeping, which the scene then does not build.
 /// </summary>
@@ -18,7 +18,10 @@ public sealed record RunParts
     public ISFXHandler SFXHandler { get; init; } = new SilentSFX();
     public IMusicPlayer MusicPlayer { get; init; } = new NoMusic();
     public IScreenNavigator Navigator { get; init; } = new TitleScreenNavigator();
-    public IChallengeHandler ChallengeHandler { get; init; } = new NoChallenges();
+
+    /// <summary>In place of the game's challenge tracker, the one made at boot; none: that one.</summary>
+    public IChallengeHandler? ChallengeHandler { get; init; }
+
     public IRewardAdHandler RewardAdHandler { get; init; } = new NoRewardAds();
     public IInterstitialAds InterstitialAds { get; init; } = new NoInterstitials();
     public ITutorialTextBoxHandler TutorialTextBoxHandler { get; init; } = new NoTutorialText();

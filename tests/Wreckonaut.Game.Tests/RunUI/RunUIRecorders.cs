@@ -47,6 +47,7 @@ public sealed class RunServicesRecorder : ISFXHandler, IChallengeHandler, IScree
     public void Dispose() { }
 
     public string? CountryOfOrigin { get; set; }
+    public void AttemptStarted() { }
     public void NitroUsed() { }
     public void StackCarsDestroyed(int value) { }
     public void HundredPercentAndExplosions() { }

@@ -61,7 +61,10 @@ public class ApplyGameSaveTests : GameTest
         }
 
         Restart();
-        Assert.Equal(emptyOwnership ? "" : StoredProgress.Challenges, Prefs.GetString("ChallengeMaster"));
+        // A new player's challenges start afresh, at the first step of new orders.
+        var challenges = DataManager.Data!.ChallengeMaster.ChallengeData;
+        if (emptyOwnership) Assert.Equal((0, 0), (challenges.ArrayOffet, challenges.Challenge1Progress));
+        else Assert.Equal(StoredProgress.Challenges, Prefs.GetString("ChallengeMaster"));
     }
 
     [Theory]

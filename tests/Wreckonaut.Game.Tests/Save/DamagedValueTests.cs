@@ -18,7 +18,7 @@ public class DamagedValueTests : GameTest
     [InlineData("OwnedVehicles", SettingKind.String, "{\"SaveArray\":[{\"enumID\":999}]}", null)]
     [InlineData("OwnedAvatars", SettingKind.String, "[0,1,", "[0,1,2,3,4,5,6,7]")]
     [InlineData("OwnedRamp", SettingKind.String, "[1,\"two\"]", "[1]")]
-    [InlineData("ChallengeMaster", SettingKind.Int, "5", "")]
+    [InlineData("ChallengeMaster", SettingKind.Int, "5", null)]
     [InlineData("Currency2", SettingKind.String, "120", "0")]
     [InlineData("SFXVolume", SettingKind.String, "loud", "1")]
     [InlineData("CurrentVehicle", SettingKind.String, "Batmobile", "Rodge_Larger")]

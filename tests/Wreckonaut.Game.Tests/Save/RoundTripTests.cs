@@ -59,7 +59,8 @@ public class RoundTripTests : GameTest
         p.OpenedAvatars = [0, 1, 9];
         p.OpenedArenaItems = [30, 31, 2];
         p.RecordsData.SetNewRecord(3, 85);
-        p.ChallengeState = "{\"Challenges\":[3,1]}";
+        p.ChallengeMaster.Create();
+        p.ChallengeMaster.UpdateTier2Progress(3);
         p.OwnedVehicles.BuyVehicle(Vehicles.Testa, 2);
         p.OwnedVehicles.UnlockVehicle(Vehicles.Rodge_Larger, 1); // as every load of the table makes it
         p.Stats.SetStat(StatOffsets.CarsDestroyed, 40);

@@ -1,5 +1,6 @@
 using Script.Base;
 using Script.Data;
+using Script.Services;
 using Wreckonaut.Engine;
 
 namespace Wreckonaut.Game.Tests.Save;
@@ -11,7 +12,20 @@ internal static class StoredProgress
     public const int Rank = 7;
     public const int LevelThreeRecord = 85;
     public const int CarsDestroyed = 40;
-    public const string Challenges = "{\"Challenges\":[3,1]}";
+
+    /// <summary>Challenges chosen today, four days into their orders, with some progress.</summary>
+    public static string Challenges => Challenges_SO.ChallengeDataStruct.Format.WriteRow(new Challenges_SO.ChallengeDataStruct
+    {
+        TodaysDate = Clock.Now.Day,
+        ArrayOffet = 4,
+        Challenge1 = Tier1.Use10Nitro,
+        Challenge2 = Tier2.Jump75m,
+        Challenge3 = Tier3.Buy3Cars,
+        Challenge1Progress = 3,
+        Challenge1JumbledArray = [.. Enumerable.Range(0, 32).Reverse()],
+        Challenge2JumbledArray = [.. Enumerable.Range(0, 32)],
+        Challenge3JumbledArray = [.. Enumerable.Range(0, 32)],
+    });
 
     /// <summary>Two vehicles with bought skins, skin 1 of the first unlocked as every load makes it.</summary>
     public static string Ownership => VehicleOwnedSaveDataStruct.Format.WriteRow(new VehicleOwnedSaveDataStruct

@@ -1,3 +1,4 @@
+using Script.GamePlay;
 using Script.Scenes;
 using Wreckonaut.Engine;
 using Xunit;
@@ -11,8 +12,10 @@ public class SceneBuilderTests : GameTest
         { SceneNames.Boot, scene => BootScene.Build(scene, profile: null), "QuitHandler in scene Boot needs DataManager" },
         // Not booted: there is no profile for the title to show.
         { SceneNames.TitleScreen, TitleScreenScene.Build, "TitleScreen in scene TitleScreen needs DataManager" },
-        { SceneNames.GamePlay, scene => GamePlayScene.Build(scene, new RunParts { SFXHandler = null! }), "GameController in scene GamePlay needs SFXHandler" },
-        { SceneNames.GamePlay, scene => GamePlayScene.Build(scene, new RunParts { RampTutorialGuide = null! }), "RampUIHandler in scene GamePlay needs RampTutorialGuide" },
+        // Not booted: there is no challenge tracker for the run to report to.
+        { SceneNames.GamePlay, scene => GamePlayScene.Build(scene, new RunParts()), "GameController in scene GamePlay needs ChallengeHandler" },
+        { SceneNames.GamePlay, scene => GamePlayScene.Build(scene, new RunParts { ChallengeHandler = new NoChallenges(), SFXHandler = null! }), "GameController in scene GamePlay needs SFXHandler" },
+        { SceneNames.GamePlay, scene => GamePlayScene.Build(scene, new RunParts { ChallengeHandler = new NoChallenges(), RampTutorialGuide = null! }), "RampUIHandler in scene GamePlay needs RampTutorialGuide" },
     };
 
     [Theory]

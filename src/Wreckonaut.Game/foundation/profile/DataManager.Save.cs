@@ -6,12 +6,6 @@ namespace Script.Base;
 public sealed partial class DataManager
 {
     /// <summary>
-    /// The challenge state as stored, carried from the record back into it until the challenge
-    /// table takes it over; empty when the record counts as new, which starts the challenges afresh.
-    /// </summary>
-    internal string ChallengeState { get; set; } = "";
-
-    /// <summary>
     /// Copies a save record into the profile and fills the player's tables from it (once at start).
     /// A value the game cannot use is logged, kept aside and replaced by its default.
     /// </summary>

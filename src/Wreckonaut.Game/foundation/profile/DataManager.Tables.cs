@@ -8,8 +8,7 @@ public sealed partial class DataManager
 {
     private const string DataVersionKey = "DataVersion";
 
-    // The data tables, all set by LoadDataFromCache at start. The challenges table joins them
-    // with the challenge service.
+    // The data tables, all set by LoadDataFromCache at start.
     public Vehicles_SO VehiclesData = null!;
     public VehiclePrices_SO VehiclesPricesData = null!;
     public OwnedVehicles_SO OwnedVehicles = null!;
@@ -26,6 +25,7 @@ public sealed partial class DataManager
     public Prices_SO Prices = null!;
     public AvatarPrices_SO AvatarPrices = null!;
     public InputVerifier InputVerifier = null!;
+    public Challenges_SO ChallengeMaster = null!;
 
     /// <summary>
     /// Loads the shipped tables from their text assets, creates the tables the save record fills,
@@ -66,6 +66,7 @@ public sealed partial class DataManager
         RankData = Rank_SO.CreateInstance();
         Stats = Stats_SO.CreateInstance();
         InputVerifier = InputVerifier.CreateInstance();
+        ChallengeMaster = Challenges_SO.CreateInstance();
 
         FillMinMaxData();
         _dataVersion = Prefs.GetInt(DataVersionKey, 0);

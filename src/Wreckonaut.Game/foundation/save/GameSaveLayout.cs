@@ -95,7 +95,7 @@ public static class GameSaveLayout
         p => p.RecordsData.Save(), (p, v) => p.RecordsData.Load(v), p => p.RecordsData.Create());
     public static readonly ProfileTable<string> ChallengeMaster = Table("ChallengeMaster",
         SaveForms.Text, "", v => v.Length > 0,
-        p => p.ChallengeState, (p, v) => p.ChallengeState = v, p => p.ChallengeState = "", absentWhenDamaged: false);
+        p => p.ChallengeMaster.Save(), (p, v) => p.ChallengeMaster.Load(v), p => p.ChallengeMaster.Create(), absentWhenDamaged: false);
     public static readonly ProfileTable<VehicleOwnedSaveDataStruct> OwnedVehicles = Table("OwnedVehicles",
         SaveForms.Structure<VehicleOwnedSaveDataStruct>(OwnedVehicles_SO.CheckOneEntryPerVehicle), new() { SaveArray = [] }, v => v.SaveArray != null,
         p => p.OwnedVehicles.Save(), (p, v) => p.OwnedVehicles.Load(v), p => p.OwnedVehicles.Create());

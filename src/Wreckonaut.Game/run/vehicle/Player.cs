@@ -292,6 +292,7 @@ public sealed class Player : Component
         PublicCurrentSpeed = _rampFailCnt = _launchFailCnt = 0f;
         _engine.ResetAttempt(_vehicleReference.MaxNitroBoost);
         _flight.ResetAttempt(_vehicleReference.Chassis.Position.Y);
+        Run.ChallengeHandler.AttemptStarted();
         Failure = RunFailure.None;
         _engineLoops.Play();
         LastLaunch = LaunchJudgement.None;

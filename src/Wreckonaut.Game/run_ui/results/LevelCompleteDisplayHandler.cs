@@ -117,7 +117,6 @@ public sealed class LevelCompleteDisplayHandler : Component, ILevelCompleteDispl
         var result = _gameResult;
         var award = _award;
         ScoreText.Text = Text(result.Score);
-        Run.ChallengeHandler.StackCarsDestroyed(result.NumberOfCarsDestroyed);
         _stars.Clear();
         BonusListMotion.EqualiseTextSize(ScrollHolder);
         RecordPercentage.Text = Text(award.PreviousRecord) + "%";

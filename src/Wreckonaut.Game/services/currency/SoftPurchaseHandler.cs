@@ -89,6 +89,7 @@ public sealed class SoftPurchaseHandler : Component
     {
         if (!Pay(cost, isCurrency1)) return;
         Profile.OwnedVehicles.BuyVehicle(vehicle, skin);
+        ChallengeHandler.Instance?.VehicleBought();
         SaveAtEndOfFrame($"{vehicle} skin {skin} bought");
     }
 

@@ -89,10 +89,11 @@ public sealed class NoMusic : IMusicPlayer, IAbsentPart
     public void FadeUp(float amount) { }
 }
 
-/// <summary>No challenge tracker yet: what the run reports towards challenges is not counted.</summary>
+/// <summary>No challenge tracker (a run without the game's boot): what the run reports towards challenges is not counted.</summary>
 public sealed class NoChallenges : IChallengeHandler, IAbsentPart
 {
     public string? CountryOfOrigin { get; set; }
+    public void AttemptStarted() { }
     public void NitroUsed() { }
     public void StackCarsDestroyed(int value) { }
     public void HundredPercentAndExplosions() { }

@@ -1,9 +1,14 @@
 namespace Script.GamePlay;
 
-/// <summary>What the run tells the challenge tracker; <see cref="NoChallenges"/> until challenges are built.</summary>
+/// <summary>What the run tells the challenge tracker.</summary>
 public interface IChallengeHandler
 {
+    /// <summary>The catalogue's country code of the run's vehicle, set when the run starts.</summary>
     string? CountryOfOrigin { get; set; }
+
+    /// <summary>The vehicle is on the start line again: the distances and heights it reports from now on are a new attempt's.</summary>
+    void AttemptStarted();
+
     void NitroUsed();
     void StackCarsDestroyed(int value);
     void HundredPercentAndExplosions();
