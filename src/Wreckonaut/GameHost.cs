@@ -26,9 +26,10 @@ public static class GameHost
     public static int Run(LaunchOptions options)
     {
         var (directStart, directError) = DirectStart.From(options);
-        if (directError != null)
+        var (deepLink, linkError) = ScreenDeepLink.From(options);
+        if ((directError ?? linkError) is { } startError)
         {
-            Console.Error.WriteLine(directError);
+            Console.Error.WriteLine(startError);
             return 2;
         }
         List<ScriptCommand>? script = null;
@@ -70,6 +71,7 @@ public static class GameHost
         {
             Start(window, options.Sample, options.Gallery);
             directStart?.Arrange();
+            deepLink?.Arrange();
             InjectedFault.AddIfAsked();
             if (script != null) Runtime.AddSystem(new ScriptRunner(script, windowed: window != null));
             var stop = new LoopStop(options.Frames, () => _signalled);

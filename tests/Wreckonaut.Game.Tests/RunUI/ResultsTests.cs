@@ -168,6 +168,9 @@ public class ResultsTests : ResultsTest
     [Fact]
     public void Without_the_profile_it_pays_into_the_card_stops_the_build_of_the_run_naming_what_it_needs()
     {
+        // Not booted: no profile, and no menus either, so the run is handed a navigator and a cover.
+        SceneManager.Register(Script.Scenes.SceneNames.GamePlay, scene => Script.Scenes.GamePlayScene.Build(scene,
+            new Script.Scenes.RunParts { Navigator = Services, CoverAllCanvas = new Script.UI.CoverAllCanvas() }));
         var error = Assert.Throws<InvalidOperationException>(() => SceneManager.Load(Script.Scenes.SceneNames.GamePlay));
         Assert.Equal("LevelCompleteDisplayHandler in scene GamePlay needs the player profile", error.Message);
     }

@@ -1,4 +1,5 @@
 using Script.Scenes;
+using Script.UI;
 using Wreckonaut.Engine;
 using Xunit;
 
@@ -12,7 +13,9 @@ public class SceneBuilderTests : GameTest
         // Not booted: there is no profile for the title to show.
         { SceneNames.TitleScreen, TitleScreenScene.Build, "TitleScreen in scene TitleScreen needs DataManager" },
         { SceneNames.GamePlay, scene => GamePlayScene.Build(scene, new RunParts { SFXHandler = null! }), "GameController in scene GamePlay needs SFXHandler" },
-        { SceneNames.GamePlay, scene => GamePlayScene.Build(scene, new RunParts { RampTutorialGuide = null! }), "RampUIHandler in scene GamePlay needs RampTutorialGuide" },
+        // Not booted: the menus, whose navigator the run leaves through, were never made.
+        { SceneNames.GamePlay, scene => GamePlayScene.Build(scene, new RunParts()), "GameController in scene GamePlay needs Navigator" },
+        { SceneNames.GamePlay, scene => GamePlayScene.Build(scene, new RunParts { Navigator = new MenuManager(), CoverAllCanvas = new CoverAllCanvas(), RampTutorialGuide = null! }), "RampUIHandler in scene GamePlay needs RampTutorialGuide" },
     };
 
     [Theory]
