@@ -25,7 +25,7 @@ public static class LevelSelectScene
         var canvas = scene.AddCanvas(nameof(LevelSelectScreen));
         canvas.GetComponent<CanvasGroup>()!.Alpha = 0f;
         canvas.Node.AddPanel("Backdrop", MenuLook.Night).CornerRadius = 0f;
-        canvas.Node.AddRect("Stadium").Node.AddComponent(new StadiumBackdrop { Look = 1, Veil = 0.55f });
+        canvas.Node.AddRect("Stadium").Node.AddComponent(new StadiumBackdrop { Look = 0, Veil = 0.55f });
 
         var heading = canvas.Node.AddShadowedLabel("Heading", "", 64f, Alignment.Left, offset: 5f);
         heading.Color = MenuLook.Gold;

@@ -45,6 +45,7 @@ public static class TitleScreenScene
         var title = canvas.Node.AddComponent(new TitleScreen { Canvas = canvas, Cover = menus.Cover, Profile = profile });
         var play = canvas.Node.AddPictureButton("SinglePlayer", MenuPicture.PlayButton, "Single player", new Vector2(0, 40), Alignment.Center);
         play.OnClick += title.OnSinglePlayerPressed;
+        canvas.Node.AddComponent(new MenuArtPreparer { Profile = profile });
         LevelUnavailable.AddNotice(canvas);
         UIEventSystem.Select(play);
     }

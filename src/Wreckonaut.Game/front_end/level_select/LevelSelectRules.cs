@@ -73,27 +73,32 @@ public static class LevelSelectRules
     }
 }
 
-/// <summary>The star car a level's stack holds, read from its file once per app run (the files do not change while it runs).</summary>
+/// <summary>
+/// The star car a level's stack holds, read from its file once and kept while the file is unchanged,
+/// so the map does not read every level file each time it is drawn.
+/// </summary>
 public static class LevelStarCars
 {
-    private static readonly Dictionary<int, Vehicles?> Known = new();
+    private static readonly Dictionary<int, (DateTime Written, Vehicles? StarCar)> Known = new();
 
     /// <summary>The last stack vehicle flagged as the star car, or none (no star car, or no readable file).</summary>
     public static Vehicles? Of(int level)
     {
+        var path = Wreckonaut.Engine.Folders.StreamingAssets + "/" + LevelIO.LevelFileName(level);
+        var written = File.Exists(path) ? File.GetLastWriteTimeUtc(path) : DateTime.MinValue;
         lock (Known)
         {
-            if (Known.TryGetValue(level, out var known)) return known;
+            if (Known.TryGetValue(level, out var known) && known.Written == written) return known.StarCar;
         }
         Vehicles? found = null;
-        if (LevelIO.HasLevelFile(level))
+        if (written != DateTime.MinValue)
         {
             var (data, problem) = LevelIO.Read(level);
             if (problem == null && data.Vehicles != null)
                 foreach (var v in data.Vehicles)
                     if (v.IsStarCar) found = v.StarCarType;
         }
-        lock (Known) Known[level] = found;
+        lock (Known) Known[level] = (written, found);
         return found;
     }
 }
