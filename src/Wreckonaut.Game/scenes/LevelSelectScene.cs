@@ -43,9 +43,11 @@ public static class LevelSelectScene
         listPanel.CornerRadius = 40f;
 
         var back = canvas.Node.AddPictureButton("Back", MenuPicture.PlainButton, "Back", new Vector2(40, 30), Alignment.TopLeft, scale: 0.6f);
-        back.Node.AddComponent(new BackButton { CurrentScreen = UIScreens.LevelSelect, History = menus.History, ScreenCanvas = canvas });
-
         var popUp = LevelDetailsBuilder.Add(canvas.Node, profile, remaining);
+        back.Node.AddComponent(new BackButton
+        {
+            CurrentScreen = UIScreens.LevelSelect, History = menus.History, ScreenCanvas = canvas, KeysCloseFirst = popUp.CloseIfShown,
+        });
         canvas.Node.AddComponent(new LevelSelectScreen
         {
             Canvas = canvas, Cover = menus.Cover, Profile = profile, Navigator = menus.Navigator, History = menus.History,

@@ -83,10 +83,12 @@ public class NavigationTests : GameTest
         Runtime.AddSystem(new InputSystem());
         OpenLevelSelect();
         Assert.True(SceneManager.IsLoaded(SceneNames.LevelSelectScreen));
-        Input.Injected.Keys[(int)Key.Escape] = true;
-        Frames(1);
-        Input.Injected.Keys[(int)Key.Escape] = false;
-        Frames(40);
+        var popUp = SceneManager.FindFirst<LevelDetailsPopUp>(includeInactive: true)!;
+        popUp.display(1);
+        Escape();
+        Assert.False(popUp.IsShown); // the first press closes the card and stays on the map
+        Assert.True(SceneManager.IsLoaded(SceneNames.LevelSelectScreen));
+        Escape();
         Assert.True(SceneManager.IsLoaded(SceneNames.TitleScreen));
         Assert.False(SceneManager.IsLoaded(SceneNames.LevelSelectScreen));
 
@@ -97,6 +99,14 @@ public class NavigationTests : GameTest
         Frames(30);
         Assert.True(SceneManager.IsLoaded(SceneNames.GamePlay));
         Assert.Equal(UIScreens.Game, navigator.SelectedScreen);
+    }
+
+    private static void Escape()
+    {
+        Input.Injected.Keys[(int)Key.Escape] = true;
+        Frames(1);
+        Input.Injected.Keys[(int)Key.Escape] = false;
+        Frames(40);
     }
 
     [Fact]

@@ -164,6 +164,14 @@ public sealed class LevelDetailsPopUp : Component
         _onLevelCloseButtonPressed.Raise?.Invoke();
     }
 
+    /// <summary>Closes the card if it is open (the back key); answers whether it was.</summary>
+    public bool CloseIfShown()
+    {
+        if (!IsShown) return false;
+        OnCloseButtonPressed();
+        return true;
+    }
+
     public void OnLockPressed()
     {
         if (_currentllyAnimating) return;

@@ -20,6 +20,9 @@ public sealed class BackButton : Component
     /// <summary>The screen's canvas: the keys act only while it is shown and its group takes input.</summary>
     public Canvas ScreenCanvas = null!;
 
+    /// <summary>What the keys close before they leave the screen (an open pop-up); answers whether it closed something.</summary>
+    public Func<bool> KeysCloseFirst = () => false;
+
     protected override void Awake() => GetComponent<Button>()!.OnClick += OnPress;
 
     protected override void Update()
@@ -27,7 +30,7 @@ public sealed class BackButton : Component
         if (!Input.GetKeyDown(Key.Escape) && !Input.GetGamepadButtonDown(GamepadButton.B)) return;
         var group = ScreenCanvas.GetComponent<CanvasGroup>();
         if (!ScreenCanvas.IsShown || group is { Interactable: false }) return;
-        OnPress();
+        if (!KeysCloseFirst()) OnPress();
     }
 
     public void OnPress()

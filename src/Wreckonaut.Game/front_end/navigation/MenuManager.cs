@@ -32,9 +32,6 @@ public sealed class MenuManager : Component, IScreenNavigator
     public IInterstitialAds InterstitialAds = null!;
     public DataManager Profile = null!;
 
-    /// <summary>True while the shop is a side trip from the garage or settings: it then records nothing in the history.</summary>
-    public bool IsShopShortCut;
-
     private UIScreens _selectedScreen = UIScreens.None;
     private readonly Dictionary<UIScreens, bool> _loadedScreens = UIScreenScenes.Names.Keys.ToDictionary(s => s, _ => false);
     private string _thisSceneName = "";
