@@ -44,15 +44,18 @@ public static class LevelDetailsBuilder
         timer.Color = MenuLook.Timer;
         timer.PlaceShadowed(Alignment.Center, new Vector2(0, -10), new Vector2(500, 150));
 
-        var collect = card.AddImage("CollectImage", Color.White).At(Alignment.Top, new Vector2(-60, 400), new Vector2(150, 75));
+        var stackBox = new Vector2(460, 150);
+        var stack = card.AddChild("Stack").Rect().Place(Alignment.Top, new Vector2(190, 392), stackBox).Node.AddComponent(new StackPreview { Box = stackBox });
+
+        var collect = card.AddImage("CollectImage", Color.White).At(Alignment.Top, new Vector2(-300, 395), new Vector2(150, 75));
         collect.PreserveAspect = true;
         collect.RaycastTarget = false;
         var collectNumber = card.AddShadowedLabel("CollectNumber", "", 52f, offset: 4f);
         collectNumber.Color = MenuLook.Gold;
-        collectNumber.PlaceShadowed(Alignment.Top, new Vector2(50, 405), new Vector2(80, 70));
-        var check = card.AddImage("GreenCheck", MenuPictures.Get(MenuPicture.Check)).At(Alignment.Top, new Vector2(50, 408), new Vector2(60, 60));
+        collectNumber.PlaceShadowed(Alignment.Top, new Vector2(-180, 398), new Vector2(80, 70));
+        var check = card.AddImage("GreenCheck", MenuPictures.Get(MenuPicture.Check)).At(Alignment.Top, new Vector2(-180, 400), new Vector2(60, 60));
         check.RaycastTarget = false;
-        var arrow = card.AddLocalizedLabel("TutorialArrow", "Collect every star car!", 36f).At(Alignment.Top, new Vector2(260, 415), new Vector2(300, 50));
+        var arrow = card.AddLocalizedLabel("TutorialArrow", "Collect every star car!", 30f).At(Alignment.Top, new Vector2(-250, 478), new Vector2(380, 44));
         arrow.Label!.Color = MenuLook.Gold;
 
         var play = card.AddPictureButton("Play", MenuPicture.PlayButton, "Play", new Vector2(0, -36), scale: 0.8f);
@@ -63,7 +66,7 @@ public static class LevelDetailsBuilder
             Profile = profile, Remaining = remaining, BgBlocker = blocker.Node, Title = titleText, RecordText = record,
             RecordLabel = recordLabel.Node, TargetTexts = targetTexts, Targets = targets.Node, LockedText = locked.Node,
             LocalizeUnlock = locked, PlayButton = play, CloseButton = close, PadLock = padLock, CollectImage = collect,
-            CollectNumber = collectNumber, GreenCheck = check, TimerText = timer, TutorialArrow = arrow.Node,
+            CollectNumber = collectNumber, GreenCheck = check, TimerText = timer, TutorialArrow = arrow.Node, Stack = stack,
         });
     }
 }

@@ -41,6 +41,7 @@ public sealed class LevelDetailsPopUp : Component
     public Image GreenCheck = null!;
     public Label TimerText = null!;
     public Node TutorialArrow = null!;
+    public StackPreview Stack = null!;
 
     private CanvasGroup _canvasGroup = null!;
     private int _levelNumber;
@@ -92,7 +93,7 @@ public sealed class LevelDetailsPopUp : Component
             PlayButton.Node.SetActive(true);
             var targets = Profile.LevelTargets.GetLevelTargets(levelNumber);
             for (int i = 0; i < TargetTexts.Length; i++) TargetTexts[i].Text = targets[i].ToString(CultureInfo.InvariantCulture) + "%";
-            var starCar = LevelStarCars.Of(levelNumber);
+            var starCar = LevelStacks.StarCarOf(levelNumber);
             Log.Info($"LevelDetail[{levelNumber}]: star found? {starCar != null}");
             if (starCar is { } car) ShowCollectMark(car);
         }
@@ -104,6 +105,7 @@ public sealed class LevelDetailsPopUp : Component
             PadLock.Node.SetActive(true);
         }
         RecordText.Text = Profile.RecordsData.GetRecordAsString(levelNumber);
+        Stack.Show(levelNumber);
         Tweens.Kill(_canvasGroup);
         _canvasGroup.Interactable = _canvasGroup.BlocksInput = true;
         _canvasGroup.FadeTo(1f, FadeSeconds).SetUpdate(true);

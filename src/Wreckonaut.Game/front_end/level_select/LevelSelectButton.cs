@@ -70,7 +70,7 @@ public sealed class LevelSelectButton : Component
         PadLock.Node.SetActive(false);
         Stars.Node.SetActive(true);
         Stars.Show(view.Stars);
-        if (LevelStarCars.Of(levelNumber) is { } starCar) ShowCollectMark(starCar, profile);
+        if (LevelStacks.StarCarOf(levelNumber) is { } starCar) ShowCollectMark(starCar, profile);
     }
 
     /// <summary>The star car's outline with the skins still to collect, or a green check once all are unlocked.</summary>

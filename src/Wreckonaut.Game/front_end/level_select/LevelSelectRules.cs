@@ -74,31 +74,38 @@ public static class LevelSelectRules
 }
 
 /// <summary>
-/// The star car a level's stack holds, read from its file once and kept while the file is unchanged,
-/// so the map does not read every level file each time it is drawn.
+/// A level's stack as its file records it, read once and kept while the file is unchanged, so the map
+/// does not read every level file each time it is drawn.
 /// </summary>
-public static class LevelStarCars
+public static class LevelStacks
 {
-    private static readonly Dictionary<int, (DateTime Written, Vehicles? StarCar)> Known = new();
+    private static readonly Dictionary<int, (DateTime Written, VehicleSave_Struct[] Vehicles)> Known = new();
 
-    /// <summary>The last stack vehicle flagged as the star car, or none (no star car, or no readable file).</summary>
-    public static Vehicles? Of(int level)
+    /// <summary>The stack's vehicles; none when the level has no file or it cannot be read.</summary>
+    public static VehicleSave_Struct[] Of(int level)
     {
         var path = Wreckonaut.Engine.Folders.StreamingAssets + "/" + LevelIO.LevelFileName(level);
         var written = File.Exists(path) ? File.GetLastWriteTimeUtc(path) : DateTime.MinValue;
         lock (Known)
         {
-            if (Known.TryGetValue(level, out var known) && known.Written == written) return known.StarCar;
+            if (Known.TryGetValue(level, out var known) && known.Written == written) return known.Vehicles;
         }
-        Vehicles? found = null;
+        VehicleSave_Struct[] vehicles = [];
         if (written != DateTime.MinValue)
         {
             var (data, problem) = LevelIO.Read(level);
-            if (problem == null && data.Vehicles != null)
-                foreach (var v in data.Vehicles)
-                    if (v.IsStarCar) found = v.StarCarType;
+            if (problem == null && data.Vehicles != null) vehicles = data.Vehicles;
         }
-        lock (Known) Known[level] = (written, found);
+        lock (Known) Known[level] = (written, vehicles);
+        return vehicles;
+    }
+
+    /// <summary>The last stack vehicle flagged as the star car, or none.</summary>
+    public static Vehicles? StarCarOf(int level)
+    {
+        Vehicles? found = null;
+        foreach (var v in Of(level))
+            if (v.IsStarCar) found = v.StarCarType;
         return found;
     }
 }

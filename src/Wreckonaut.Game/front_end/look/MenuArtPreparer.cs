@@ -26,7 +26,7 @@ public sealed class MenuArtPreparer : Component
         }
         for (int level = 1; level <= Profile.MaxLevel; level++)
         {
-            if (LevelStarCars.Of(level) is { } car) Script.Art.VehicleArt.Silhouette(car, 0);
+            if (LevelStacks.StarCarOf(level) is { } car) Script.Art.VehicleArt.Silhouette(car, 0);
             if (level % LevelsPerFrame == 0) yield return null;
         }
     }
