@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Script.Base;
+using Script.GamePlay.Controller;
 using Script.Scenes;
 using Script.UI;
 using Wreckonaut.Engine;
@@ -9,7 +10,8 @@ namespace Wreckonaut.Bench;
 /// <summary>
 /// Level select with every level (101) from the request to load its scene until the map is built,
 /// its stars, padlocks and timers drawn and the suggested level scrolled to: the first time in the
-/// process (its pictures painted) and again once they are kept. Headless.
+/// process (its pictures painted) and again once they are kept; then from Play on a level's card to the
+/// run on its start line. Headless: the work of those frames, not their pacing.
 /// </summary>
 public sealed class MenusBenchmark : IBenchmark
 {
@@ -31,12 +33,26 @@ public sealed class MenusBenchmark : IBenchmark
             Runtime.Frame(Frame);
             samples.Add(LoadMs());
         }
+        double play = PlayToStartMs();
         return new[]
         {
             new Figure("menus.levelselect.first", first, "ms"),
             new Figure("menus.levelselect.ready", BenchRunner.Median(samples), "ms"),
+            new Figure("menus.play.start", play, "ms"),
         };
     });
+
+    /// <summary>From Play on level 1's card, behind the cover, to the run waiting on its start line, the first run in the process.</summary>
+    private static double PlayToStartMs()
+    {
+        var popUp = SceneManager.FindFirst<LevelDetailsPopUp>(includeInactive: true)!;
+        popUp.display(1);
+        long start = Stopwatch.GetTimestamp();
+        popUp.OnPlayButtonPressed();
+        for (int i = 0; i < 600 && GameController.Instance?.Player.CurrentMode != Script.GamePlay.Vehicle.Mode.Waiting; i++) Runtime.Frame(Frame);
+        if (GameController.Instance?.Player.CurrentMode != Script.GamePlay.Vehicle.Mode.Waiting) throw new InvalidOperationException("the run did not reach its start line");
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
 
     private static double LoadMs()
     {

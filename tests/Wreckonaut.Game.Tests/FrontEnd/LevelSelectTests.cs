@@ -147,6 +147,18 @@ public class LevelSelectScreenTests : GameTest
     }
 
     [Fact]
+    public void A_cards_stack_shows_every_vehicle_of_the_level_file_and_is_redrawn_for_the_next_card()
+    {
+        Open(() => Profile.AwardedStars = 100);
+        PopUp.display(1);
+        int inFile = Script.GamePlay.Level.LevelIO.Read(1).Level.Vehicles!.Length;
+        Assert.Equal(inFile, PopUp.Stack.Node.Children.Count(c => !c.IsDestroyed));
+        PopUp.display(2);
+        Frames(1);
+        Assert.Equal(Script.GamePlay.Level.LevelIO.Read(2).Level.Vehicles!.Length, PopUp.Stack.Node.Children.Count);
+    }
+
+    [Fact]
     public void The_collect_cars_arrow_shows_only_the_first_time_level_threes_card_opens()
     {
         Open(() => Profile.AwardedStars = 100);
