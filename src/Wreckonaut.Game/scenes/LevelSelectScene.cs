@@ -20,7 +20,7 @@ public static class LevelSelectScene
     {
         var profile = scene.Require(DataManager.Data, nameof(LevelSelectScreen), nameof(DataManager));
         var menus = MenuServices.Ensure(scene);
-        Func<int, TimeSpan> remaining = level => TimeHandler.Instance?.GetTimeStamp(level - 1) ?? TimeSpan.Zero;
+        var replayLocks = scene.Require(TimeHandler.Instance, nameof(LevelSelectScreen), nameof(TimeHandler));
 
         var canvas = scene.AddCanvas(nameof(LevelSelectScreen));
         canvas.GetComponent<CanvasGroup>()!.Alpha = 0f;
@@ -43,7 +43,7 @@ public static class LevelSelectScene
         listPanel.CornerRadius = 40f;
 
         var back = canvas.Node.AddPictureButton("Back", MenuPicture.PlainButton, "Back", new Vector2(40, 30), Alignment.TopLeft, scale: 0.6f);
-        var popUp = LevelDetailsBuilder.Add(canvas.Node, profile, remaining);
+        var popUp = LevelDetailsBuilder.Add(canvas.Node, profile, replayLocks);
         back.Node.AddComponent(new BackButton
         {
             CurrentScreen = UIScreens.LevelSelect, History = menus.History, ScreenCanvas = canvas, KeysCloseFirst = popUp.CloseIfShown,
@@ -51,7 +51,7 @@ public static class LevelSelectScene
         canvas.Node.AddComponent(new LevelSelectScreen
         {
             Canvas = canvas, Cover = menus.Cover, Profile = profile, Navigator = menus.Navigator, History = menus.History,
-            LevelDetailsPopUp = popUp, LevelListView = list, LevelListViewGroup = listGroup, Remaining = remaining,
+            LevelDetailsPopUp = popUp, LevelListView = list, LevelListViewGroup = listGroup, ReplayLocks = replayLocks,
             MakeRow = LevelButtonBuilder.AddRow,
         });
     }

@@ -12,6 +12,7 @@ public class SceneBuilderTests : GameTest
         { SceneNames.Boot, scene => BootScene.Build(scene, profile: null), "QuitHandler in scene Boot needs DataManager" },
         // Not booted: there is no profile for the title to show.
         { SceneNames.TitleScreen, TitleScreenScene.Build, "TitleScreen in scene TitleScreen needs DataManager" },
+        { SceneNames.LevelSelectScreen, LevelSelectScene.Build, "LevelSelectScreen in scene LevelSelectScreen needs DataManager" },
         { SceneNames.GamePlay, scene => GamePlayScene.Build(scene, new RunParts { SFXHandler = null! }), "GameController in scene GamePlay needs SFXHandler" },
         // Not booted: the menus, whose navigator the run leaves through, were never made.
         { SceneNames.GamePlay, scene => GamePlayScene.Build(scene, new RunParts()), "GameController in scene GamePlay needs Navigator" },

@@ -9,7 +9,7 @@ namespace Script.UI;
 /// <summary>Builds the level details pop-up: a dimmed map behind a card with the level's record, targets, lock or timer, and play.</summary>
 public static class LevelDetailsBuilder
 {
-    public static LevelDetailsPopUp Add(Node parent, DataManager profile, Func<int, TimeSpan> remaining)
+    public static LevelDetailsPopUp Add(Node parent, DataManager profile, TimeHandler replayLocks)
     {
         var group = parent.AddGroup("LevelDetailsPopUp");
         var node = group.Node;
@@ -63,7 +63,7 @@ public static class LevelDetailsBuilder
 
         return node.AddComponent(new LevelDetailsPopUp
         {
-            Profile = profile, Remaining = remaining, BgBlocker = blocker.Node, Title = titleText, RecordText = record,
+            Profile = profile, ReplayLocks = replayLocks, BgBlocker = blocker.Node, Title = titleText, RecordText = record,
             RecordLabel = recordLabel.Node, TargetTexts = targetTexts, Targets = targets.Node, LockedText = locked.Node,
             LocalizeUnlock = locked, PlayButton = play, CloseButton = close, PadLock = padLock, CollectImage = collect,
             CollectNumber = collectNumber, GreenCheck = check, TimerText = timer, TutorialArrow = arrow.Node, Stack = stack,

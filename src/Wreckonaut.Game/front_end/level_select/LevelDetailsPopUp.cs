@@ -24,7 +24,7 @@ public sealed class LevelDetailsPopUp : Component
     public static event Action? OnLevelCloseButtonPressed { add => _onLevelCloseButtonPressed.Add(value); remove => _onLevelCloseButtonPressed.Remove(value); }
 
     public DataManager Profile = null!;
-    public Func<int, TimeSpan> Remaining = null!;
+    public TimeHandler ReplayLocks = null!;
     public Node BgBlocker = null!;
     public Localize Title = null!;
     public Label RecordText = null!;
@@ -77,7 +77,7 @@ public sealed class LevelDetailsPopUp : Component
 
         int needed = levelNumber == 1 ? 0 : Profile.UnlockStars.GetStarTarget(levelNumber - 1);
         bool open = Profile.GetLevelDataStruct(levelNumber).IsUnlocked || Profile.AwardedStars >= needed;
-        _lockedTime = Remaining(levelNumber);
+        _lockedTime = ReplayLocks.GetTimeStamp(levelNumber - 1);
         _isTimeLocked = LevelSelectRules.IsTimed(_lockedTime);
         if (_isTimeLocked)
         {
@@ -137,12 +137,12 @@ public sealed class LevelDetailsPopUp : Component
         while (_lockedTime.TotalSeconds >= 1)
         {
             yield return Wait.RealSeconds(1f);
-            _lockedTime = Remaining(_levelNumber);
+            _lockedTime = ReplayLocks.GetTimeStamp(_levelNumber - 1);
             TimerText.Text = LevelSelectRules.TimerText(_lockedTime);
         }
         _isTimeLocked = false;
         TimerText.Node.SetActive(false);
-        TimeHandler.Instance?.ClearTimeStamp(_levelNumber - 1);
+        ReplayLocks.ClearTimeStamp(_levelNumber - 1);
     }
 
     public void Hide()

@@ -34,6 +34,7 @@ public sealed class LevelSelectButton : Component
     private bool _isTimeLocked;
     private bool _currentllyAnimating;
     private Routine? _countdown;
+    private TimeHandler _replayLocks = null!;
 
     public int LevelNumber => _levelNumber;
     public bool IsTimeLocked => _isTimeLocked;
@@ -41,9 +42,10 @@ public sealed class LevelSelectButton : Component
 
     protected override void Awake() => GetComponent<Button>()!.OnClick += OnLevelSelectButtonPressed;
 
-    public void Init(int levelNumber, LevelView view, DataManager profile)
+    public void Init(int levelNumber, LevelView view, DataManager profile, TimeHandler replayLocks)
     {
         _levelNumber = levelNumber;
+        _replayLocks = replayLocks;
         LevelNumberText.Text = levelNumber.ToString(CultureInfo.InvariantCulture);
         if (levelNumber > profile.MaxLevel)
         {
@@ -99,7 +101,7 @@ public sealed class LevelSelectButton : Component
         _isTimeLocked = false;
         TimerText.Node.SetActive(false);
         TimerGhost.Node.SetActive(false);
-        TimeHandler.Instance?.ClearTimeStamp(_levelNumber - 1);
+        _replayLocks.ClearTimeStamp(_levelNumber - 1);
     }
 
     public void OnLevelSelectButtonPressed()

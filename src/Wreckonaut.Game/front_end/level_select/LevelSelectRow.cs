@@ -11,13 +11,13 @@ public sealed class LevelSelectRow : Component
     public LevelSelectButton[] Buttons = [];
 
     /// <summary>Gives the k-th button the level <paramref name="levelNumber"/> + k.</summary>
-    public void Init(int levelNumber, IReadOnlyList<LevelView> views, DataManager profile)
+    public void Init(int levelNumber, IReadOnlyList<LevelView> views, DataManager profile, TimeHandler replayLocks)
     {
         for (int k = 0; k < Buttons.Length; k++)
         {
             int level = levelNumber + k;
             var view = level <= views.Count ? views[level - 1] : default;
-            Buttons[k].Init(level, view, profile);
+            Buttons[k].Init(level, view, profile, replayLocks);
         }
     }
 

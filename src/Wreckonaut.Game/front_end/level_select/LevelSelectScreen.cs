@@ -26,7 +26,7 @@ public sealed class LevelSelectScreen : ScreenBoilerPlate
     public LevelDetailsPopUp LevelDetailsPopUp = null!;
     public ScrollView LevelListView = null!;
     public CanvasGroup LevelListViewGroup = null!;
-    public Func<int, TimeSpan> Remaining = null!;
+    public TimeHandler ReplayLocks = null!;
 
     /// <summary>Makes a row of buttons under the scroller's content; the builder's, so the screen does not know the layout.</summary>
     public Func<Node, LevelSelectRow> MakeRow = null!;
@@ -86,9 +86,9 @@ public sealed class LevelSelectScreen : ScreenBoilerPlate
     private IEnumerator SetUpRows()
     {
         yield return Wait.EndOfFrame;
-        _views = LevelSelectRules.Read(Profile, Remaining);
+        _views = LevelSelectRules.Read(Profile, level => ReplayLocks.GetTimeStamp(level - 1));
         for (int i = 0; i < _rowStorage.Length; i++)
-            _rowStorage[i].Init(1 + i * LevelSelectRules.NumberOfButtonsPerRow, _views, Profile);
+            _rowStorage[i].Init(1 + i * LevelSelectRules.NumberOfButtonsPerRow, _views, Profile, ReplayLocks);
         yield return Wait.EndOfFrame;
         MoveCursor();
         IsReady = true;
