@@ -42,7 +42,11 @@ public static class TitleScreenScene
             .At(Alignment.Top, new Vector2(0, 270), new Vector2(1600, 60));
         tagline.Label!.Color = MenuLook.Text;
 
-        var title = canvas.Node.AddComponent(new TitleScreen { Canvas = canvas, Cover = menus.Cover, Profile = profile });
+        var registry = scene.Require(Context.Instance, nameof(TitleScreen), nameof(Context));
+        var badge = canvas.Node.AddImage("Language", MenuPictures.Get(MenuPicture.LanguageBadge)).At(Alignment.TopRight, new Vector2(-40, 40), new Vector2(120, 120));
+        badge.RaycastTarget = false;
+        var code = badge.Node.AddShadowedLabel("Code", "", 50f, offset: 3f);
+        var title = canvas.Node.AddComponent(new TitleScreen { Canvas = canvas, Cover = menus.Cover, Profile = profile, Registry = registry, LanguageCode = code });
         var play = canvas.Node.AddPictureButton("SinglePlayer", MenuPicture.PlayButton, "Single player", new Vector2(0, 40), Alignment.Center);
         play.OnClick += title.OnSinglePlayerPressed;
         canvas.Node.AddComponent(new MenuArtPreparer { Profile = profile });

@@ -43,4 +43,15 @@ public class TitleScreenTests : GameTest
         Assert.False(SceneManager.IsLoaded(SceneNames.TitleScreen));
         Assert.True(MenuManager.Instance!.IsLoaded(UIScreens.LevelSelect));
     }
+
+    [Fact]
+    public void The_language_badge_follows_a_change_of_language()
+    {
+        Boot();
+        Frames(1);
+        Assert.NotNull(UIQuery.FindVisibleText("EN"));
+        DataManager.Data!.CountryCode = CountryCodes.fr;
+        Context.Instance!.EventShell.Broadcast(new LanguageChangeEvent());
+        Assert.NotNull(UIQuery.FindVisibleText("FR"));
+    }
 }

@@ -19,6 +19,7 @@ internal enum MenuPicture
     PlayButton,
     PlainButton,
     Panel,
+    LanguageBadge,
 }
 
 internal static class MenuPictures
@@ -42,6 +43,7 @@ internal static class MenuPictures
         MenuPicture.PlayButton => Pill(440, 130, RunUIColors.Go, RunUIColors.GoDark),
         MenuPicture.PlainButton => Pill(440, 130, RunUIColors.Steel, RunUIColors.SteelDark),
         MenuPicture.Panel => PanelPlate(),
+        MenuPicture.LanguageBadge => Badge(),
         _ => throw new ArgumentOutOfRangeException(nameof(which)),
     };
 
@@ -120,6 +122,15 @@ internal static class MenuPictures
         var c = new Vector2(s / 2f);
         PaintShapes.GlossyDisc(p, c, s / 2f - 1f, RunUIColors.Go, RunUIColors.GoDark);
         p.StrokePolyline([new(18, 37), new(31, 50), new(54, 24)], 8, Color.White);
+        return picture;
+    }
+
+    /// <summary>The round badge the chosen language's code is written on.</summary>
+    private static Picture Badge()
+    {
+        const int s = 120;
+        var picture = New(s, s, "language");
+        PaintShapes.GlossyDisc(new PicturePainter(picture), new Vector2(s / 2f), s / 2f - 2f, RunUIColors.Tnt, RunUIColors.TntDark);
         return picture;
     }
 

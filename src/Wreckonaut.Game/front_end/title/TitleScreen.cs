@@ -1,6 +1,7 @@
 using Script.Base;
 using Script.Services;
 using Wreckonaut.Engine;
+using Wreckonaut.Engine.UI;
 
 namespace Script.UI;
 
@@ -15,12 +16,25 @@ public sealed class TitleScreen : ScreenBoilerPlate
     public static event Action<UIScreens>? OnLoadScreenButtonPressed { add => _onLoadScreenButtonPressed.Add(value); remove => _onLoadScreenButtonPressed.Remove(value); }
 
     public DataManager Profile = null!;
+    public Context Registry = null!;
+
+    /// <summary>The language badge: the chosen language's code, following every change of language.</summary>
+    public Label LanguageCode = null!;
+
+    private readonly EventReceiver<LanguageChangeEvent> _receiver = new();
 
     protected override void PreStart()
     {
         _currentScreen = UIScreens.TitleScreen;
         AnalyticsHandler.Instance?.LogFTUE("ftue_init", 1);
+        ShowLanguage();
+        _receiver.RegistratedAction = _ => ShowLanguage();
+        Registry.EventShell.RegisterReceiver(_receiver);
     }
+
+    private void ShowLanguage() => LanguageCode.Text = Profile.CountryCode.ToString().ToUpperInvariant();
+
+    protected override void OnDestroy() => Registry.EventShell.RemoveReceiver(_receiver);
 
     public void OnSinglePlayerPressed()
     {
