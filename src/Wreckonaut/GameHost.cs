@@ -26,9 +26,10 @@ public static class GameHost
     public static int Run(LaunchOptions options)
     {
         var (directStart, directError) = DirectStart.From(options);
-        if (directError != null)
+        var (deepLink, linkError) = ScreenDeepLink.From(options);
+        if ((directError ?? linkError) is { } startError)
         {
-            Console.Error.WriteLine(directError);
+            Console.Error.WriteLine(startError);
             return 2;
         }
         if (directStart != null && options.Values.ContainsKey("--editor"))
@@ -76,6 +77,7 @@ public static class GameHost
             Start(window, options.Sample, options.Gallery);
             directStart?.Arrange();
             if (options.Values.ContainsKey("--editor")) EditorStart.Arrange();
+            deepLink?.Arrange();
             InjectedFault.AddIfAsked();
             if (script != null) Runtime.AddSystem(new ScriptRunner(script, windowed: window != null));
             var stop = new LoopStop(options.Frames, () => _signalled);

@@ -10,8 +10,8 @@ public class PlayLevelTests : IDisposable
 
     public void Dispose() => Directory.Delete(_profile, recursive: true);
 
-    private ProgramRun Play(string script) => ProgramRun.Run(TimeSpan.FromSeconds(120),
-        "--headless", "--fast", "--level", "1", "--profile", _profile, "--script", Path.Combine(AppContext.BaseDirectory, "scripts", script));
+    private ProgramRun Play(string script, bool direct = true) => ProgramRun.Run(TimeSpan.FromSeconds(120),
+        [.. direct ? new[] { "--level", "1" } : [], "--headless", "--fast", "--profile", _profile, "--script", Path.Combine(AppContext.BaseDirectory, "scripts", script)]);
 
     private (int XP, int Coins, string Stage) Saved()
     {
@@ -35,5 +35,10 @@ public class PlayLevelTests : IDisposable
         Assert.Contains("\"name\":\"LevelReplayed\"", again.Output);
         // The vehicle reports its launch revs once per start: the first attempt and the retry.
         Assert.Equal(2, again.Output.Split("Target= ").Length - 1);
+
+        // With a star won, the title leads through level select and its details card into the run and back.
+        var menus = Play("menus-level1.txt", direct: false);
+        Assert.True(menus.ExitCode == 0, menus.Output + menus.Errors);
+        Assert.Contains("Scene active: Loader", menus.Output);
     }
 }

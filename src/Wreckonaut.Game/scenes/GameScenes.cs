@@ -5,11 +5,16 @@ namespace Script.Scenes;
 /// <summary>Registers every scene of the game and starts the boot.</summary>
 public static class GameScenes
 {
+    /// <summary>The menu screens the game has, by scene name.</summary>
+    public static readonly string[] MenuScreens = [SceneNames.LevelSelectScreen];
+
     public static void RegisterAll()
     {
         SceneManager.Register(SceneNames.Boot, BootScene.Build);
         SceneManager.Register(SceneNames.TitleScreen, TitleScreenScene.Build);
         SceneManager.Register(SceneNames.GamePlay, GamePlayScene.Build);
+        SceneManager.Register(SceneNames.LevelSelectScreen, LevelSelectScene.Build);
+        SceneManager.Register(SceneNames.Loader, LoaderScene.Build);
     }
 
     /// <summary>Loads the first scene; the boot manager takes it from there.</summary>

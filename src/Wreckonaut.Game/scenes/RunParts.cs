@@ -1,12 +1,14 @@
 using Script.GamePlay;
 using Script.GamePlay.Ramp;
+using Script.UI;
 
 namespace Script.Scenes;
 
 /// <summary>
 /// The parts the run scene is built with that it does not make itself. The defaults are the game's:
-/// stand-ins for the parts not made yet (camera director, effects, monitors, sound, music, menus,
-/// adverts, tutorial captions, the star-car pop-up). A test puts recorders or stubs in
+/// the menus' navigator and cover (made with the title), and stand-ins for the parts not made yet
+/// (camera director, effects, monitors, sound, music, adverts, tutorial captions, the
+/// star-car pop-up). A test puts recorders or stubs in
 /// their place, or in place of the HUD's controls, the results, the bonus feed or the stack's
 /// bookkeeping, which the scene then does not build.
 /// </summary>
@@ -17,7 +19,8 @@ public sealed record RunParts
     public IPiPHandler PiPHandler { get; init; } = new NoPiP();
     public ISFXHandler SFXHandler { get; init; } = new SilentSFX();
     public IMusicPlayer MusicPlayer { get; init; } = new NoMusic();
-    public IScreenNavigator Navigator { get; init; } = new TitleScreenNavigator();
+    /// <summary>Unless given, the menus' navigator live when the scene is built.</summary>
+    public IScreenNavigator Navigator { get => _navigator ?? MenuManager.Instance!; init => _navigator = value; }
 
     /// <summary>In place of the game's challenge tracker, the one made at boot; none: that one.</summary>
     public IChallengeHandler? ChallengeHandler { get; init; }
@@ -26,8 +29,12 @@ public sealed record RunParts
     public IInterstitialAds InterstitialAds { get; init; } = new NoInterstitials();
     public ITutorialTextBoxHandler TutorialTextBoxHandler { get; init; } = new NoTutorialText();
     public IVehicleUnlockedPopUp VehicleUnlockedPopUp { get; init; } = new NoVehicleUnlockedPopUp();
-    public ICoverAllCanvas CoverAllCanvas { get; init; } = new NoCoverCanvas();
+    /// <summary>Unless given, the menus' cover live when the scene is built.</summary>
+    public ICoverAllCanvas CoverAllCanvas { get => _coverAllCanvas ?? Script.UI.CoverAllCanvas.Instance!; init => _coverAllCanvas = value; }
     public IRampTutorialGuide RampTutorialGuide { get; init; } = new NoRampTutorial();
+
+    private readonly IScreenNavigator? _navigator;
+    private readonly ICoverAllCanvas? _coverAllCanvas;
 
     /// <summary>In place of the HUD's controls (the gauges stay); none: the real controls.</summary>
     public IHUD? HUD { get; init; }

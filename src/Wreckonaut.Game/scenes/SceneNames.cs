@@ -6,4 +6,8 @@ public static class SceneNames
     public const string Boot = "Boot";
     public const string TitleScreen = "TitleScreen";
     public const string GamePlay = "GamePlay";
+    public const string LevelSelectScreen = "LevelSelectScreen";
+
+    /// <summary>The empty scene between the menus and a run.</summary>
+    public const string Loader = "Loader";
 }

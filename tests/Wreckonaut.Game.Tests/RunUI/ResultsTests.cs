@@ -168,9 +168,9 @@ public class ResultsTests : ResultsTest
     [Fact]
     public void Without_the_profile_it_pays_into_the_card_stops_the_build_of_the_run_naming_what_it_needs()
     {
-        // Not booted either, so the run is handed a tracker that counts nothing.
-        SceneManager.Register(Script.Scenes.SceneNames.GamePlay,
-            scene => Script.Scenes.GamePlayScene.Build(scene, new Script.Scenes.RunParts { ChallengeHandler = new Script.GamePlay.NoChallenges() }));
+        // Not booted: no profile, no menus and no challenge tracker, so the run is handed a navigator, a cover and a tracker that counts nothing.
+        SceneManager.Register(Script.Scenes.SceneNames.GamePlay, scene => Script.Scenes.GamePlayScene.Build(scene,
+            new Script.Scenes.RunParts { Navigator = Services, CoverAllCanvas = new Script.UI.CoverAllCanvas(), ChallengeHandler = new Script.GamePlay.NoChallenges() }));
         var error = Assert.Throws<InvalidOperationException>(() => SceneManager.Load(Script.Scenes.SceneNames.GamePlay));
         Assert.Equal("LevelCompleteDisplayHandler in scene GamePlay needs the player profile", error.Message);
     }

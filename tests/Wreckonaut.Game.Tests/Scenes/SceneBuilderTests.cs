@@ -1,5 +1,6 @@
 using Script.GamePlay;
 using Script.Scenes;
+using Script.UI;
 using Wreckonaut.Engine;
 using Xunit;
 
@@ -12,10 +13,12 @@ public class SceneBuilderTests : GameTest
         { SceneNames.Boot, scene => BootScene.Build(scene, profile: null), "QuitHandler in scene Boot needs DataManager" },
         // Not booted: there is no profile for the title to show.
         { SceneNames.TitleScreen, TitleScreenScene.Build, "TitleScreen in scene TitleScreen needs DataManager" },
-        // Not booted: there is no challenge tracker for the run to report to.
-        { SceneNames.GamePlay, scene => GamePlayScene.Build(scene, new RunParts()), "GameController in scene GamePlay needs ChallengeHandler" },
-        { SceneNames.GamePlay, scene => GamePlayScene.Build(scene, new RunParts { ChallengeHandler = new NoChallenges(), SFXHandler = null! }), "GameController in scene GamePlay needs SFXHandler" },
-        { SceneNames.GamePlay, scene => GamePlayScene.Build(scene, new RunParts { ChallengeHandler = new NoChallenges(), RampTutorialGuide = null! }), "RampUIHandler in scene GamePlay needs RampTutorialGuide" },
+        { SceneNames.LevelSelectScreen, LevelSelectScene.Build, "LevelSelectScreen in scene LevelSelectScreen needs DataManager" },
+        { SceneNames.GamePlay, scene => GamePlayScene.Build(scene, new RunParts { SFXHandler = null! }), "GameController in scene GamePlay needs SFXHandler" },
+        // Not booted: the menus, whose navigator the run leaves through, were never made, nor the challenge tracker.
+        { SceneNames.GamePlay, scene => GamePlayScene.Build(scene, new RunParts()), "GameController in scene GamePlay needs Navigator" },
+        { SceneNames.GamePlay, scene => GamePlayScene.Build(scene, new RunParts { Navigator = new MenuManager(), CoverAllCanvas = new CoverAllCanvas() }), "GameController in scene GamePlay needs ChallengeHandler" },
+        { SceneNames.GamePlay, scene => GamePlayScene.Build(scene, new RunParts { Navigator = new MenuManager(), CoverAllCanvas = new CoverAllCanvas(), ChallengeHandler = new NoChallenges(), RampTutorialGuide = null! }), "RampUIHandler in scene GamePlay needs RampTutorialGuide" },
     };
 
     [Theory]

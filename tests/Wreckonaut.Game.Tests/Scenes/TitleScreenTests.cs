@@ -1,5 +1,6 @@
 using Script.Base;
 using Script.Scenes;
+using Script.UI;
 using Wreckonaut.Engine;
 using Wreckonaut.Engine.UI;
 using Xunit;
@@ -10,24 +11,47 @@ public class TitleScreenTests : GameTest
 {
     private static Button Find(string name) => SceneManager.FindAll<Button>().Single(b => b.Node.Name == name);
 
+    private readonly List<string> _loaded = new();
+
+    private void Watch() => SceneManager.SceneLoaded += (scene, _) => _loaded.Add(scene.Name);
+
     [Fact]
-    public void The_title_shows_the_name_steps_through_the_shipped_levels_and_plays_the_chosen_one()
+    public void With_no_star_won_single_player_starts_level_1_half_a_second_later_and_level_select_never_loads()
     {
         Boot();
         Assert.NotNull(UIQuery.FindVisibleText("WRECKONAUT"));
-        var play = Find("Play");
-        Assert.Equal("Play level 1", play.Caption()!.Text);
+        DataManager.Data!.Level = 4;
+        Watch();
+        Find("SinglePlayer").Click();
+        Frames(20);
+        Assert.Empty(_loaded);
+        Frames(10);
+        Assert.Equal([SceneNames.GamePlay], _loaded);
+        Assert.Equal(1, DataManager.Data.Level);
+        Assert.Equal(UIScreens.Game, MenuManager.Instance!.SelectedScreen);
+    }
 
-        Find("Previous").Click();
-        Assert.Equal(1, DataManager.Data!.Level);
-        for (int i = 0; i < 10; i++) Find("Next").Click();
-        Assert.Equal(5, DataManager.Data.Level); // the last level with a file
-        Frames(1);
-        Assert.Equal("Play level 5", play.Caption()!.Text);
-
-        play.Click();
-        Frames(2);
-        Assert.True(SceneManager.IsLoaded(SceneNames.GamePlay));
+    [Fact]
+    public void With_a_star_won_single_player_replaces_the_title_with_level_select()
+    {
+        Boot();
+        DataManager.Data!.AwardedStars = 1;
+        Watch();
+        Find("SinglePlayer").Click();
+        Frames(40);
+        Assert.Equal([SceneNames.LevelSelectScreen], _loaded);
         Assert.False(SceneManager.IsLoaded(SceneNames.TitleScreen));
+        Assert.True(MenuManager.Instance!.IsLoaded(UIScreens.LevelSelect));
+    }
+
+    [Fact]
+    public void The_language_badge_follows_a_change_of_language()
+    {
+        Boot();
+        Frames(1);
+        Assert.NotNull(UIQuery.FindVisibleText("EN"));
+        DataManager.Data!.CountryCode = CountryCodes.fr;
+        Context.Instance!.EventShell.Broadcast(new LanguageChangeEvent());
+        Assert.NotNull(UIQuery.FindVisibleText("FR"));
     }
 }

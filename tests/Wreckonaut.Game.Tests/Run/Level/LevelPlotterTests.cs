@@ -28,6 +28,9 @@ public class LevelPlotterTests : GameTest
             Templates.Register(TemplateKey(type), () => JunkerNode(new Junker { JunkerType = type }));
         Templates.Register("StarCar_Testa", () => JunkerNode(new Junker { IsStarCar = true, StarCarType = Vehicles.Testa, CurrentSkin = 1 }));
         DataManager.Data = new DataManager { Level = 3 };
+        // The title a missing level returns to follows language changes through the registry.
+        SceneManager.Register("Registry", scene => scene.Add(new Node(nameof(Context))).AddComponent<Context>());
+        SceneManager.Load("Registry");
         LevelPlotter.OnRampTypeChanged += type => _events.Add($"ramp type {type}");
         LevelPlotter.OnRampPositionChanged += x => _events.Add($"ramp at {x}");
         LevelPlotter.OnAllStackCarsPlotted += () => _events.Add($"plotted {_plotter.GetTotalNumberOfJunkers()}");

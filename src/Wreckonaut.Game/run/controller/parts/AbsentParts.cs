@@ -1,6 +1,5 @@
 using System.Numerics;
 using Script.Data;
-using Script.Scenes;
 using Wreckonaut.Engine;
 
 namespace Script.GamePlay;
@@ -134,19 +133,4 @@ public sealed class NoVehicleUnlockedPopUp : IVehicleUnlockedPopUp, IAbsentPart
 {
     public event Action? OnVehicleUnlockedPopUpClosed { add { } remove { } }
     public void Display(Vehicles unlockedVehicle) { }
-}
-
-/// <summary>No app-wide cover yet (it comes with the menus): nothing to fade away.</summary>
-public sealed class NoCoverCanvas : ICoverAllCanvas, IAbsentPart
-{
-    public void FadeAway(float seconds) { }
-}
-
-/// <summary>Until the menus exist, leaving the run goes back to the title, where the next level is chosen; the other moves stay put.</summary>
-public sealed class TitleScreenNavigator : IScreenNavigator, IAbsentPart
-{
-    public void ReturnToLevelSelect() => SceneManager.Load(SceneNames.TitleScreen);
-    public void RecordGameScreen() { }
-    public void LoadGarage() { }
-    public void LoadSpotLightScreen() { }
 }

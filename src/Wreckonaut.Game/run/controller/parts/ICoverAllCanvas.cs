@@ -1,6 +1,6 @@
 namespace Script.GamePlay;
 
-/// <summary>The app-wide cover that hides scene changes; <see cref="NoCoverCanvas"/> until menus are built.</summary>
+/// <summary>The app-wide cover that hides scene changes (the menus' CoverAllCanvas).</summary>
 public interface ICoverAllCanvas
 {
     void FadeAway(float seconds);

@@ -1,6 +1,6 @@
 namespace Script.GamePlay;
 
-/// <summary>The moves the run makes through the screen navigator and its history; <see cref="TitleScreenNavigator"/> until menus are built.</summary>
+/// <summary>The moves the run makes through the screen navigator and its history (the menus' MenuManager).</summary>
 public interface IScreenNavigator
 {
     /// <summary>Finishes the game and loads level select in place of everything.</summary>

@@ -1,0 +1,156 @@
+using System.Numerics;
+using Script.Art;
+using Script.GamePlay.HUD;
+using Wreckonaut.Engine;
+
+namespace Script.UI;
+
+/// <summary>Every fixed picture of the menus, painted in code on first use and kept.</summary>
+internal enum MenuPicture
+{
+    Splash,
+    LevelOpen,
+    LevelLocked,
+    Padlock,
+    Star,
+    StarSlot,
+    TimerGhost,
+    Check,
+    PlayButton,
+    PlainButton,
+    Panel,
+    LanguageBadge,
+}
+
+internal static class MenuPictures
+{
+    public const int LevelButtonSize = 200;
+
+    private static readonly ArtCache<MenuPicture, Picture> Cache = new("menus", Paint);
+
+    public static Picture Get(MenuPicture which) => Cache.Get(which);
+
+    private static Picture Paint(MenuPicture which) => which switch
+    {
+        MenuPicture.Splash => Splash(),
+        MenuPicture.LevelOpen => LevelPlate(RunUIColors.Nitro, RunUIColors.NitroDark),
+        MenuPicture.LevelLocked => LevelPlate(RunUIColors.Spent, RunUIColors.SpentDark),
+        MenuPicture.Padlock => Padlock(),
+        MenuPicture.Star => Star(RunUIColors.Gold, RunUIColors.GoldDark),
+        MenuPicture.StarSlot => Star(RunUIColors.PanelRaised.Shade(0.12f), RunUIColors.Ink),
+        MenuPicture.TimerGhost => TimerGhost(),
+        MenuPicture.Check => Check(),
+        MenuPicture.PlayButton => Pill(440, 130, RunUIColors.Go, RunUIColors.GoDark),
+        MenuPicture.PlainButton => Pill(440, 130, RunUIColors.Steel, RunUIColors.SteelDark),
+        MenuPicture.Panel => PanelPlate(),
+        MenuPicture.LanguageBadge => Badge(),
+        _ => throw new ArgumentOutOfRangeException(nameof(which)),
+    };
+
+    private static Picture New(int w, int h, string name) => new(w, h) { Name = "Menu " + name };
+
+    /// <summary>The loading badge: a gold star on a glossy blue disc.</summary>
+    private static Picture Splash()
+    {
+        const int s = 360;
+        var picture = New(s, s, "splash");
+        var p = new PicturePainter(picture);
+        var c = new Vector2(s / 2f);
+        PaintShapes.GlossyDisc(p, c, s / 2f - 2f, RunUIColors.Nitro, RunUIColors.NitroDark);
+        PaintShapes.GlossyStar(p, c + new Vector2(0, 8), s * 0.34f, RunUIColors.Gold, RunUIColors.GoldDark);
+        return picture;
+    }
+
+    /// <summary>A level's button: a rounded tile lit from above.</summary>
+    private static Picture LevelPlate(Color top, Color bottom)
+    {
+        int s = LevelButtonSize;
+        var picture = New(s, s, "level");
+        var p = new PicturePainter(picture);
+        var area = new RectF(3, 3, s - 6, s - 6);
+        p.FillRoundedRect(area, 34, Tone.OutlineOf(bottom));
+        var face = PaintShapes.Inset(area, 7);
+        p.FillRoundedRect(face, 28, Brush.Linear(new(0, face.Y), new(0, face.Bottom), top, bottom));
+        p.StrokeRoundedRect(face, 28, 4, top.Shade(0.4f).WithAlpha(0.7f));
+        var gloss = new RectF(face.X + 14, face.Y + 8, face.Width - 28, face.Height * 0.38f);
+        p.FillRoundedRect(gloss, 20, Brush.Linear(new(0, gloss.Y), new(0, gloss.Bottom), Color.White.WithAlpha(0.4f), Color.White.WithAlpha(0.03f)));
+        return picture;
+    }
+
+    private static Picture Padlock()
+    {
+        const int w = 120, h = 140;
+        var picture = New(w, h, "padlock");
+        var p = new PicturePainter(picture);
+        var shackle = new RectF(26, 6, w - 52, 80);
+        p.StrokeRoundedRect(shackle, 34, 18, Tone.OutlineOf(RunUIColors.SteelDark));
+        p.StrokeRoundedRect(PaintShapes.Inset(shackle, 4), 30, 10, RunUIColors.Steel);
+        var body = new RectF(8, 56, w - 16, h - 62);
+        p.FillRoundedRect(body, 16, Tone.OutlineOf(RunUIColors.GoldDark));
+        var face = PaintShapes.Inset(body, 6);
+        p.FillRoundedRect(face, 12, Brush.Linear(new(0, face.Y), new(0, face.Bottom), RunUIColors.Gold.Shade(0.2f), RunUIColors.GoldDark));
+        var hole = new Vector2(w / 2f, face.Y + face.Height * 0.42f);
+        p.FillCircle(hole, 10, RunUIColors.Ink);
+        p.FillRoundedRect(new RectF(hole.X - 4, hole.Y, 8, 24), 3, RunUIColors.Ink);
+        return picture;
+    }
+
+    private static Picture Star(Color light, Color dark)
+    {
+        const int s = 120;
+        var picture = New(s, s, "star");
+        PaintShapes.GlossyStar(new PicturePainter(picture), new Vector2(s / 2f, s / 2f + 4f), s / 2f - 4f, light, dark);
+        return picture;
+    }
+
+    /// <summary>The dark band a replay timer is written on.</summary>
+    private static Picture TimerGhost()
+    {
+        const int w = 180, h = 64;
+        var picture = New(w, h, "timer");
+        var p = new PicturePainter(picture);
+        p.FillRoundedRect(new RectF(2, 2, w - 4, h - 4), 28, RunUIColors.Ink.WithAlpha(0.85f));
+        p.StrokeRoundedRect(new RectF(2, 2, w - 4, h - 4), 28, 4, RunUIColors.LightAmber);
+        return picture;
+    }
+
+    private static Picture Check()
+    {
+        const int s = 72;
+        var picture = New(s, s, "check");
+        var p = new PicturePainter(picture);
+        var c = new Vector2(s / 2f);
+        PaintShapes.GlossyDisc(p, c, s / 2f - 1f, RunUIColors.Go, RunUIColors.GoDark);
+        p.StrokePolyline([new(18, 37), new(31, 50), new(54, 24)], 8, Color.White);
+        return picture;
+    }
+
+    /// <summary>The round badge the chosen language's code is written on.</summary>
+    private static Picture Badge()
+    {
+        const int s = 120;
+        var picture = New(s, s, "language");
+        PaintShapes.GlossyDisc(new PicturePainter(picture), new Vector2(s / 2f), s / 2f - 2f, RunUIColors.Tnt, RunUIColors.TntDark);
+        return picture;
+    }
+
+    private static Picture Pill(int w, int h, Color top, Color bottom)
+    {
+        var picture = New(w, h, "pill");
+        PaintShapes.GlossyPill(new PicturePainter(picture), new RectF(2, 2, w - 4, h - 4), top, bottom);
+        return picture;
+    }
+
+    /// <summary>The details pop-up's card: a raised night-blue plate with a light edge.</summary>
+    private static Picture PanelPlate()
+    {
+        const int w = 900, h = 680;
+        var picture = New(w, h, "panel");
+        var p = new PicturePainter(picture);
+        var area = new RectF(4, 4, w - 8, h - 8);
+        p.FillRoundedRect(area, 40, RunUIColors.PanelEdge);
+        var face = PaintShapes.Inset(area, 6);
+        p.FillRoundedRect(face, 36, Brush.Linear(new(0, face.Y), new(0, face.Bottom), RunUIColors.PanelRaised, RunUIColors.Ink));
+        return picture;
+    }
+}

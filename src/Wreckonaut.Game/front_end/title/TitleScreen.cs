@@ -1,0 +1,55 @@
+using Script.Base;
+using Script.Services;
+using Wreckonaut.Engine;
+using Wreckonaut.Engine.UI;
+
+namespace Script.UI;
+
+/// <summary>
+/// The title: the way into the game. Single player opens level select, or, while the player has not
+/// won a star yet, starts the first level straight away.
+/// </summary>
+public sealed class TitleScreen : ScreenBoilerPlate
+{
+    private static readonly ClassEvent<Action<UIScreens>> _onLoadScreenButtonPressed = new();
+
+    public static event Action<UIScreens>? OnLoadScreenButtonPressed { add => _onLoadScreenButtonPressed.Add(value); remove => _onLoadScreenButtonPressed.Remove(value); }
+
+    public DataManager Profile = null!;
+    public Context Registry = null!;
+
+    /// <summary>The language badge: the chosen language's code, following every change of language.</summary>
+    public Label LanguageCode = null!;
+
+    private readonly EventReceiver<LanguageChangeEvent> _receiver = new();
+
+    protected override void PreStart()
+    {
+        _currentScreen = UIScreens.TitleScreen;
+        AnalyticsHandler.Instance?.LogFTUE("ftue_init", 1);
+        ShowLanguage();
+        _receiver.RegistratedAction = _ => ShowLanguage();
+        Registry.EventShell.RegisterReceiver(_receiver);
+    }
+
+    private void ShowLanguage() => LanguageCode.Text = Profile.CountryCode.ToString().ToUpperInvariant();
+
+    protected override void OnDestroy() => Registry.EventShell.RemoveReceiver(_receiver);
+
+    public void OnSinglePlayerPressed()
+    {
+        if (_onLoadScreenButtonPressed.Raise is { } listeners)
+        {
+            AnalyticsHandler.Instance?.LogFTUE("ftue_playclick", 3);
+            var target = UIScreens.LevelSelect;
+            if (Profile.AwardedStars <= 0)
+            {
+                target = UIScreens.Game;
+                Profile.Level = 1;
+                AnalyticsHandler.Instance?.Log("LevelStarted", "LevelNumber", "1");
+            }
+            listeners(target);
+        }
+        HideBehindCover();
+    }
+}

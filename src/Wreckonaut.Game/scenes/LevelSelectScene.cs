@@ -1,0 +1,58 @@
+using System.Numerics;
+using Script.Base;
+using Script.GamePlay.HUD;
+using Script.UI;
+using Wreckonaut.Engine;
+using Wreckonaut.Engine.UI;
+
+namespace Script.Scenes;
+
+/// <summary>
+/// Level select: the stadium behind a scrolling map of level buttons, six a row, a back button, the
+/// details pop-up over it, and the strip at the top kept for the profile bar.
+/// </summary>
+public static class LevelSelectScene
+{
+    private const float ButtonSize = MenuPictures.LevelButtonSize;
+    private const float ButtonGap = 40f;
+
+    public static void Build(Scene scene)
+    {
+        var profile = scene.Require(DataManager.Data, nameof(LevelSelectScreen), nameof(DataManager));
+        var menus = MenuServices.Ensure(scene);
+        var replayLocks = scene.Require(TimeHandler.Instance, nameof(LevelSelectScreen), nameof(TimeHandler));
+
+        var canvas = scene.AddCanvas(nameof(LevelSelectScreen));
+        canvas.GetComponent<CanvasGroup>()!.Alpha = 0f;
+        canvas.Node.AddPanel("Backdrop", MenuLook.Night).CornerRadius = 0f;
+        canvas.Node.AddRect("Stadium").Node.AddComponent(new StadiumBackdrop { Look = 0, Veil = 0.55f });
+
+        var heading = canvas.Node.AddShadowedLabel("Heading", "", 64f, Alignment.Left, offset: 5f);
+        heading.Color = MenuLook.Gold;
+        heading.PlaceShadowed(Alignment.TopLeft, new Vector2(340, 34), new Vector2(560, 90));
+        heading.Localized("Level select");
+
+        // The profile bar is mounted here: the top right, beside the heading.
+        var profileBarSlot = canvas.Node.AddChild("ProfileBarSlot").Rect();
+        profileBarSlot.Place(Alignment.TopRight, new Vector2(-40, 20), new Vector2(960, 120));
+
+        var listGroup = canvas.Node.AddGroup("LevelList");
+        var list = listGroup.Node.AddScrollView("LevelListView").At(Alignment.Bottom, new Vector2(0, -30), new Vector2(6 * ButtonSize + 5 * ButtonGap + 120, 880));
+        var listPanel = list.GetComponent<Image>()!;
+        listPanel.Color = MenuLook.Panel.WithAlpha(0.55f);
+        listPanel.CornerRadius = 40f;
+
+        var back = canvas.Node.AddPictureButton("Back", MenuPicture.PlainButton, "Back", new Vector2(40, 30), Alignment.TopLeft, scale: 0.6f);
+        var popUp = LevelDetailsBuilder.Add(canvas.Node, profile, replayLocks);
+        back.Node.AddComponent(new BackButton
+        {
+            CurrentScreen = UIScreens.LevelSelect, History = menus.History, ScreenCanvas = canvas, KeysCloseFirst = popUp.CloseIfShown,
+        });
+        canvas.Node.AddComponent(new LevelSelectScreen
+        {
+            Canvas = canvas, Cover = menus.Cover, Profile = profile, Navigator = menus.Navigator, History = menus.History,
+            LevelDetailsPopUp = popUp, LevelListView = list, LevelListViewGroup = listGroup, ReplayLocks = replayLocks,
+            MakeRow = LevelButtonBuilder.AddRow,
+        });
+    }
+}

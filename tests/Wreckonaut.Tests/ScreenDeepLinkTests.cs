@@ -1,0 +1,29 @@
+using Xunit;
+
+namespace Wreckonaut.Tests;
+
+/// <summary>--screen NAME boots straight into a menu screen; an unknown name is refused with the known ones.</summary>
+public sealed class ScreenDeepLinkTests : IDisposable
+{
+    private readonly string _profile = Directory.CreateTempSubdirectory("wreckonaut-screen-").FullName;
+
+    public void Dispose() => Directory.Delete(_profile, recursive: true);
+
+    [Theory]
+    [InlineData("TitleScreen")]
+    [InlineData("LevelSelectScreen")]
+    public void Each_menu_screen_is_reached_by_its_scene_name(string screen)
+    {
+        var run = ProgramRun.Run(TimeSpan.FromSeconds(60), "--headless", "--fast", "--frames", "120", "--profile", _profile, "--screen", screen);
+        Assert.True(run.ExitCode == 0, run.Output + run.Errors);
+        Assert.Contains("Scene active: " + screen, run.Output);
+    }
+
+    [Fact]
+    public void An_unknown_screen_is_a_usage_error_listing_the_known_ones()
+    {
+        var run = ProgramRun.Run(TimeSpan.FromSeconds(60), "--headless", "--profile", _profile, "--screen", "GarageScreen");
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains("--screen GarageScreen: no such screen; the screens are TitleScreen, LevelSelectScreen", run.Errors + run.Output);
+    }
+}
