@@ -1,5 +1,7 @@
 using System.Numerics;
 using Script.Base;
+using Script.FrontEnd;
+using Script.Services;
 using Script.GamePlay.HUD;
 using Script.UI;
 using Wreckonaut.Engine;
@@ -32,9 +34,12 @@ public static class LevelSelectScene
         heading.PlaceShadowed(Alignment.TopLeft, new Vector2(340, 34), new Vector2(560, 90));
         heading.Localized("Level select");
 
-        // The profile bar is mounted here: the top right, beside the heading.
+        // The profile bar sits at the top right, beside the heading, with the challenges button after it.
         var profileBarSlot = canvas.Node.AddChild("ProfileBarSlot").Rect();
         profileBarSlot.Place(Alignment.TopRight, new Vector2(-40, 20), new Vector2(960, 120));
+        var registry = scene.Require(Context.Instance, nameof(LevelSelectScreen), nameof(Context));
+        ProfileBarBuilder.Add(profileBarSlot.Node, scene, registry);
+        if (profile.CanViewChallenges) AddChallengesButton(scene, canvas.Node, profileBarSlot.Node, profile);
 
         var listGroup = canvas.Node.AddGroup("LevelList");
         var list = listGroup.Node.AddScrollView("LevelListView").At(Alignment.Bottom, new Vector2(0, -30), new Vector2(6 * ButtonSize + 5 * ButtonGap + 120, 880));
@@ -54,5 +59,14 @@ public static class LevelSelectScene
             LevelDetailsPopUp = popUp, LevelListView = list, LevelListViewGroup = listGroup, ReplayLocks = replayLocks,
             MakeRow = LevelButtonBuilder.AddRow,
         });
+    }
+
+    /// <summary>The button that opens the day's challenges, beside the profile bar; the pop-up goes over the whole screen.</summary>
+    private static void AddChallengesButton(Scene scene, Node screen, Node slot, DataManager profile)
+    {
+        var tracker = scene.Require(ChallengeHandler.Instance, nameof(LevelSelectScreen), nameof(ChallengeHandler));
+        var popUp = ChallengesPopUpBuilder.Add(screen, tracker, profile.ChallengeMaster);
+        var button = slot.AddPictureButton("ChallengesButton", MenuPicture.PlainButton, "Challenges", new Vector2(-10, 12), Alignment.TopRight, scale: 0.6f);
+        button.OnClick += popUp.Show;
     }
 }
