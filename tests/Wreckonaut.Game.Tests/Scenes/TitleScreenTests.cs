@@ -20,10 +20,10 @@ public class TitleScreenTests : GameTest
 
         Find("Previous").Click();
         Assert.Equal(1, DataManager.Data!.Level);
-        for (int i = 0; i < 10; i++) Find("Next").Click();
-        Assert.Equal(5, DataManager.Data.Level); // the last level with a file
+        for (int i = 0; i < 105; i++) Find("Next").Click();
+        Assert.Equal(100, DataManager.Data.Level); // the last level with a file
         Frames(1);
-        Assert.Equal("Play level 5", play.Caption()!.Text);
+        Assert.Equal("Play level 100", play.Caption()!.Text);
 
         play.Click();
         Frames(2);
