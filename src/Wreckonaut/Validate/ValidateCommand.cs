@@ -26,9 +26,9 @@ public static class ValidateCommand
         try
         {
             int highest = LevelIO.HighestLevel();
-            if (Range(launch, highest) is not var (first, last))
+            if (Chosen(launch, highest) is not { } chosen)
             {
-                Console.Error.WriteLine($"--levels needs A-B within 1-{highest}, not '{launch.Values["--levels"]}'");
+                Console.Error.WriteLine($"--levels needs A-B (or several, A-B,C,D-E) within 1-{highest}, not '{launch.Values["--levels"]}'");
                 return 2;
             }
             var levels = new Dictionary<int, LevelData_Struct>();
@@ -43,12 +43,12 @@ public static class ValidateCommand
                 levels[n] = level;
             }
             var ladder = Ladder(profile, levels);
-            var runs = Enumerable.Range(first, last - first + 1).SelectMany(n => LevelGrid.Runs(n, ladder.BestBy(n))).ToList();
+            var runs = chosen.SelectMany(n => LevelGrid.Runs(n, ladder.BestBy(n))).ToList();
             int workers = Environment.ProcessorCount;
-            Console.Error.WriteLine($"validate-levels: {runs.Count} runs over levels {first}-{last} on {workers} workers");
+            Console.Error.WriteLine($"validate-levels: {runs.Count} runs over {chosen.Count} levels on {workers} workers");
             var results = WorkerPool.Play(runs, workers);
 
-            var verdicts = Enumerable.Range(first, last - first + 1).Select(n =>
+            var verdicts = chosen.Select(n =>
             {
                 var mine = results.Where(r => r.Run.Level == n).ToList();
                 var rest = mine.First(r => r.Run == LevelGrid.Default(n));
@@ -57,7 +57,8 @@ public static class ValidateCommand
 
             ValidationTable.Print(verdicts, Console.Out);
             var problems = verdicts.SelectMany(v => v.Problems()).ToList();
-            if (first == 1) problems.AddRange(LevelVerdict.UnlockProblems(verdicts, k => StarsToOpen(profile, k + 1)));
+            // The unlock rows can be judged over levels 1 to K played in full.
+            if (chosen.SequenceEqual(Enumerable.Range(1, chosen.Count))) problems.AddRange(LevelVerdict.UnlockProblems(verdicts, k => StarsToOpen(profile, k + 1)));
             if (launch.Values.TryGetValue("--out", out var folder)) Write(folder, verdicts, profile);
 
             foreach (var p in problems) Console.WriteLine($"FAIL {p}");
@@ -84,14 +85,21 @@ public static class ValidateCommand
         return (DataManager.Data!, scratch);
     }
 
-    private static (int, int)? Range(LaunchOptions launch, int highest)
+    /// <summary>The levels of --levels ("A-B", "A" or several joined by commas), in order; all of them without it; null when malformed.</summary>
+    private static List<int>? Chosen(LaunchOptions launch, int highest)
     {
-        if (!launch.Values.TryGetValue("--levels", out var text)) return highest > 0 ? (1, highest) : null;
-        var parts = text.Split('-');
+        if (!launch.Values.TryGetValue("--levels", out var text)) return highest > 0 ? Enumerable.Range(1, highest).ToList() : null;
+        var chosen = new SortedSet<int>();
         var c = CultureInfo.InvariantCulture;
-        if (parts.Length == 1) parts = [parts[0], parts[0]];
-        if (parts.Length != 2 || !int.TryParse(parts[0], NumberStyles.None, c, out int a) || !int.TryParse(parts[1], NumberStyles.None, c, out int b)) return null;
-        return a >= 1 && a <= b && b <= highest ? (a, b) : null;
+        foreach (var range in text.Split(','))
+        {
+            var parts = range.Split('-');
+            if (parts.Length == 1) parts = [parts[0], parts[0]];
+            if (parts.Length != 2 || !int.TryParse(parts[0], NumberStyles.None, c, out int a) || !int.TryParse(parts[1], NumberStyles.None, c, out int b)
+                || a < 1 || a > b || b > highest) return null;
+            for (int n = a; n <= b; n++) chosen.Add(n);
+        }
+        return chosen.ToList();
     }
 
     private static CarLadder Ladder(DataManager profile, IReadOnlyDictionary<int, LevelData_Struct> levels)
