@@ -27,12 +27,12 @@ public sealed class LaunchOptions
     /// <summary>An option, the name of its value (null for a flag) and the commands that take it.</summary>
     private sealed record OptionSpec(string Name, string? Value, params string[] Commands);
 
-    private const string Play = "play", Bench = "bench", Simulate = "simulate", Fuzz = "fuzz";
+    private const string Play = "play", Bench = "bench", Simulate = "simulate", Fuzz = "fuzz", Validate = "validate-levels";
 
-    private static readonly string[] Commands = [Play, Bench, Simulate, Fuzz];
+    private static readonly string[] Commands = [Play, Bench, Simulate, Fuzz, Validate];
 
     /// <summary>Commands for the tests, left out of the usage.</summary>
-    private static readonly string[] HiddenCommands = [SaveLoop.Command];
+    private static readonly string[] HiddenCommands = [SaveLoop.Command, Wreckonaut.Validate.ValidationWorker.Command];
 
     /// <summary>Commands that take free arguments (the benchmarks' names) besides their options.</summary>
     private static readonly string[] CommandsWithNames = [Bench];
@@ -60,6 +60,8 @@ public sealed class LaunchOptions
         new("--tnt", null, Simulate),
         new("--seed", "N", Simulate, Fuzz),
         new("--cases", "N", Fuzz),
+        new("--out", "DIR", Validate),
+        new("--levels", "A-B", Validate),
     ];
 
     /// <summary>Reads the arguments; a malformed one gives an error message instead of options.</summary>
@@ -145,6 +147,7 @@ public sealed class LaunchOptions
         "       wreckonaut bench [NAME...]\n" +
         Wreckonaut.Simulate.SimulateOptions.Usage + "\n" +
         "       wreckonaut fuzz [--cases N] [--seed S]\n" +
+        Wreckonaut.Validate.ValidateCommand.Usage + "\n" +
         "       wreckonaut COMMAND --help\n" +
         "       wreckonaut --version";
 }

@@ -4,6 +4,7 @@ using Wreckonaut.Crash;
 using Wreckonaut.Fuzz;
 using Wreckonaut.Packaging;
 using Wreckonaut.Simulate;
+using Wreckonaut.Validate;
 
 CrashReporter.Install(args);
 if (args is ["--version"]) return VersionCommand.Run();
@@ -31,6 +32,8 @@ return options.Command switch
     "bench" => BenchRunner.Run(options.Arguments),
     "simulate" => SimulateCommand.Run(options),
     "fuzz" => FuzzCommand.Run(options),
+    "validate-levels" => ValidateCommand.Run(options),
+    ValidationWorker.Command => ValidationWorker.Run(),
     SaveLoop.Command => SaveLoop.Run(options),
     _ => GameHost.Run(options),
 };

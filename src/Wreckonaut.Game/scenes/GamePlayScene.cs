@@ -35,6 +35,7 @@ public static class GamePlayScene
         level.EndWall.AddComponent<EndOfLevelCollider>();
 
         var player = VehicleSceneParts.Add(scene, level.VehicleStart, run);
+        (level.RampPositioner.VehicleStart, level.RampPositioner.VehicleStartOriginalPos) = (player.PlayerCar, player.PlayerCar.LocalPosition);
         var vehicleSetUp = player.SetUp;
         level.Scroller.Player = player;
 

@@ -68,8 +68,10 @@ public class ShippedContentTests : GameTest
         {
             var targets = _data.LevelTargets.GetLevelTargets(level);
             Assert.True(targets[0] < targets[1] && targets[1] < targets[2] && targets[2] <= 100, $"level {level}");
-            if (level > 5) Assert.Equal(new[] { 70, 80, 100 }, targets);
+            // The shipped levels' targets come from their validation; the spare slot keeps the defaults.
+            if (level > 100) Assert.Equal(new[] { 70, 80, 100 }, targets);
         }
+        Assert.True(Enumerable.Range(1, 100).Count(level => _data.LevelTargets.GetLevelTargets(level).SequenceEqual(new[] { 70, 80, 100 })) < 10);
 
         foreach (var type in new[] { "nitro", "TNT" })
             foreach (var quantity in new[] { 1, 3, 5, 10 })

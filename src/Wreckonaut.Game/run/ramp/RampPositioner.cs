@@ -5,13 +5,14 @@ using Wreckonaut.Engine;
 namespace Script.GamePlay.Ramp;
 
 /// <summary>
-/// Moves the launch set when a level places it: the truck and ramp by the level's offset, the stack
-/// and both picture-in-picture cameras by twice that, from the places the scene gave them.
+/// Moves the launch set when a level places it: the truck, the vehicle's start on its deck and the
+/// ramp by the level's offset, the stack and both picture-in-picture cameras by twice that, from the
+/// places the scene gave them.
 /// </summary>
 public sealed class RampPositioner : Component
 {
-    public Node? Truck, RampHolder, StackHolder, CameraPiPStack, CameraPiPRamp;
-    public Vector2 TruckOriginalPos, RampHolderOriginalPos, StackHolderOriginalPos;
+    public Node? Truck, VehicleStart, RampHolder, StackHolder, CameraPiPStack, CameraPiPRamp;
+    public Vector2 TruckOriginalPos, VehicleStartOriginalPos, RampHolderOriginalPos, StackHolderOriginalPos;
     public Vector2 CameraPiPStackOriginalPos, CameraPiPRampOriginalPos;
 
     protected override void OnEnable() => LevelPlotter.OnRampPositionChanged += positionChanged;
@@ -21,6 +22,7 @@ public sealed class RampPositioner : Component
     public void positionChanged(float value)
     {
         if (Truck != null) Truck.LocalPosition = TruckOriginalPos + new Vector2(value, 0f);
+        if (VehicleStart != null) VehicleStart.LocalPosition = VehicleStartOriginalPos + new Vector2(value, 0f);
         if (RampHolder != null) RampHolder.LocalPosition = RampHolderOriginalPos + new Vector2(value, 0f);
         if (StackHolder != null) StackHolder.Position = StackHolderOriginalPos + new Vector2(2f * value, 0f);
         // The cameras keep the height they have now.

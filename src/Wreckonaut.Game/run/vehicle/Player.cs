@@ -111,6 +111,9 @@ public sealed class Player : Component
     public Mode CurrentMode = Mode.PlayerSelecting;
     private bool _isPedalDown;
     private float _highestSpeed;
+
+    /// <summary>The wheel motors' torque limit as the vehicle was built; a perfect start raises it for a while.</summary>
+    private float _motorTorque;
     private float _styleBonus;
     private bool _drivenBefore;
     private float _rampFailCnt;
@@ -269,6 +272,7 @@ public sealed class Player : Component
 
         var front = vehicle.FrontWheelJoint;
         var rear = vehicle.RearWheelJoint;
+        _motorTorque = rear.Motor.MaxMotorTorque;
         front.ConnectedAnchor = front.ConnectedAnchor with { Y = vehicle.frontWheelAnchorY };
         rear.ConnectedAnchor = rear.ConnectedAnchor with { Y = vehicle.rearWheelAnchorY };
         _show = new VehicleShow(Run, vehicle, CurrentSkin);
@@ -367,8 +371,9 @@ public sealed class Player : Component
         var drive = _engine.Drive(Dt);
         var front = _vehicleReference.FrontWheelJoint;
         var rear = _vehicleReference.RearWheelJoint;
-        front.Motor = front.Motor with { MotorSpeed = drive.MotorSpeed };
-        rear.Motor = rear.Motor with { MotorSpeed = drive.MotorSpeed };
+        float torque = _motorTorque * drive.TorqueShare;
+        front.Motor = front.Motor with { MotorSpeed = drive.MotorSpeed, MaxMotorTorque = torque };
+        rear.Motor = rear.Motor with { MotorSpeed = drive.MotorSpeed, MaxMotorTorque = torque };
         ChassisBody.AddForce(new Vector2(drive.Push, 0f));
         if (drive.WheelSpinEnded) _onPlayerWheelSpinComplete.Raise?.Invoke();
     }

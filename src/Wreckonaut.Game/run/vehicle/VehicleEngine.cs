@@ -38,12 +38,32 @@ public sealed class VehicleEngine
     public const float PerfectStartTorqueKept = 0.5f;
     public const float PerfectStartSecondsPerRev = 5f;
 
+    /// <summary>
+    /// The tyres' grip caps what the motors can give, so a perfect start's torque also shows in the
+    /// push: a tenth of the raised share, 1.2 times the push at its height and 1.05 once settled.
+    /// </summary>
+    public const float PerfectStartPushShare = 0.1f;
+
     // An over-revved start loses 30% × revs of its push for revs × 3 s once the stall is over.
     public const float OverRevPowerCut = 0.3f;
     public const float OverRevSecondsPerRev = 3f;
 
     /// <summary>The push on the chassis grows with the top speed: the catalogue's top speed plus this.</summary>
     public const float PowerBoostOverTopSpeed = 50f;
+
+    /// <summary>
+    /// The push factor grows once more with the top speed over this one (the starter car's, whose
+    /// push stays as it was), so the top speed outweighs how a body style takes the ramp.
+    /// </summary>
+    public const float ReferenceTopSpeed = 118f;
+
+    /// <summary>
+    /// The push is for a car of the reference mass and grows with the vehicle's mass, so the
+    /// acceleration follows the top speed and acceleration figures whatever the weight; a heavier car
+    /// reaches the same speed with more momentum. (Without it a heavy fast car launched like a light
+    /// slower one: the push was shared out by mass.)
+    /// </summary>
+    public const float PushReferenceMass = Definitions.VehicleTuning.ReferenceMass;
 
     /// <summary>The quickest vehicle of the catalogue adds this to the throttle in the push; the slowest adds nothing.</summary>
     public const float MaxAccelerationBonus = 0.5f;
@@ -75,8 +95,11 @@ public sealed class VehicleEngine
     /// <summary>The catalogue's acceleration figure scaled to 0 (slowest) .. 0.5 (quickest).</summary>
     public float Acceleration { get; private set; }
 
-    /// <summary>The push factor: top speed + 50, less a running over-rev cut.</summary>
+    /// <summary>The push factor: (top speed + 50) × top speed / 118, less a running over-rev cut.</summary>
     public float PowerBoost { get; private set; }
+
+    /// <summary>The vehicle's mass over the reference mass; the push is scaled by it.</summary>
+    public float MassShare { get; private set; } = 1f;
 
     /// <summary>The revs a launch is judged against.</summary>
     public float TargetRevs { get; set; }
@@ -86,8 +109,11 @@ public sealed class VehicleEngine
 
     public float Throttle { get; private set; }
 
-    /// <summary>The wheel motors' speed at full throttle.</summary>
+    /// <summary>The catalogue's wheel figure, full torque less traction control shared by the driven wheels; a perfect start raises it for a while.</summary>
     public float CurrentTorque { get; private set; }
+
+    /// <summary>What <see cref="CurrentTorque"/> is at the start of an attempt.</summary>
+    public float NormalTorque { get; private set; }
 
     public int Gear { get; private set; }
 
@@ -110,7 +136,8 @@ public sealed class VehicleEngine
         TopSpeed = row.TopSpeed;
         FullTorque = row.FullTorque;
         NumberOfGears = row.NumberOfGears;
-        PowerBoost = row.TopSpeed + PowerBoostOverTopSpeed;
+        PowerBoost = (row.TopSpeed + PowerBoostOverTopSpeed) * row.TopSpeed / ReferenceTopSpeed;
+        MassShare = Definitions.VehicleTuning.MassOf(row.Weight) / PushReferenceMass;
         Acceleration = maxAcceleration > minAcceleration
             ? (1f - (row.Acceleration - minAcceleration) / (maxAcceleration - minAcceleration)) * MaxAccelerationBonus
             : MaxAccelerationBonus;
@@ -125,7 +152,7 @@ public sealed class VehicleEngine
         GearFactor = Throttle = Revs = 0f;
         Gear = 0;
         NitroMultiplier = 1f;
-        CurrentTorque = (FullTorque - FullTorque * TractionControl) / DrivenWheels;
+        CurrentTorque = NormalTorque = (FullTorque - FullTorque * TractionControl) / DrivenWheels;
         MaxNitroBoost = maxNitroBoost;
     }
 
@@ -155,17 +182,24 @@ public sealed class VehicleEngine
         return (MaxNitroBoost - 1f) / NitroFallPerSecond;
     }
 
-    /// <summary>One step of driving with the pedal down: the wheel motors' speed and the push on the chassis along x.</summary>
+    /// <summary>
+    /// One step of driving with the pedal down: the wheel motors' speed, their torque share and the
+    /// push on the chassis along x. The motors aim at the fastest spin the physics allows, so they
+    /// always drive and never hold a fast car back (a lower aim braked every car above it); the
+    /// catalogue's torque figure shows as the share of the motors' torque, raised by a perfect start.
+    /// </summary>
     public DriveStep Drive(float dt)
     {
-        float motorSpeed = CurrentTorque * Throttle;
+        float motorSpeed = Wheel.SpinLimit * Throttle;
+        float share = NormalTorque > 0f ? CurrentTorque / NormalTorque : 1f;
         if (WheelSpinLeft > 0f)
         {
             WheelSpinLeft -= dt;
-            return new DriveStep(motorSpeed, -Throttle * WheelSpinPushBack, WheelSpinLeft <= 0f);
+            return new DriveStep(motorSpeed, -Throttle * WheelSpinPushBack, WheelSpinLeft <= 0f, share);
         }
-        float push = NitroMultiplier * PowerBoost * (Throttle + Acceleration) * dt * TunedFrameRate;
-        return new DriveStep(motorSpeed, push, false);
+        float start = 1f + (share - 1f) * PerfectStartPushShare;
+        float push = NitroMultiplier * PowerBoost * MassShare * start * (Throttle + Acceleration) * dt * TunedFrameRate;
+        return new DriveStep(motorSpeed, push, false, share);
     }
 
     public bool SpinsTyres => SpeedAverage <= SmokeSpeedShare && Throttle > SmokeThrottle;

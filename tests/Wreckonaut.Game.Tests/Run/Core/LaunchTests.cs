@@ -48,8 +48,8 @@ public class LaunchTests : RunTest
     public void Over_revving_stalls_on_slippery_wheels_for_3_s_then_takes_30_percent_of_revs_of_the_power_for_revs_times_3_s()
     {
         StartRun();
-        // A top speed of 150 gives the drive force factor 200.
-        Player.SetEngineData(Profile.VehiclesData.GetVehicleData(Vehicles.Rodge_Larger) with { TopSpeed = 150 });
+        // A top speed of 118 gives the drive force factor 168.
+        Player.SetEngineData(Profile.VehiclesData.GetVehicleData(Vehicles.Rodge_Larger) with { TopSpeed = 118 });
         int accelerating = 0;
         Player.OnPlayerAccelerating += () => accelerating++;
         var wheels = Player.Chassis!.Parent!.GetComponentsInChildren<Wheel>();
@@ -65,13 +65,13 @@ public class LaunchTests : RunTest
         Seconds(Player.OverRevStallSeconds);
         Assert.Equal(2, accelerating);
         Assert.Same(wheels[0].DefaultMaterial, tyre.Material);
-        Assert.Equal(200f - 200f * 0.3f * revs, Player.Engine.PowerBoost, 3);
-        Assert.Equal(152f, Player.Engine.PowerBoost, 0);
+        Assert.Equal(168f - 168f * 0.3f * revs, Player.Engine.PowerBoost, 3);
+        Assert.Equal(128f, Player.Engine.PowerBoost, 0);
 
         Seconds(revs * 3f - 0.1f);
-        Assert.Equal(200f - 200f * 0.3f * revs, Player.Engine.PowerBoost, 3);
+        Assert.Equal(168f - 168f * 0.3f * revs, Player.Engine.PowerBoost, 3);
         Seconds(0.2f);
-        Assert.Equal(200f, Player.Engine.PowerBoost, 3);
+        Assert.Equal(168f, Player.Engine.PowerBoost, 3);
     }
 
     [Fact]

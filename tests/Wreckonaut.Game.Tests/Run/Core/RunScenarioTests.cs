@@ -16,6 +16,8 @@ public class RunScenarioTests : GameTest
     {
         var options = new RunOptions { Level = 1, Sliders = [0.5f, 0f, 0f], Nitro = true, Tnt = true, Seed = 7 };
         var first = RunScenario.Play(options);
+        // The second run starts from the same new profile (the first drive of a car earns a bonus).
+        Wreckonaut.Engine.Prefs.Store = new Wreckonaut.Engine.MemorySettingsStore();
         var second = RunScenario.Play(options);
         Assert.Equal(Fingerprint(first), Fingerprint(second));
         Assert.NotNull(first.LaunchSpeed);

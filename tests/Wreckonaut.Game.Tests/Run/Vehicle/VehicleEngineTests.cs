@@ -8,10 +8,10 @@ public class VehicleEngineTests
 {
     private const float Dt = 0.02f;
 
-    private static VehicleEngine Engine(int topSpeed = 150, int fullTorque = 23000, float traction = 0.9f, int gears = 5, float acceleration = 5f)
+    private static VehicleEngine Engine(int topSpeed = 150, int fullTorque = 23000, float traction = 0.9f, int gears = 5, float acceleration = 5f, int weight = 1500)
     {
         var engine = new VehicleEngine();
-        var row = new VehicleDataStruct { TopSpeed = topSpeed, FullTorque = fullTorque, TractionControl = traction, NumberOfGears = gears, Acceleration = acceleration };
+        var row = new VehicleDataStruct { TopSpeed = topSpeed, FullTorque = fullTorque, TractionControl = traction, NumberOfGears = gears, Acceleration = acceleration, Weight = weight };
         engine.SetFigures(row, minAcceleration: 5f, maxAcceleration: 10f);
         engine.ResetAttempt(maxNitroBoost: 10f);
         return engine;
@@ -108,6 +108,19 @@ public class VehicleEngineTests
     public void The_quickest_vehicle_adds_05_to_the_throttle_and_the_slowest_nothing(float acceleration, float expected) =>
         Assert.Equal(expected, Engine(acceleration: acceleration).Acceleration, 5);
 
+    // The push grows with the vehicle's mass, so weight alone does not change the acceleration.
+    [Theory]
+    [InlineData(1500, 1f)]
+    [InlineData(6000, 2f)]
+    [InlineData(375, 0.5f)]
+    public void The_push_grows_with_the_mass_the_weight_gives(int weight, float share)
+    {
+        var engine = Engine(topSpeed: 150, acceleration: 10f, weight: weight);
+        engine.SetThrottle(pedalDown: true, Dt);
+        while (!engine.Drive(Dt).WheelSpinEnded) engine.SetThrottle(true, Dt);
+        Assert.Equal(240f * 150f / VehicleEngine.ReferenceTopSpeed * share, engine.Drive(Dt).Push, 2);
+    }
+
     [Fact]
     public void The_first_2_s_with_the_pedal_down_spin_the_tyres_holding_the_car_back_then_it_is_pushed()
     {
@@ -121,13 +134,13 @@ public class VehicleEngineTests
         // 2 s at 0.02 s a step, give or take the rounding of the count-down.
         Assert.InRange(steps.Count, 100, 101);
         Assert.All(steps, s => Assert.Equal(-10f, s.Push));
-        Assert.All(steps, s => Assert.Equal(1150f, s.MotorSpeed, 2));
+        Assert.All(steps, s => Assert.Equal(Wheel.SpinLimit, s.MotorSpeed, 2));
 
         engine.SetThrottle(true, Dt);
         var pushed = engine.Drive(Dt);
         Assert.False(pushed.WheelSpinEnded);
-        // Top speed 150 gives the push factor 200; full throttle and no acceleration bonus: 200 × 1 × 0.02 × 60.
-        Assert.Equal(240f, pushed.Push, 3);
+        // Top speed 150 gives the push factor 200 × 150 / 118; full throttle and no acceleration bonus: that × 1 × 0.02 × 60.
+        Assert.Equal(240f * 150f / VehicleEngine.ReferenceTopSpeed, pushed.Push, 3);
 
         // A new car spins again; the same car does not.
         engine.SetThrottle(false, Dt);
@@ -180,8 +193,9 @@ public class VehicleEngineTests
     }
 
     [Theory]
-    [InlineData(0.8f, 150, 48f, 2.4f)]
-    [InlineData(1f, 50, 30f, 3f)]
+    // Top speeds 118 and 68 give the push factors 168 and 68.
+    [InlineData(0.8f, 118, 40.32f, 2.4f)]
+    [InlineData(1f, 68, 20.4f, 3f)]
     public void An_over_revved_start_cuts_30_percent_of_revs_of_the_push_for_revs_times_3_s(float launchRevs, int topSpeed, float cut, float seconds)
     {
         var engine = Engine(topSpeed: topSpeed);

@@ -1,0 +1,27 @@
+using Script.Data;
+
+namespace Wreckonaut.Validate;
+
+/// <summary>
+/// The settings every level is played with: the starter car on ramp 1 over every slider setting,
+/// and the best car the player can have by then on all three ramps over the same settings.
+/// </summary>
+public static class LevelGrid
+{
+    public static readonly float[] Slider1 = [0f, 0.25f, 0.5f, 0.75f, 1f];
+    public static readonly float[] Slider2 = [0f, 0.5f, 1f];
+    public static readonly float[] Slider3 = [0f, 0.5f, 1f];
+
+    /// <summary>The ramp as it comes: ramp 1, every slider at rest.</summary>
+    public static GridRun Default(int level) => new(level, CarLadder.Starter, 1, 0f, 0f, 0f);
+
+    public static IEnumerable<GridRun> Runs(int level, Vehicles best)
+    {
+        foreach (var (vehicle, ramps) in new[] { (CarLadder.Starter, best == CarLadder.Starter ? 3 : 1), (best, 3) }.DistinctBy(c => c.Item1))
+            for (int ramp = 1; ramp <= ramps; ramp++)
+                foreach (var a in Slider1)
+                    foreach (var b in Slider2)
+                        foreach (var c in Slider3)
+                            yield return new GridRun(level, vehicle, ramp, a, b, c);
+    }
+}

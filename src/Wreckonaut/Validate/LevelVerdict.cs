@@ -1,0 +1,63 @@
+using Script.Data;
+
+namespace Wreckonaut.Validate;
+
+/// <summary>
+/// What the grid found on one level, judged by the rules every shipped level keeps: levels up to
+/// <see cref="StarterLevels"/> give one star to the starter car on ramp 1, every level gives three
+/// stars to some car and ramp the player can have by then, and the ramp as it comes (ramp 1, sliders
+/// at rest) never wins three stars.
+/// </summary>
+public sealed record LevelVerdict(int Level, int StackSize, int[] Targets, IReadOnlyList<GridResult> Results, GridResult Default)
+{
+    public const int StarterLevels = 10;
+
+    public GridResult Best => Results.MaxBy(r => (r.Percentage, -r.Run.Ramp))!;
+
+    public GridResult BestStarterOnRamp1 =>
+        Results.Where(r => r.Run.Vehicle == CarLadder.Starter && r.Run.Ramp == 1).MaxBy(r => r.Percentage) ?? Default;
+
+    public int StarsReachable => StarsOf(Best.Percentage);
+
+    public int StarsOf(int percentage) => Targets.Count(t => percentage >= t);
+
+    public IEnumerable<string> Problems()
+    {
+        if (Level <= StarterLevels && StarsOf(BestStarterOnRamp1.Percentage) < 1)
+            yield return $"level {Level}: the starter car on ramp 1 reaches {BestStarterOnRamp1.Percentage}%, short of one star ({Targets[0]}%)";
+        if (StarsReachable < 3)
+            yield return $"level {Level}: no car or ramp reaches three stars (best {Best.Percentage}% against {Targets[2]}%)";
+        if (StarsOf(Default.Percentage) >= 3)
+            yield return $"level {Level}: the ramp at rest wins three stars ({Default.Percentage}%)";
+    }
+
+    /// <summary>
+    /// Star unlocks: the stars needed to open level K + 1 never exceed what levels 1 to K give at the
+    /// stars the grid reached. <paramref name="starsNeeded"/> gives the row of level K.
+    /// </summary>
+    public static IEnumerable<string> UnlockProblems(IReadOnlyList<LevelVerdict> levels, Func<int, int?> starsNeeded)
+    {
+        int total = 0;
+        foreach (var level in levels.OrderBy(l => l.Level))
+        {
+            total += level.StarsReachable;
+            if (starsNeeded(level.Level) is { } needed && needed > total)
+                yield return $"level {level.Level + 1} needs {needed} stars but levels up to {level.Level} give at most {total}";
+        }
+    }
+
+    /// <summary>Targets from the grid: three stars a little under the best run and above the ramp at rest; one star within the starter's reach on the early levels.</summary>
+    public int[] ProposedTargets()
+    {
+        int best = Best.Percentage, rest = Default.Percentage;
+        int three = Math.Clamp(best - Math.Max(1, best / 20), Math.Min(rest + 1, 100), 100);
+        three = Math.Min(three, best);
+        int one = Math.Max(1, three * 6 / 10);
+        if (Level <= StarterLevels) one = Math.Min(one, Math.Max(1, BestStarterOnRamp1.Percentage));
+        int two = Math.Max(one + 1, (one + three + 1) / 2);
+        if (two >= three) two = Math.Max(one, three - 1);
+        return [one, two, three];
+    }
+
+    public Vehicles BestVehicle => Best.Run.Vehicle;
+}
