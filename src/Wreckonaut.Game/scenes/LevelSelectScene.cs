@@ -1,9 +1,8 @@
 using System.Numerics;
 using Script.Base;
-using Script.FrontEnd;
+using Script.UI;
 using Script.Services;
 using Script.GamePlay.HUD;
-using Script.UI;
 using Wreckonaut.Engine;
 using Wreckonaut.Engine.UI;
 

@@ -1,5 +1,5 @@
 using Script.Base;
-using Script.FrontEnd;
+using Script.UI;
 using Wreckonaut.Engine;
 using Wreckonaut.Engine.UI;
 using Xunit;

@@ -193,11 +193,11 @@ public class LevelSelectScreenTests : GameTest
     public void The_map_carries_the_profile_bar_and_once_challenges_are_open_their_button(bool challengesOpen)
     {
         Open(() => Profile.CanViewChallenges = challengesOpen);
-        Assert.NotNull(SceneManager.FindFirst<Script.FrontEnd.XPBarHandler>());
+        Assert.NotNull(SceneManager.FindFirst<Script.UI.XPBarHandler>());
         var button = SceneManager.FindAll<Wreckonaut.Engine.UI.Button>().FirstOrDefault(b => b.Node.Name == "ChallengesButton");
         Assert.Equal(challengesOpen, button != null);
         if (button == null) return;
-        var popUp = SceneManager.FindFirst<Script.FrontEnd.ChallengesPopUp>()!;
+        var popUp = SceneManager.FindFirst<Script.UI.ChallengesPopUp>()!;
         button.Click();
         Frames(30);
         Assert.True(popUp.Group.Interactable);

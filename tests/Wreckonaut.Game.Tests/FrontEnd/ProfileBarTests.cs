@@ -1,5 +1,5 @@
 using Script.Base;
-using Script.FrontEnd;
+using Script.UI;
 using Script.Services;
 using Wreckonaut.Engine;
 using Wreckonaut.Engine.UI;

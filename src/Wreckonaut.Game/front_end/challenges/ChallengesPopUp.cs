@@ -2,7 +2,7 @@ using Script.Services;
 using Wreckonaut.Engine;
 using Wreckonaut.Engine.UI;
 
-namespace Script.FrontEnd;
+namespace Script.UI;
 
 /// <summary>One row of the pop-up: the challenge's text, its progress bar and its reward.</summary>
 public sealed record ChallengeRow(Localize Text, Image Bar, Label Reward);

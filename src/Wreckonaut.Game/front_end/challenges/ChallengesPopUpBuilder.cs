@@ -3,7 +3,7 @@ using Script.Services;
 using Wreckonaut.Engine;
 using Wreckonaut.Engine.UI;
 
-namespace Script.FrontEnd;
+namespace Script.UI;
 
 /// <summary>Builds the challenges pop-up over a screen: a dimmed backdrop, a panel of three rows and a close button.</summary>
 public static class ChallengesPopUpBuilder

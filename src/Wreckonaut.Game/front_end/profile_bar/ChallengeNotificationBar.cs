@@ -4,7 +4,7 @@ using Script.Services;
 using Wreckonaut.Engine;
 using Wreckonaut.Engine.UI;
 
-namespace Script.FrontEnd;
+namespace Script.UI;
 
 /// <summary>
 /// The bar that announces completed challenges one at a time: it slides in from the left, stays

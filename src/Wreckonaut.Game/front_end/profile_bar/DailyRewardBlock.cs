@@ -2,7 +2,7 @@ using Script.Services;
 using Wreckonaut.Engine;
 using Wreckonaut.Engine.UI;
 
-namespace Script.FrontEnd;
+namespace Script.UI;
 
 /// <summary>One block of the daily reward calendar: the day on top, "Today", "Tomorrow" or a milestone day below, and the prize.</summary>
 public sealed class DailyRewardBlock : Component

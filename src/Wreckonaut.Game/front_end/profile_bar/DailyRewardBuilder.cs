@@ -2,7 +2,7 @@ using System.Numerics;
 using Wreckonaut.Engine;
 using Wreckonaut.Engine.UI;
 
-namespace Script.FrontEnd;
+namespace Script.UI;
 
 /// <summary>Builds the daily reward pop-up: a dimmed backdrop, a panel of four calendar blocks and the claim button.</summary>
 public static class DailyRewardBuilder

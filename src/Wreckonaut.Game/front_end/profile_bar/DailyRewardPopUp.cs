@@ -5,7 +5,7 @@ using Script.Services;
 using Wreckonaut.Engine;
 using Wreckonaut.Engine.UI;
 
-namespace Script.FrontEnd;
+namespace Script.UI;
 
 /// <summary>
 /// The daily reward pop-up of the profile bar: once per local calendar day it slides in with the

@@ -4,7 +4,7 @@ using Script.Services;
 using Wreckonaut.Engine;
 using Wreckonaut.Engine.UI;
 
-namespace Script.FrontEnd;
+namespace Script.UI;
 
 /// <summary>
 /// Builds the profile bar at the top left of a screen (rank badge, name, XP bar) and, over the

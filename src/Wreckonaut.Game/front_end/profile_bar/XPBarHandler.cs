@@ -6,7 +6,7 @@ using Script.Services;
 using Wreckonaut.Engine;
 using Wreckonaut.Engine.UI;
 
-namespace Script.FrontEnd;
+namespace Script.UI;
 
 /// <summary>
 /// The profile bar: rank number, name and XP bar. Each time it is made (each opening of level select)
