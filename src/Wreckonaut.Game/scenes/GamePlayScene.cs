@@ -1,6 +1,7 @@
 using Script.Base;
 using Script.GamePlay;
 using Script.GamePlay.Bonus;
+using Script.GamePlay.Cameras;
 using Script.GamePlay.Controller;
 using Script.GamePlay.HUD;
 using Script.GamePlay.Level;
@@ -48,12 +49,12 @@ public static class GamePlayScene
 
         var camera = scene.Add(new Node("Main Camera") { Tag = Camera.MainCameraTag, LocalPosition = level.VehicleStart });
         camera.AddComponent(new Camera { OrthographicSize = 10f, BackgroundColor = Sky });
-        if (parts.CameraHandler.IsAbsent()) camera.AddComponent(new RunViewCamera { Player = player });
         if (parts.PiPHandler.IsAbsent()) level.RampPanel.Node.AddComponent(new RampPanelWithoutPiP { Panel = level.RampPanel, Run = run });
 
         var ui = RunInterface.Add(scene, camera, run, run.TutorialTextBoxHandler,
             parts.HUD, parts.LevelCompleteDisplayHandler, parts.BonusTextPlotter);
         if (ui.Keys != null) controls.AddComponent(new RunControls { Keys = ui.Keys });
+        if (parts.CameraHandler is CameraHandler director) RunCameras.Add(scene, camera, director, level.StackHolder, ui.HUD, run.TutorialTextBoxHandler);
 
         run.Player = player;
         run.VehicleSetUp = vehicleSetUp;

@@ -1,18 +1,20 @@
 using Script.GamePlay;
+using Script.GamePlay.Cameras;
 using Script.GamePlay.Ramp;
 
 namespace Script.Scenes;
 
 /// <summary>
 /// The parts the run scene is built with that it does not make itself. The defaults are the game's:
-/// stand-ins for the parts not made yet (camera director, effects, monitors, sound, music, menus,
+/// the camera director (put in the scene with its rig by the builder), and
+/// stand-ins for the parts not made yet (effects, monitors, sound, music, menus,
 /// challenges, adverts, tutorial captions, the star-car pop-up). A test puts recorders or stubs in
 /// their place, or in place of the HUD's controls, the results, the bonus feed or the stack's
 /// bookkeeping, which the scene then does not build.
 /// </summary>
 public sealed record RunParts
 {
-    public ICameraHandler CameraHandler { get; init; } = new NoCameraDirector();
+    public ICameraHandler CameraHandler { get; init; } = new CameraHandler();
     public IPFXHandler PFXHandler { get; init; } = new NoEffects();
     public IPiPHandler PiPHandler { get; init; } = new NoPiP();
     public ISFXHandler SFXHandler { get; init; } = new SilentSFX();

@@ -152,7 +152,7 @@ public class HudControlsTests : RunUITest
         Profile.CurrentTutorialStage = stage;
         Profile.TutorialSeen = tutorialSeen;
         var parts = new RunParts();
-        if (camera) parts = parts with { CameraHandler = new CameraStub() };
+        parts = parts with { CameraHandler = camera ? new CameraStub() : new NoCameraDirector() };
         if (monitors) parts = parts with { PiPHandler = new PiPStub() };
         LoadRun(parts);
         Seconds(3f);
