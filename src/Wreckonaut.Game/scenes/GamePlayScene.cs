@@ -3,6 +3,7 @@ using Script.GamePlay;
 using Script.GamePlay.Bonus;
 using Script.GamePlay.Cameras;
 using Script.GamePlay.Controller;
+using Script.GamePlay.Effects;
 using Script.GamePlay.HUD;
 using Script.GamePlay.Level;
 using Script.GamePlay.Ramp;
@@ -49,6 +50,7 @@ public static class GamePlayScene
 
         var camera = scene.Add(new Node("Main Camera") { Tag = Camera.MainCameraTag, LocalPosition = level.VehicleStart });
         camera.AddComponent(new Camera { OrthographicSize = 10f, BackgroundColor = Sky });
+        if (parts.PFXHandler is PFXHandler effects) RunEffects.Add(scene, effects, run.SFXHandler, level.RampHolder, level.GroundHolder, camera);
         if (parts.PiPHandler.IsAbsent()) level.RampPanel.Node.AddComponent(new RampPanelWithoutPiP { Panel = level.RampPanel, Run = run });
 
         var ui = RunInterface.Add(scene, camera, run, run.TutorialTextBoxHandler,

@@ -77,6 +77,7 @@ public sealed class SilentSFX : ISFXHandler, IAbsentPart
     public void RequestGlass(Vector2 position) { }
     public void RequestExplosion(Vector2 position) { }
     public void RequestMetalImpact(Vector2 position) { }
+    public void RequestFire(Vector2 position) { }
     public void Mute() { }
     public void UnMute() { }
     public void Dispose() { }

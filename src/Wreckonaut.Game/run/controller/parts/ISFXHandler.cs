@@ -25,6 +25,7 @@ public interface ISFXHandler
     void RequestGlass(Vector2 position);
     void RequestExplosion(Vector2 position);
     void RequestMetalImpact(Vector2 position);
+    void RequestFire(Vector2 position);
     void Mute();
     void UnMute();
     void Dispose();
