@@ -1,5 +1,6 @@
 using Script.Base;
 using Script.GamePlay;
+using Script.GamePlay.Audio;
 using Script.GamePlay.Bonus;
 using Script.GamePlay.Cameras;
 using Script.GamePlay.Controller;
@@ -30,7 +31,9 @@ public static class GamePlayScene
         if (DataManager.Data != null) VehicleTemplates.Register(DataManager.Data.VehiclesData);
         JunkerTemplates.Register(DataManager.Data?.VehiclesData);
 
-        var run = scene.Add(new Node(nameof(GameController))).AddComponent(new GameController { MasterMixer = RunMixer.Create() });
+        var mixer = RunMixer.Create();
+        var run = scene.Add(new Node(nameof(GameController))).AddComponent(new GameController { MasterMixer = mixer });
+        if (parts.SFXHandler is SFXHandler sounds) RunAudio.Add(scene, sounds, mixer);
         HandOver(scene, run, parts);
 
         var level = LevelSceneParts.Add(scene, run, scene.Require(parts.RampTutorialGuide, nameof(RampUIHandler), nameof(RunParts.RampTutorialGuide)));

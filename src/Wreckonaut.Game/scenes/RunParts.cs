@@ -1,4 +1,5 @@
 using Script.GamePlay;
+using Script.GamePlay.Audio;
 using Script.GamePlay.Cameras;
 using Script.GamePlay.Effects;
 using Script.GamePlay.Ramp;
@@ -7,8 +8,8 @@ namespace Script.Scenes;
 
 /// <summary>
 /// The parts the run scene is built with that it does not make itself. The defaults are the game's:
-/// the camera director and the effects (put in the scene by the builder), and
-/// stand-ins for the parts not made yet (monitors, sound, music, menus,
+/// the camera director, the effects and the sound (put in the scene by the builder), and
+/// stand-ins for the parts not made yet (monitors, music, menus,
 /// challenges, adverts, tutorial captions, the star-car pop-up). A test puts recorders or stubs in
 /// their place, or in place of the HUD's controls, the results, the bonus feed or the stack's
 /// bookkeeping, which the scene then does not build.
@@ -18,7 +19,7 @@ public sealed record RunParts
     public ICameraHandler CameraHandler { get; init; } = new CameraHandler();
     public IPFXHandler PFXHandler { get; init; } = new PFXHandler();
     public IPiPHandler PiPHandler { get; init; } = new NoPiP();
-    public ISFXHandler SFXHandler { get; init; } = new SilentSFX();
+    public ISFXHandler SFXHandler { get; init; } = new SFXHandler();
     public IMusicPlayer MusicPlayer { get; init; } = new NoMusic();
     public IScreenNavigator Navigator { get; init; } = new TitleScreenNavigator();
     public IChallengeHandler ChallengeHandler { get; init; } = new NoChallenges();

@@ -1,0 +1,50 @@
+using Script.GamePlay.Audio;
+using Script.GamePlay.Controller;
+using Script.GamePlay.Controller.Scripted;
+using Wreckonaut.Engine;
+using Xunit;
+
+namespace Wreckonaut.Game.Tests.Run.Show;
+
+/// <summary>What a scripted run on the first level sounds like, listened to frame by frame.</summary>
+public class RunSoundTests : GameTest
+{
+    [Fact]
+    public void A_run_that_flattens_the_stack_is_announced_from_the_intro_to_the_stars_with_its_crashes_heard()
+    {
+        RunScenario.Boot();
+        var lines = new List<string>();
+        var heard = new HashSet<string>();
+        SFXHandler? sound = null;
+        var report = RunScenario.PlayBooted(new RunOptions { Level = 1, Start = StartStyle.Perfect }, step =>
+        {
+            step();
+            sound ??= SceneManager.FindFirst<SFXHandler>();
+            if (sound == null) return;
+            if (sound.AnnouncerAudioSource is { IsPlaying: true, Clip: { } line } && (lines.Count == 0 || lines[^1] != line.Name)) lines.Add(line.Name);
+            foreach (var bank in new[] { sound.ExplosionSFX, sound.MetalImpactSFX, sound.GlassSFX, sound.FireSFX })
+                foreach (var source in bank)
+                    if (source.IsPlaying) heard.Add(source.Node.Parent!.Name);
+        });
+
+        Assert.Equal(RunOutcome.Complete, report.Outcome);
+        Assert.Equal(100, report.Result!.CompletePercentage);
+        var expected = new[] { RunSounds.Fanfare, RunSounds.PerfectStart, RunSounds.Gasp, RunSounds.BigCheer }.Select(c => c.Value.Name);
+        Assert.Equal(expected, lines.Where(expected.Contains).Distinct());
+        Assert.Superset(new HashSet<string> { "ExplosionSFX", "MetalImpactSFX", "FireSFX" }, heard);
+    }
+
+    [Fact]
+    public void Muting_silences_the_gameplay_groups_and_unmuting_brings_them_back_to_the_profile_volumes()
+    {
+        var mixer = RunMixer.Create();
+        var handler = new SFXHandler { MasterMixer = mixer };
+        handler.Mute();
+        Assert.True(mixer.GetFloat(RunMixer.GamePlaySFXVolume, out float sfx) && sfx <= Decibels.Silence);
+        Assert.True(mixer.GetFloat(RunMixer.GamePlayMusicVolume, out float music) && music <= Decibels.Silence);
+
+        handler.UnMute();
+        Assert.True(mixer.GetFloat(RunMixer.GamePlaySFXVolume, out sfx) && sfx == 0f);
+        Assert.True(mixer.GetFloat(RunMixer.MusicVolume, out music) && music <= Decibels.Silence);
+    }
+}
