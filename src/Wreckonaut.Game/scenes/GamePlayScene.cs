@@ -19,8 +19,9 @@ namespace Script.Scenes;
 /// <summary>
 /// The run: the run controller, the level's parts with the end wall, the holder the player's vehicle
 /// is built under (on the truck), the keyboard and gamepad controls, the stack's bookkeeping, the
-/// bonus checks, the main camera, and the run's interface (controls, booster offers, results, bonus
-/// feed, floating points, cover). The builder hands every part the parts it talks to.
+/// bonus checks, the main camera, the run's show (the camera director, the effects, the sound) and
+/// its interface (controls, booster offers, results, bonus feed, floating points, cover). The
+/// builder hands every part the parts it talks to.
 /// </summary>
 public static class GamePlayScene
 {
@@ -33,7 +34,8 @@ public static class GamePlayScene
 
         var mixer = RunMixer.Create();
         var run = scene.Add(new Node(nameof(GameController))).AddComponent(new GameController { MasterMixer = mixer });
-        if (parts.SFXHandler is SFXHandler sounds) RunAudio.Add(scene, sounds, mixer);
+        var sounds = parts.SFXHandler as SFXHandler;
+        if (sounds != null) RunAudio.Add(scene, sounds, mixer);
         HandOver(scene, run, parts);
 
         var level = LevelSceneParts.Add(scene, run, scene.Require(parts.RampTutorialGuide, nameof(RampUIHandler), nameof(RunParts.RampTutorialGuide)));
@@ -41,6 +43,7 @@ public static class GamePlayScene
 
         var player = VehicleSceneParts.Add(scene, level.VehicleStart, run);
         var vehicleSetUp = player.SetUp;
+        if (sounds != null) RunAudio.AddFlight(sounds, player);
         level.Scroller.Player = player;
 
         var controls = scene.Add(new Node(nameof(RunControls)));

@@ -42,6 +42,17 @@ public static class RunAudio
         return node.AddComponent(handler);
     }
 
+    /// <summary>The wind and the landing of the car in flight, on the sound handler's node.</summary>
+    public static FlightSounds AddFlight(SFXHandler handler, Vehicle.Player player)
+    {
+        var group = handler.AnnouncerAudioSource.OutputGroup!;
+        var wind = Source(handler.Node, "Wind", RunSounds.Wind.Value, group);
+        wind.Loop = true;
+        wind.Volume = 0f;
+        var landing = Source(handler.Node, "Landing", RunSounds.Landing.Value, group);
+        return handler.Node.AddComponent(new FlightSounds { Player = player, Wind = wind, Landing = landing });
+    }
+
     /// <summary>Sources of one sound, each a little higher or lower than the last so a burst of them is not one note.</summary>
     private static AudioSource[] Bank(Node parent, string name, AudioClip clip, int count, AudioMixerGroup group, float volume)
     {

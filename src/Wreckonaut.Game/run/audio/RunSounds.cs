@@ -27,6 +27,16 @@ public static class RunSounds
         SoundKit.Shape(SoundKit.LowPass(SoundKit.Noise(3f, 0.6f, brown: true, seed: 41), 900f), new Envelope(0.3f, 0f, 1f, 1.2f)),
         Crackles(3f, 40, seed: 42))));
 
+    /// <summary>Rushing air, a seamless loop.</summary>
+    public static readonly Lazy<AudioClip> Wind = new(() => SoundKit.Clip("Wind", Seamless(SoundKit.Mix(
+        SoundKit.LowPass(SoundKit.Noise(4.5f, 0.5f, seed: 81), 700f), SoundKit.LowPass(SoundKit.Noise(4.5f, 0.6f, brown: true, seed: 82), 300f)), 0.5f)));
+
+    /// <summary>The car's body slamming into the ground: a thud and a crunch.</summary>
+    public static readonly Lazy<AudioClip> Landing = new(() => SoundKit.Clip("Landing", SoundKit.Mix(
+        SoundKit.Shape(SoundKit.LowPass(SoundKit.Noise(0.6f, 1f, brown: true, seed: 91), 220f), new Envelope(0.003f, 0.2f, 0.2f, 0.3f)),
+        SoundKit.Shape(SoundKit.Sweep(80f, 40f, 0.4f, Waveform.Sine, 0.8f), new Envelope(0.003f, 0.25f, 0f, 0.1f)),
+        SoundKit.Shape(SoundKit.LowPass(SoundKit.Noise(0.35f, 0.5f, seed: 92), 1800f), new Envelope(0.002f, 0.15f, 0.1f, 0.15f)))));
+
     /// <summary>The stands' murmur, a seamless loop.</summary>
     public static readonly Lazy<AudioClip> CrowdLoop = new(() => SoundKit.Clip("Crowd loop",
         Seamless(SoundKit.LowPass(SoundKit.Noise(6.5f, 0.45f, brown: true, seed: 51), 1100f), 0.5f)));

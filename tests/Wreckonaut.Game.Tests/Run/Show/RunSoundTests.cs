@@ -10,7 +10,7 @@ namespace Wreckonaut.Game.Tests.Run.Show;
 public class RunSoundTests : GameTest
 {
     [Fact]
-    public void A_run_that_flattens_the_stack_is_announced_from_the_intro_to_the_stars_with_its_crashes_heard()
+    public void A_run_that_flattens_the_stack_is_announced_from_the_intro_to_the_stars_with_the_wind_of_its_flight_and_its_crashes_heard()
     {
         RunScenario.Boot();
         var lines = new List<string>();
@@ -25,13 +25,14 @@ public class RunSoundTests : GameTest
             foreach (var bank in new[] { sound.ExplosionSFX, sound.MetalImpactSFX, sound.GlassSFX, sound.FireSFX })
                 foreach (var source in bank)
                     if (source.IsPlaying) heard.Add(source.Node.Parent!.Name);
+            if (sound.Node.GetComponent<FlightSounds>()!.Wind.IsPlaying) heard.Add("Wind");
         });
 
         Assert.Equal(RunOutcome.Complete, report.Outcome);
         Assert.Equal(100, report.Result!.CompletePercentage);
         var expected = new[] { RunSounds.Fanfare, RunSounds.PerfectStart, RunSounds.Gasp, RunSounds.BigCheer }.Select(c => c.Value.Name);
         Assert.Equal(expected, lines.Where(expected.Contains).Distinct());
-        Assert.Superset(new HashSet<string> { "ExplosionSFX", "MetalImpactSFX", "FireSFX" }, heard);
+        Assert.Superset(new HashSet<string> { "ExplosionSFX", "MetalImpactSFX", "FireSFX", "Wind" }, heard);
     }
 
     [Fact]
