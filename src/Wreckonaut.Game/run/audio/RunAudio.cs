@@ -7,8 +7,7 @@ namespace Script.GamePlay.Audio;
 /// <summary>
 /// Puts the sound handler in the run scene: the announcer's source, the four banks of world
 /// sounds and the stands' murmur, every source in the gameplay effects group of the run's mixer.
-/// Until the announcers' voices are recorded the twelve lines are the crowd, the horn and the
-/// jingles made in code.
+/// The announcer is the profile's, read from content.
 /// </summary>
 public static class RunAudio
 {
@@ -17,12 +16,21 @@ public static class RunAudio
     public const int MetalImpactSources = 12;
     public const int FireSources = 6;
 
-    public static IReadOnlyList<AudioClip> StandInAnnouncer() =>
+    /// <summary>Under each announcer slot, in slot order: cheers for the stars, the horn at the green light, a gasp at the lip, fanfares and jingles.</summary>
+    private static IReadOnlyList<AudioClip> Reactions() =>
     [
         RunSounds.SmallCheer.Value, RunSounds.Cheer.Value, RunSounds.BigCheer.Value, RunSounds.AirHorn.Value,
         RunSounds.Gasp.Value, RunSounds.Fanfare.Value, RunSounds.ResultsOneStar.Value, RunSounds.ResultsTwoStars.Value,
         RunSounds.ResultsThreeStars.Value, RunSounds.PerfectStart.Value, RunSounds.ResultsRecord.Value, RunSounds.PoorStart.Value,
     ];
+
+    /// <summary>The profile's announcer, or the first one when it names none that ships.</summary>
+    private static IReadOnlyList<AudioClip> Voice(string? announcerName)
+    {
+        var announcers = AnouncerDataHolder.Shipped;
+        return announcers.GetReplicsByAnnouncerName(announcerName ?? AnouncerDataHolder.DefaultAnnouncer)
+            ?? announcers.GetReplicsByAnnouncerName(AnouncerDataHolder.DefaultAnnouncer)!;
+    }
 
     public static SFXHandler Add(Scene scene, SFXHandler handler, AudioMixer mixer)
     {
@@ -30,8 +38,11 @@ public static class RunAudio
         var node = scene.Add(new Node(nameof(SFXHandler)));
         handler.MasterMixer = mixer;
         handler.Profile = DataManager.Data;
-        if (handler.Announcer.Count == 0) handler.Announcer = StandInAnnouncer();
+        if (handler.Announcer.Count == 0) handler.Announcer = Voice(handler.Profile?.AnnouncerName);
         handler.AnnouncerAudioSource = Source(node, "AnnouncerAudioSource", null, group);
+        handler.Reactions = Reactions();
+        handler.ReactionAudioSource = Source(node, "ReactionAudioSource", null, group);
+        handler.ReactionAudioSource.Volume = 0.7f;
         handler.GlassSFX = Bank(node, "GlassSFX", RunSounds.Glass.Value, GlassSources, group, 0.7f);
         handler.ExplosionSFX = Bank(node, "ExplosionSFX", RunSounds.Explosion.Value, ExplosionSources, group, 0.9f);
         handler.MetalImpactSFX = Bank(node, "MetalImpactSFX", RunSounds.MetalImpact.Value, MetalImpactSources, group, 0.6f);

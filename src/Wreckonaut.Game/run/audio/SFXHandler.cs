@@ -13,7 +13,8 @@ public enum AnnouncerSlot
 }
 
 /// <summary>
-/// The run's sound: the announcer's lines on one source (a new line cuts off the last), and the
+/// The run's sound: the announcer's lines on one source (a new line cuts off the last) with the
+/// crowd's or the band's answer to each on another, and the
 /// world sounds from four small round-robin banks that never refuse a request (the oldest sound
 /// is reused), all into the gameplay effects group; mutes and restores the gameplay groups.
 /// </summary>
@@ -28,8 +29,12 @@ public sealed class SFXHandler : Component, ISFXHandler
     public AudioSource[] MetalImpactSFX = [];
     public AudioSource[] FireSFX = [];
 
-    /// <summary>The chosen announcer's clips, one per <see cref="AnnouncerSlot"/>; set by the scene.</summary>
+    /// <summary>The chosen announcer's clips, one per <see cref="AnnouncerSlot"/> (then any others); set by the scene.</summary>
     public IReadOnlyList<AudioClip> Announcer = [];
+
+    /// <summary>What the crowd or the band plays under each line (a cheer, the horn, a jingle), one per slot.</summary>
+    public IReadOnlyList<AudioClip> Reactions = [];
+    public AudioSource ReactionAudioSource = null!;
 
     /// <summary>Whose volumes the gameplay groups go back to; none: full volume.</summary>
     public DataManager? Profile;
@@ -38,8 +43,10 @@ public sealed class SFXHandler : Component, ISFXHandler
 
     protected override void Awake()
     {
-        if (Announcer.Count != AnnouncerSlots)
+        if (Announcer.Count < AnnouncerSlots)
             throw new InvalidOperationException($"{nameof(SFXHandler)} needs {AnnouncerSlots} announcer clips, has {Announcer.Count}");
+        if (Reactions.Count != AnnouncerSlots)
+            throw new InvalidOperationException($"{nameof(SFXHandler)} needs {AnnouncerSlots} reactions, has {Reactions.Count}");
     }
 
     public void PlayStar1() => Say(AnnouncerSlot.Star1);
@@ -57,9 +64,15 @@ public sealed class SFXHandler : Component, ISFXHandler
 
     private void Say(AnnouncerSlot slot)
     {
-        AnnouncerAudioSource.Stop();
-        AnnouncerAudioSource.Clip = Announcer[(int)slot];
-        AnnouncerAudioSource.Play();
+        Restart(AnnouncerAudioSource, Announcer[(int)slot]);
+        Restart(ReactionAudioSource, Reactions[(int)slot]);
+    }
+
+    private static void Restart(AudioSource source, AudioClip clip)
+    {
+        source.Stop();
+        source.Clip = clip;
+        source.Play();
     }
 
     public void RequestGlass(Vector2 position) => PlayNext(GlassSFX, ref _glassSFXOffset, position);

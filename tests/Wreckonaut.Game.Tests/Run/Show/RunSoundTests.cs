@@ -30,9 +30,22 @@ public class RunSoundTests : GameTest
 
         Assert.Equal(RunOutcome.Complete, report.Outcome);
         Assert.Equal(100, report.Result!.CompletePercentage);
-        var expected = new[] { RunSounds.Fanfare, RunSounds.PerfectStart, RunSounds.Gasp, RunSounds.BigCheer }.Select(c => c.Value.Name);
+        var expected = new[] { nameof(AnnouncerSlot.Intro), nameof(AnnouncerSlot.PerfectStart), nameof(AnnouncerSlot.HighCar), nameof(AnnouncerSlot.Star3) };
         Assert.Equal(expected, lines.Where(expected.Contains).Distinct());
         Assert.Superset(new HashSet<string> { "ExplosionSFX", "MetalImpactSFX", "FireSFX", "Wind" }, heard);
+    }
+
+    [Fact]
+    public void Every_announcer_ships_a_spoken_clip_for_each_slot_and_the_shops_sample()
+    {
+        var announcers = AnouncerDataHolder.Shipped;
+        Assert.Equal(AnouncerDataHolder.Names, announcers.AllAnouncerData.Select(a => a.AnouncerName));
+        foreach (var announcer in announcers.AllAnouncerData)
+        {
+            Assert.Equal(Enum.GetNames<AnnouncerSlot>(), announcer.Replicks.Take(SFXHandler.AnnouncerSlots).Select(c => c.Name));
+            Assert.All(announcer.Replicks, clip => Assert.InRange(clip.Length, 0.4f, 5f));
+        }
+        Assert.All(announcers.GetTestReplics(AnouncerDataHolder.SampleReplic), sample => Assert.NotNull(sample.Replic));
     }
 
     [Fact]
