@@ -25,11 +25,21 @@ public static class RunAudio
     ];
 
     /// <summary>The profile's announcer, or the first one when it names none that ships.</summary>
+    /// An announcer whose clips cannot be read is logged and stays quiet: the crowd still answers.
     private static IReadOnlyList<AudioClip> Voice(string? announcerName)
     {
-        var announcers = AnouncerDataHolder.Shipped;
-        return announcers.GetReplicsByAnnouncerName(announcerName ?? AnouncerDataHolder.DefaultAnnouncer)
-            ?? announcers.GetReplicsByAnnouncerName(AnouncerDataHolder.DefaultAnnouncer)!;
+        try
+        {
+            var announcers = AnouncerDataHolder.Shipped;
+            return announcers.GetReplicsByAnnouncerName(announcerName ?? AnouncerDataHolder.DefaultAnnouncer)
+                ?? announcers.GetReplicsByAnnouncerName(AnouncerDataHolder.DefaultAnnouncer)!;
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException)
+        {
+            Log.Error($"The announcer is silent: {error.Message}");
+            var quiet = SoundKit.Clip("Silence", SoundKit.Silence(0.1f));
+            return Enumerable.Repeat(quiet, SFXHandler.AnnouncerSlots).ToArray();
+        }
     }
 
     public static SFXHandler Add(Scene scene, SFXHandler handler, AudioMixer mixer)
