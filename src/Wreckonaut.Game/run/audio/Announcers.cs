@@ -18,10 +18,10 @@ public sealed class AnouncerDataHolder
     public const string DefaultAnnouncer = "Arena Announcer 1";
     public static readonly string[] Names = Enumerable.Range(1, 5).Select(i => $"Arena Announcer {i}").ToArray();
 
-    private static readonly Lazy<AnouncerDataHolder> _shipped = new(() => new AnouncerDataHolder(Names.Select(Load).ToArray()));
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, AnouncerDataHolder> _shipped = new();
 
-    /// <summary>The announcers in content, read once.</summary>
-    public static AnouncerDataHolder Shipped => _shipped.Value;
+    /// <summary>The announcers in the content folder, read once for each folder (a failed read is tried again next time).</summary>
+    public static AnouncerDataHolder Shipped => _shipped.GetOrAdd(Folders.Content, _ => new AnouncerDataHolder(Names.Select(Load).ToArray()));
 
     public IReadOnlyList<AnouncerData> AllAnouncerData { get; }
 
