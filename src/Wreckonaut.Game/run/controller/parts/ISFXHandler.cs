@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Script.GamePlay;
 
-/// <summary>What the run asks of the announcer and the world sounds; <see cref="SilentSFX"/> until the sound handler is built.</summary>
+/// <summary>What the run asks of the announcer and the world sounds (<see cref="Audio.SFXHandler"/>; <see cref="SilentSFX"/> where a level is built without a run).</summary>
 public interface ISFXHandler
 {
     void PlayIntroduction();
