@@ -15,7 +15,7 @@ public sealed class LevelFileProcessTests : IDisposable
 
     public LevelFileProcessTests()
     {
-        foreach (var folder in new[] { "Resources", "Fonts" })
+        foreach (var folder in new[] { "Resources", "Fonts", "Audio" })
             Directory.CreateSymbolicLink(Path.Combine(_content, folder), Path.Combine(Folders.Content, folder));
         _level1 = Path.Combine(_content, "StreamingAssets", "Levels", "Level1.txt");
         Directory.CreateDirectory(Path.GetDirectoryName(_level1)!);

@@ -5,6 +5,10 @@ namespace Wreckonaut.Engine;
 /// <summary>Decodes Ogg Vorbis through raylib's decoder (no audio device needed).</summary>
 internal static class OggFile
 {
+    // raylib reports every file it reads on standard output, which belongs to the program
+    // (simulate prints its JSON there): only its warnings and errors are wanted.
+    static OggFile() => Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+
     public static unsafe AudioClip Read(string name, string path)
     {
         var wave = Raylib.LoadWave(path);

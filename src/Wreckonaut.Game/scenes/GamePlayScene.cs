@@ -1,7 +1,10 @@
 using Script.Base;
 using Script.GamePlay;
+using Script.GamePlay.Audio;
 using Script.GamePlay.Bonus;
+using Script.GamePlay.Cameras;
 using Script.GamePlay.Controller;
+using Script.GamePlay.Effects;
 using Script.GamePlay.HUD;
 using Script.GamePlay.Level;
 using Script.GamePlay.Ramp;
@@ -16,8 +19,9 @@ namespace Script.Scenes;
 /// <summary>
 /// The run: the run controller, the level's parts with the end wall, the holder the player's vehicle
 /// is built under (on the truck), the keyboard and gamepad controls, the stack's bookkeeping, the
-/// bonus checks, the main camera, and the run's interface (controls, booster offers, results, bonus
-/// feed, floating points, cover). The builder hands every part the parts it talks to.
+/// bonus checks, the main camera, the run's show (the camera director, the effects, the sound) and
+/// its interface (controls, booster offers, results, bonus feed, floating points, cover). The
+/// builder hands every part the parts it talks to.
 /// </summary>
 public static class GamePlayScene
 {
@@ -28,7 +32,10 @@ public static class GamePlayScene
         if (DataManager.Data != null) VehicleTemplates.Register(DataManager.Data.VehiclesData);
         JunkerTemplates.Register(DataManager.Data?.VehiclesData);
 
-        var run = scene.Add(new Node(nameof(GameController))).AddComponent(new GameController { MasterMixer = RunMixer.Create() });
+        var mixer = RunMixer.Create();
+        var run = scene.Add(new Node(nameof(GameController))).AddComponent(new GameController { MasterMixer = mixer });
+        var sounds = parts.SFXHandler as SFXHandler;
+        if (sounds != null) RunAudio.Add(scene, sounds, mixer);
         HandOver(scene, run, parts);
 
         var level = LevelSceneParts.Add(scene, run, scene.Require(parts.RampTutorialGuide, nameof(RampUIHandler), nameof(RunParts.RampTutorialGuide)));
@@ -37,6 +44,7 @@ public static class GamePlayScene
         var player = VehicleSceneParts.Add(scene, level.VehicleStart, run);
         (level.RampPositioner.VehicleStart, level.RampPositioner.VehicleStartOriginalPos) = (player.PlayerCar, player.PlayerCar.LocalPosition);
         var vehicleSetUp = player.SetUp;
+        if (sounds != null) RunAudio.AddFlight(sounds, player);
         level.Scroller.Player = player;
 
         var controls = scene.Add(new Node(nameof(RunControls)));
@@ -49,12 +57,13 @@ public static class GamePlayScene
 
         var camera = scene.Add(new Node("Main Camera") { Tag = Camera.MainCameraTag, LocalPosition = level.VehicleStart });
         camera.AddComponent(new Camera { OrthographicSize = 10f, BackgroundColor = Sky });
-        if (parts.CameraHandler.IsAbsent()) camera.AddComponent(new RunViewCamera { Player = player });
+        if (parts.PFXHandler is PFXHandler effects) RunEffects.Add(scene, effects, run.SFXHandler, level.RampHolder, level.GroundHolder, camera);
         if (parts.PiPHandler.IsAbsent()) level.RampPanel.Node.AddComponent(new RampPanelWithoutPiP { Panel = level.RampPanel, Run = run });
 
         var ui = RunInterface.Add(scene, camera, run, run.TutorialTextBoxHandler,
             parts.HUD, parts.LevelCompleteDisplayHandler, parts.BonusTextPlotter);
         if (ui.Keys != null) controls.AddComponent(new RunControls { Keys = ui.Keys });
+        if (parts.CameraHandler is CameraHandler director) RunCameras.Add(scene, camera, director, level.StackHolder, ui.HUD, run.TutorialTextBoxHandler);
 
         run.Player = player;
         run.VehicleSetUp = vehicleSetUp;

@@ -1,4 +1,7 @@
 using Script.GamePlay;
+using Script.GamePlay.Audio;
+using Script.GamePlay.Cameras;
+using Script.GamePlay.Effects;
 using Script.GamePlay.Ramp;
 using Script.UI;
 
@@ -6,18 +9,18 @@ namespace Script.Scenes;
 
 /// <summary>
 /// The parts the run scene is built with that it does not make itself. The defaults are the game's:
-/// the menus' navigator and cover (made with the title), and stand-ins for the parts not made yet
-/// (camera director, effects, monitors, sound, music, adverts, tutorial captions, the
-/// star-car pop-up). A test puts recorders or stubs in
+/// the camera director, the effects and the sound (put in the scene by the builder), the menus'
+/// navigator and cover (made with the title), the boot's challenge tracker, and stand-ins for the
+/// parts not made yet (monitors, music, adverts, tutorial captions, the star-car pop-up). A test puts recorders or stubs in
 /// their place, or in place of the HUD's controls, the results, the bonus feed or the stack's
 /// bookkeeping, which the scene then does not build.
 /// </summary>
 public sealed record RunParts
 {
-    public ICameraHandler CameraHandler { get; init; } = new NoCameraDirector();
-    public IPFXHandler PFXHandler { get; init; } = new NoEffects();
+    public ICameraHandler CameraHandler { get; init; } = new CameraHandler();
+    public IPFXHandler PFXHandler { get; init; } = new PFXHandler();
     public IPiPHandler PiPHandler { get; init; } = new NoPiP();
-    public ISFXHandler SFXHandler { get; init; } = new SilentSFX();
+    public ISFXHandler SFXHandler { get; init; } = new SFXHandler();
     public IMusicPlayer MusicPlayer { get; init; } = new NoMusic();
     /// <summary>Unless given, the menus' navigator live when the scene is built.</summary>
     public IScreenNavigator Navigator { get => _navigator ?? MenuManager.Instance!; init => _navigator = value; }

@@ -152,7 +152,7 @@ public class HudControlsTests : RunUITest
         Profile.CurrentTutorialStage = stage;
         Profile.TutorialSeen = tutorialSeen;
         var parts = new RunParts();
-        if (camera) parts = parts with { CameraHandler = PresentPart.Of<ICameraHandler>() };
+        parts = parts with { CameraHandler = camera ? PresentPart.Of<ICameraHandler>() : new NoCameraDirector() };
         if (monitors) parts = parts with { PiPHandler = PresentPart.Of<IPiPHandler>() };
         LoadRun(parts);
         Seconds(3f);

@@ -42,6 +42,7 @@ public sealed class RunServicesRecorder : ISFXHandler, IChallengeHandler, IScree
     public void RequestGlass(Vector2 position) { }
     public void RequestExplosion(Vector2 position) { }
     public void RequestMetalImpact(Vector2 position) { }
+    public void RequestFire(Vector2 position) { }
     public void Mute() { }
     public void UnMute() { }
     public void Dispose() { }

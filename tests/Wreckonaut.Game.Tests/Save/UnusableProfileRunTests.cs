@@ -21,7 +21,9 @@ public class UnusableProfileRunTests : RunUITest
         Assert.Equal((0, 0, 1), (Profile.CurrentSkin, Profile.Rank, Profile.Ramp));
         Assert.Equal(3, LogLines.Lines.Count(line => line.Level == LogLevel.Error));
 
-        // The car is set up in the profile's skin and the start button comes up.
+        // The car is set up in the profile's skin and the start button comes up (a returning
+        // player's: a new one's first level holds it back for the opening shot).
+        Profile.TutorialSeen = true;
         SceneManager.Load(SceneNames.GamePlay);
         Seconds(3f);
         Assert.NotNull(UIQuery.FindClickable("HUD/StartButton"));

@@ -148,8 +148,10 @@ public sealed partial class HUD : Component, IHUD, IHUDKeys
         PlayerController.StartPress();
     }
 
+    /// <summary>The first level's opening shot is over: the run starts by itself, unless it has been started already.</summary>
     public void Tutorial1Part1Complete()
     {
+        if (CurrentMode == Mode.Started) return;
         CurrentMode = Mode.WaitingToStart;
         PlayerController.StartPress();
         Invoke(() => GameController.TutorialTextBoxHandler.Display(TutorialTextEnum.GoGoGo, GoGoGoSeconds), GoGoGoDelaySeconds);

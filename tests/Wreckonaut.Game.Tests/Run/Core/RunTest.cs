@@ -1,6 +1,7 @@
 using Script.Base;
 using Script.Data;
 using Script.GamePlay;
+using Script.GamePlay.Cameras;
 using Script.GamePlay.Controller;
 using Script.GamePlay.Vehicle;
 using Script.Scenes;
@@ -32,7 +33,10 @@ public abstract class RunTest : GameTest
         Boot();
         Profile.Level = level;
         Profile.CurrentVehicle = vehicle;
+        // These runs watch the rules, not the camera: without a director a new player's first level
+        // does not open on the stack and hold the start button back for it.
         parts ??= new RunParts();
+        if (parts.CameraHandler is CameraHandler) parts = parts with { CameraHandler = new NoCameraDirector() };
         if (withParts)
         {
             Parts = new PartsRecorder();

@@ -19,7 +19,7 @@ public static class AbsentPart
     public static bool IsAbsent(this object part) => part is IAbsentPart;
 }
 
-/// <summary>No camera director yet: the camera calls do nothing and the main camera follows the run by itself.</summary>
+/// <summary>No camera director (a level built without a run, or a test): the camera calls do nothing.</summary>
 public sealed class NoCameraDirector : ICameraHandler, IAbsentPart
 {
     public void Init() { }
@@ -35,7 +35,7 @@ public sealed class NoCameraDirector : ICameraHandler, IAbsentPart
     public Vector2 WorldToScreenFraction(Vector2 world) => Vector2.Zero;
 }
 
-/// <summary>No particle effects yet: dust, glass, sparks, fire, explosions and fireworks are not shown.</summary>
+/// <summary>No particle effects (a level built without a run): dust, glass, sparks, fire, explosions and fireworks are not shown.</summary>
 public sealed class NoEffects : IPFXHandler, IAbsentPart
 {
     public void HouseKeeping() { }
@@ -58,7 +58,7 @@ public sealed class NoPiP : IPiPHandler, IAbsentPart
     public void Dispose() { }
 }
 
-/// <summary>No announcer or world sounds (not built yet, or no sound device): every sound request is dropped.</summary>
+/// <summary>No announcer or world sounds (a level built without a run, or a test): every sound request is dropped.</summary>
 public sealed class SilentSFX : ISFXHandler, IAbsentPart
 {
     public void PlayIntroduction() { }
@@ -76,6 +76,7 @@ public sealed class SilentSFX : ISFXHandler, IAbsentPart
     public void RequestGlass(Vector2 position) { }
     public void RequestExplosion(Vector2 position) { }
     public void RequestMetalImpact(Vector2 position) { }
+    public void RequestFire(Vector2 position) { }
     public void Mute() { }
     public void UnMute() { }
     public void Dispose() { }

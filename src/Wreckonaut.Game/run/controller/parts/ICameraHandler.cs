@@ -3,7 +3,7 @@ using Wreckonaut.Engine;
 
 namespace Script.GamePlay;
 
-/// <summary>What the run asks of the camera director; <see cref="NoCameraDirector"/> until the camera is built.</summary>
+/// <summary>What the run asks of the camera director (<see cref="Cameras.CameraHandler"/>; <see cref="NoCameraDirector"/> where a level is built without a run).</summary>
 public interface ICameraHandler
 {
     void Init();

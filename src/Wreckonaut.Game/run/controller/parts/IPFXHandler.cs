@@ -3,7 +3,7 @@ using Wreckonaut.Engine;
 
 namespace Script.GamePlay;
 
-/// <summary>What the run asks of the particle effects; <see cref="NoEffects"/> until the effects are built.</summary>
+/// <summary>What the run asks of the particle effects (<see cref="Effects.PFXHandler"/>; <see cref="NoEffects"/> where a level is built without a run).</summary>
 public interface IPFXHandler
 {
     void HouseKeeping();

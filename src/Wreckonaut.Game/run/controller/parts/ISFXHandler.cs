@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Script.GamePlay;
 
-/// <summary>What the run asks of the announcer and the world sounds; <see cref="SilentSFX"/> until the sound handler is built.</summary>
+/// <summary>What the run asks of the announcer and the world sounds (<see cref="Audio.SFXHandler"/>; <see cref="SilentSFX"/> where a level is built without a run).</summary>
 public interface ISFXHandler
 {
     void PlayIntroduction();
@@ -25,6 +25,7 @@ public interface ISFXHandler
     void RequestGlass(Vector2 position);
     void RequestExplosion(Vector2 position);
     void RequestMetalImpact(Vector2 position);
+    void RequestFire(Vector2 position);
     void Mute();
     void UnMute();
     void Dispose();

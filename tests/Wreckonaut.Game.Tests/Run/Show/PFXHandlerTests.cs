@@ -1,0 +1,92 @@
+using System.Numerics;
+using Script.GamePlay;
+using Script.GamePlay.Effects;
+using Wreckonaut.Engine;
+using Xunit;
+
+namespace Wreckonaut.Game.Tests.Run.Show;
+
+public class EffectPoolTests
+{
+    /// <summary>Instances taken (+) and let go (−) in turn on a pool of three, and the index each take gets.</summary>
+    [Theory]
+    [InlineData(new[] { 1, 1, 1, 1 }, new[] { 0, 1, 2, -1 })]
+    [InlineData(new[] { 1, 1, 1, -2, 1, 1 }, new[] { 0, 1, 2, 1, -1 })]
+    [InlineData(new[] { 1, 1, 1, -1, -3, 1, 1 }, new[] { 0, 1, 2, 0, 2 })]
+    public void A_request_takes_the_lowest_free_instance_and_is_dropped_when_none_is_free(int[] steps, int[] taken)
+    {
+        var pool = new EffectPool(3);
+        var got = new List<int>();
+        foreach (int step in steps)
+        {
+            if (step > 0) got.Add(pool.Take());
+            else pool.Release(-step - 1);
+        }
+        Assert.Equal(taken, got);
+    }
+}
+
+/// <summary>The effects handler in a bare scene.</summary>
+public class PFXHandlerTests : GameTest
+{
+    private PFXHandler _effects = null!;
+
+    private void Build()
+    {
+        SceneManager.Register("Effects", scene =>
+        {
+            var ground = scene.Add("Ground");
+            _effects = RunEffects.Add(scene, new PFXHandler(), new SilentSFX(), ground.AddChild("Ramp"), ground, scene.Add("Main Camera"));
+        });
+        SceneManager.Load("Effects");
+        Frames(1);
+    }
+
+    private int Playing(PFXType kind) => Enumerable.Range(0, PFXHandler.PoolSizes[kind]).Count(i => !_effects.IsFree(kind, i));
+
+    [Fact]
+    public void The_seventeenth_spark_request_shows_nothing_until_one_has_finished()
+    {
+        Build();
+        for (int i = 0; i < 17; i++) _effects.RequestSparks(new Vector2(i, 0f));
+        Assert.Equal(16, Playing(PFXType.Sparks));
+
+        Frames(50);
+        Assert.Equal(0, Playing(PFXType.Sparks));
+        _effects.RequestSparks(Vector2.Zero);
+        Assert.Equal(1, Playing(PFXType.Sparks));
+    }
+
+    [Fact]
+    public void A_fire_rides_on_what_burns_until_a_retry_brings_it_home()
+    {
+        Build();
+        var wreck = _effects.Node.Scene!.Add(new Node("Wreck") { Position = new Vector2(30f, 2f) });
+        _effects.RequestFire(new Vector2(31f, 3f), wreck);
+        var fire = _effects.Node.GetComponentsInChildren<PFX>(includeInactive: true).Concat(wreck.GetComponentsInChildren<PFX>()).Single(f => f.IsPlaying);
+        Assert.Same(wreck, fire.Node.Parent);
+        Assert.Equal(wreck.Position, fire.Node.Position);
+
+        _effects.HouseKeeping();
+        Assert.Same(_effects.Node, fire.Node.Parent);
+        Assert.Equal(0, Playing(PFXType.Fire));
+    }
+
+    [Fact]
+    public void A_trackside_firework_fires_once_per_distance_step_and_only_the_four_there_are()
+    {
+        Build();
+        var fireworks = _effects.TrackFireworks;
+        _effects.RequestTracksideFirework(2);
+        Frames(1);
+        Assert.True(fireworks[2].IsPlaying);
+        fireworks[2].Stop(clear: true);
+        _effects.RequestTracksideFirework(2);
+        Assert.False(fireworks[2].IsPlaying);
+
+        _effects.RequestTracksideFirework(4);
+        Assert.DoesNotContain(fireworks, f => f.IsPlaying);
+        _effects.RequestTracksideFirework(2);
+        Assert.True(fireworks[2].IsPlaying);
+    }
+}
