@@ -27,19 +27,19 @@ public sealed class LaunchOptions
     /// <summary>An option, the name of its value (null for a flag) and the commands that take it.</summary>
     private sealed record OptionSpec(string Name, string? Value, params string[] Commands);
 
-    private const string Play = "play", Bench = "bench", Simulate = "simulate", Fuzz = "fuzz";
+    private const string Play = "play", Bench = "bench", Simulate = "simulate", Fuzz = "fuzz", Replay = Replays.ReplayCommand.Name;
 
-    private static readonly string[] Commands = [Play, Bench, Simulate, Fuzz];
+    private static readonly string[] Commands = [Play, Bench, Simulate, Replay, Fuzz];
 
     /// <summary>Commands for the tests, left out of the usage.</summary>
     private static readonly string[] HiddenCommands = [SaveLoop.Command];
 
-    /// <summary>Commands that take free arguments (the benchmarks' names) besides their options.</summary>
-    private static readonly string[] CommandsWithNames = [Bench];
+    /// <summary>Commands that take free arguments (the benchmarks' names, the replay file) besides their options.</summary>
+    private static readonly string[] CommandsWithNames = [Bench, Replay];
 
     private static readonly OptionSpec[] Table =
     [
-        new("--headless", null, Play),
+        new("--headless", null, Play, Replay),
         new("--fast", null, Play),
         new("--gallery", null, Play),
         new("--frames", "N", Play),
@@ -57,6 +57,7 @@ public sealed class LaunchOptions
         new("--nitro", null, Simulate),
         new("--tnt", null, Simulate),
         new("--seed", "N", Simulate, Fuzz),
+        new("--record", "FILE", Simulate, Replay),
         new("--cases", "N", Fuzz),
     ];
 
@@ -140,7 +141,8 @@ public sealed class LaunchOptions
         "                  [--window WxH] [--screenshot FILE.png] [--sample NAME] [--gallery] [--script FILE]\n" +
         "                  [--level N [--vehicle NAME] [--skin K]]\n" +
         "       wreckonaut bench [NAME...]\n" +
-        Wreckonaut.Simulate.SimulateOptions.Usage + "\n" +
+        Wreckonaut.Simulate.SimulateOptions.Usage + " [--record FILE]\n" +
+        Replays.ReplayCommand.Usage + "\n" +
         "       wreckonaut fuzz [--cases N] [--seed S]\n" +
         "       wreckonaut COMMAND --help\n" +
         "       wreckonaut --version";

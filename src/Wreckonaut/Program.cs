@@ -3,9 +3,11 @@ using Wreckonaut.Bench;
 using Wreckonaut.Crash;
 using Wreckonaut.Fuzz;
 using Wreckonaut.Packaging;
+using Wreckonaut.Replays;
 using Wreckonaut.Simulate;
 
 CrashReporter.Install(args);
+Script.GamePlay.Controller.Replays.ReplayBuild.Identifier = BuildInfo.Identifier;
 if (args is ["--version"]) return VersionCommand.Run();
 if (args is [IconCommand.Name, ..]) return IconCommand.Run(args[1..]);
 var (options, error) = LaunchOptions.Parse(args);
@@ -30,6 +32,7 @@ return options.Command switch
 {
     "bench" => BenchRunner.Run(options.Arguments),
     "simulate" => SimulateCommand.Run(options),
+    ReplayCommand.Name => ReplayCommand.Run(options),
     "fuzz" => FuzzCommand.Run(options),
     SaveLoop.Command => SaveLoop.Run(options),
     _ => GameHost.Run(options),

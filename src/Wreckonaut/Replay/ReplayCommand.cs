@@ -1,0 +1,40 @@
+using Script.GamePlay.Controller.Replays;
+using Script.GamePlay.Controller.Scripted;
+using Wreckonaut.Simulate;
+
+namespace Wreckonaut.Replays;
+
+/// <summary>
+/// `wreckonaut replay FILE`: plays a replay file's run again. Headless it prints the run's report as
+/// simulate does; the same build reaches the same result. A replay from another build is played
+/// with a note; a file that is damaged or not a replay is refused with the reason (exit 2).
+/// </summary>
+public static class ReplayCommand
+{
+    public const string Name = "replay";
+    public const string Usage = "       wreckonaut replay FILE [--headless] [--record FILE]";
+
+    public static int Run(LaunchOptions launch)
+    {
+        if (launch.Arguments is not [var path])
+        {
+            Console.Error.WriteLine("replay needs one replay file");
+            Console.Error.WriteLine(Usage);
+            return 2;
+        }
+        var (replay, error) = ReplayFile.Load(path);
+        if (replay == null)
+        {
+            Console.Error.WriteLine(error);
+            return 2;
+        }
+        if (LevelChoice.Problem(replay.SetUp.Level) is { } levelProblem)
+        {
+            Console.Error.WriteLine($"{path}: {levelProblem}");
+            return 2;
+        }
+        if (!replay.IsFromThisBuild)
+            Console.Error.WriteLine($"{path} was recorded by build {replay.Build}; this is build {ReplayBuild.Identifier}. It plays, but the run may not end the same.");
+        return HeadlessRun.Print(launch, () => RunScenario.Play(replay));
+    }
+}
