@@ -23,7 +23,8 @@ public static class GameHost
 
     private static volatile bool _signalled;
 
-    public static int Run(LaunchOptions options)
+    /// <summary>Plays the game; <paramref name="arrange"/> hooks in once the boot has begun (a replay waiting for the title scene).</summary>
+    public static int Run(LaunchOptions options, Action? arrange = null)
     {
         var (directStart, directError) = DirectStart.From(options);
         if (directError != null)
@@ -70,6 +71,7 @@ public static class GameHost
         {
             Start(window, options.Sample, options.Gallery);
             directStart?.Arrange();
+            arrange?.Invoke();
             InjectedFault.AddIfAsked();
             if (script != null) Runtime.AddSystem(new ScriptRunner(script, windowed: window != null));
             var stop = new LoopStop(options.Frames, () => _signalled);

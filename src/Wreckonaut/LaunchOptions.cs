@@ -42,7 +42,7 @@ public sealed class LaunchOptions
         new("--headless", null, Play, Replay),
         new("--fast", null, Play),
         new("--gallery", null, Play),
-        new("--frames", "N", Play),
+        new("--frames", "N", Play, Replay),
         new("--window", "WxH", Play),
         new("--screenshot", "FILE", Play),
         new("--sample", "NAME", Play),

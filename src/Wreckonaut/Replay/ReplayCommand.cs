@@ -1,18 +1,22 @@
+using Script.Base;
 using Script.GamePlay.Controller.Replays;
 using Script.GamePlay.Controller.Scripted;
+using Script.Scenes;
+using Wreckonaut.Engine;
 using Wreckonaut.Simulate;
 
 namespace Wreckonaut.Replays;
 
 /// <summary>
-/// `wreckonaut replay FILE`: plays a replay file's run again. Headless it prints the run's report as
+/// `wreckonaut replay FILE`: plays a replay file's run again, in a window on a scratch profile (so
+/// its boosters and rewards never reach the player's own) or headless. Headless it prints the run's report as
 /// simulate does; the same build reaches the same result. A replay from another build is played
 /// with a note; a file that is damaged or not a replay is refused with the reason (exit 2).
 /// </summary>
 public static class ReplayCommand
 {
     public const string Name = "replay";
-    public const string Usage = "       wreckonaut replay FILE [--headless] [--record FILE]";
+    public const string Usage = "       wreckonaut replay FILE [--headless [--record FILE]] [--frames N]";
 
     public static int Run(LaunchOptions launch)
     {
@@ -35,6 +39,35 @@ public static class ReplayCommand
         }
         if (!replay.IsFromThisBuild)
             Console.Error.WriteLine($"{path} was recorded by build {replay.Build}; this is build {ReplayBuild.Identifier}. It plays, but the run may not end the same.");
-        return HeadlessRun.Print(launch, () => RunScenario.Play(replay));
+        return launch.Headless ? HeadlessRun.Print(launch, () => RunScenario.Play(replay)) : InWindow(launch, replay);
+    }
+
+    private static int InWindow(LaunchOptions launch, Replay replay)
+    {
+        var scratch = Directory.CreateTempSubdirectory("wreckonaut-replay-").FullName;
+        launch.Profile = scratch;
+        try
+        {
+            return GameHost.Run(launch, () => SceneManager.SceneLoaded += OnTitle);
+        }
+        finally
+        {
+            Directory.Delete(scratch, recursive: true);
+        }
+
+        void OnTitle(Scene scene, LoadSceneMode mode)
+        {
+            if (scene.Name != SceneNames.TitleScreen || DataManager.Data is not { } profile) return;
+            SceneManager.SceneLoaded -= OnTitle;
+            try
+            {
+                ReplayScene.Load(replay, profile);
+            }
+            catch (ArgumentException e)
+            {
+                Console.Error.WriteLine(e.Message);
+                Runtime.RequestQuit(2);
+            }
+        }
     }
 }

@@ -80,7 +80,8 @@ public static class RunScenario
     private static void Step() => Runtime.Frame(Time.FixedDeltaTime);
 
     /// <summary>The level, car and ramp of the options, and a booster to fire if the profile has none.</summary>
-    private static void Prepare(DataManager profile, RunOptions options)
+    /// <exception cref="ArgumentException">The options ask for a skin the vehicle does not have.</exception>
+    public static void Prepare(DataManager profile, RunOptions options)
     {
         int skins = profile.VehiclesData.GetVehicleData(options.Vehicle).NumberOfSkins;
         if (options.Skin >= skins)
