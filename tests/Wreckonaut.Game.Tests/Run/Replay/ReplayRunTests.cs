@@ -2,6 +2,8 @@ using System.Text;
 using System.Text.Json;
 using Script.GamePlay.Controller.Replays;
 using Script.GamePlay.Controller.Scripted;
+using Script.GamePlay.HUD;
+using Wreckonaut.Engine.UI;
 using Wreckonaut.Engine;
 using Xunit;
 
@@ -69,5 +71,24 @@ public class ReplayRunTests : GameTest
         var again = Play(() => RunScenario.Play(replay));
         Assert.Equal(original.Replay.Commands, again.Replay.Commands);
         Assert.Equal(original.LaunchSpeed, again.LaunchSpeed);
+    }
+
+    [Fact]
+    public void Save_on_the_results_card_writes_a_replay_into_the_replays_folder_that_plays_the_same_run()
+    {
+        var original = Play(() => RunScenario.Play(new RunOptions { Level = 3, Nitro = true, Tnt = true, Seed = 11 }));
+        var save = SceneManager.FindFirst<SaveReplayAction>(includeInactive: true)!;
+        save.Button.Click();
+        save.Button.Click();
+
+        var files = Directory.GetFiles(Path.Combine(UserData, "replays"), "*" + ReplayFile.Extension);
+        Assert.Equal(2, files.Length);
+        Assert.Equal("SAVED", save.Caption.Term);
+        var (replay, error) = ReplayFile.Load(files[0]);
+        Assert.Null(error);
+        Assert.Equal(original.Replay.Commands, replay!.Commands);
+        var again = Play(() => RunScenario.Play(replay));
+        Assert.Equal(original.Result!.FinalScore, again.Result!.FinalScore);
+        Assert.Equal(original.FlightDistance, again.FlightDistance);
     }
 }
