@@ -27,9 +27,9 @@ public sealed class LaunchOptions
     /// <summary>An option, the name of its value (null for a flag) and the commands that take it.</summary>
     private sealed record OptionSpec(string Name, string? Value, params string[] Commands);
 
-    private const string Play = "play", Bench = "bench", Simulate = "simulate", Fuzz = "fuzz", Replay = Replays.ReplayCommand.Name;
+    private const string Play = "play", Bench = "bench", Simulate = "simulate", Fuzz = "fuzz", Replay = Replays.ReplayCommand.Name, Soak = Wreckonaut.Soak.SoakCommand.Name;
 
-    private static readonly string[] Commands = [Play, Bench, Simulate, Replay, Fuzz];
+    private static readonly string[] Commands = [Play, Bench, Simulate, Replay, Soak, Fuzz];
 
     /// <summary>Commands for the tests, left out of the usage.</summary>
     private static readonly string[] HiddenCommands = [SaveLoop.Command];
@@ -56,7 +56,8 @@ public sealed class LaunchOptions
         new("--start", "perfect|plain|over", Simulate),
         new("--nitro", null, Simulate),
         new("--tnt", null, Simulate),
-        new("--seed", "N", Simulate, Fuzz),
+        new("--seed", "N", Simulate, Fuzz, Soak),
+        new("--runs", "N", Soak),
         new("--record", "FILE", Simulate, Replay),
         new("--cases", "N", Fuzz),
     ];
@@ -143,6 +144,7 @@ public sealed class LaunchOptions
         "       wreckonaut bench [NAME...]\n" +
         Wreckonaut.Simulate.SimulateOptions.Usage + " [--record FILE]\n" +
         Replays.ReplayCommand.Usage + "\n" +
+        Wreckonaut.Soak.SoakCommand.Usage + "\n" +
         "       wreckonaut fuzz [--cases N] [--seed S]\n" +
         "       wreckonaut COMMAND --help\n" +
         "       wreckonaut --version";

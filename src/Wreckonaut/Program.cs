@@ -4,6 +4,7 @@ using Wreckonaut.Crash;
 using Wreckonaut.Fuzz;
 using Wreckonaut.Packaging;
 using Wreckonaut.Replays;
+using Wreckonaut.Soak;
 using Wreckonaut.Simulate;
 
 CrashReporter.Install(args);
@@ -33,6 +34,7 @@ return options.Command switch
     "bench" => BenchRunner.Run(options.Arguments),
     "simulate" => SimulateCommand.Run(options),
     ReplayCommand.Name => ReplayCommand.Run(options),
+    SoakCommand.Name => SoakCommand.Run(options),
     "fuzz" => FuzzCommand.Run(options),
     SaveLoop.Command => SaveLoop.Run(options),
     _ => GameHost.Run(options),

@@ -10,7 +10,15 @@ namespace Wreckonaut.Simulate;
 /// </summary>
 public static class HeadlessRun
 {
-    public static int Print(LaunchOptions launch, Func<RunReport> play)
+    public static int Print(LaunchOptions launch, Func<RunReport> play) => InScratchGame(launch, () =>
+    {
+        var report = play();
+        Console.WriteLine(ReportJson.Write(report));
+        return launch.Values.TryGetValue("--record", out var record) ? Record(report.Replay, record) : 0;
+    });
+
+    /// <summary>Runs <paramref name="body"/> on the profile of --profile or a fresh one in memory, the log off the console; a refused option exits 2.</summary>
+    public static int InScratchGame(LaunchOptions launch, Func<int> body)
     {
         Log.ToConsole = false;
         string? scratch = launch.Profile == null ? Directory.CreateTempSubdirectory("wreckonaut-run-").FullName : null;
@@ -19,9 +27,7 @@ public static class HeadlessRun
         Prefs.Store = launch.Profile != null ? new SqliteSettingsStore(Folders.SettingsDatabase) : new MemorySettingsStore();
         try
         {
-            var report = play();
-            Console.WriteLine(ReportJson.Write(report));
-            return launch.Values.TryGetValue("--record", out var record) ? Record(report.Replay, record) : 0;
+            return body();
         }
         catch (ArgumentException e)
         {
