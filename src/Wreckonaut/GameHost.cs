@@ -23,8 +23,11 @@ public static class GameHost
 
     private static volatile bool _signalled;
 
-    /// <summary>Plays the game; <paramref name="arrange"/> hooks in once the boot has begun (a replay waiting for the title scene).</summary>
-    public static int Run(LaunchOptions options, Action? arrange = null)
+    /// <summary>
+    /// Plays the game; <paramref name="arrange"/> hooks in once the boot has begun (a replay waiting
+    /// for the title scene), <paramref name="oneStepAFrame"/> steps the window's frames as headless runs are.
+    /// </summary>
+    public static int Run(LaunchOptions options, Action? arrange = null, bool oneStepAFrame = false)
     {
         var (directStart, directError) = DirectStart.From(options);
         if (directError != null)
@@ -76,7 +79,7 @@ public static class GameHost
             if (script != null) Runtime.AddSystem(new ScriptRunner(script, windowed: window != null));
             var stop = new LoopStop(options.Frames, () => _signalled);
             if (window == null) FrameLoops.Headless(options.Fast, stop, options.Screenshot);
-            else FrameLoops.Windowed(window, stop, options.Screenshot);
+            else FrameLoops.Windowed(window, stop, options.Screenshot, oneStepAFrame);
             Runtime.NotifyQuit();
             return SaveTroubleNotice.ExitCodeAfterQuit(Runtime.ExitCode);
         }

@@ -39,7 +39,14 @@ public static class ReplayCommand
         }
         if (!replay.IsFromThisBuild)
             Console.Error.WriteLine($"{path} was recorded by build {replay.Build}; this is build {ReplayBuild.Identifier}. It plays, but the run may not end the same.");
-        return launch.Headless ? HeadlessRun.Print(launch, () => RunScenario.Play(replay)) : InWindow(launch, replay);
+        return launch.Headless ? HeadlessRun.Print(launch, () => Headless(replay)) : InWindow(launch, replay);
+    }
+
+    private static RunReport Headless(Replay replay)
+    {
+        var report = RunScenario.Play(replay);
+        if (replay.Verdict(report.Result) is { } verdict) Console.Error.WriteLine(verdict);
+        return report;
     }
 
     private static int InWindow(LaunchOptions launch, Replay replay)
@@ -48,7 +55,7 @@ public static class ReplayCommand
         launch.Profile = scratch;
         try
         {
-            return GameHost.Run(launch, () => SceneManager.SceneLoaded += OnTitle);
+            return GameHost.Run(launch, () => SceneManager.SceneLoaded += OnTitle, oneStepAFrame: true);
         }
         finally
         {

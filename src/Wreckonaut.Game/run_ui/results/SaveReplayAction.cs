@@ -24,7 +24,7 @@ public sealed class SaveReplayAction : Component
 
     private void OnSave()
     {
-        var path = ReplayShelf.Save(Replay.Of(Run.PlayerController, Profile), Clock.Current.Now);
+        var path = ReplayShelf.Save(Replay.Of(Run, Profile), Clock.Current.Now);
         Caption.Term = path != null ? "SAVED" : "NOT SAVED";
     }
 }

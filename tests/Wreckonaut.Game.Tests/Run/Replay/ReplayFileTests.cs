@@ -14,6 +14,7 @@ public class ReplayFileTests
         SetUp = new ReplaySetUp(4, Vehicles.Rodge_Larger, 1, 2, [0.1f, 1f / 3f, 0f]),
         Seed = -9,
         Script = new ReplayScript(StartStyle.Over, Nitro: true, Tnt: false),
+        Result = new ReplayResult(15, 3, 2, 20, 1470),
         Commands = [new(3, ReplayAction.Start), new(4, ReplayAction.PedalDown), new(4, ReplayAction.PedalUp), new(90, ReplayAction.Nitro), new(140, ReplayAction.Tnt)],
     };
 
@@ -55,6 +56,8 @@ public class ReplayFileTests
         { Good.Replace("\"commands\"", "\"orders\""), "\"commands\" is missing" },
         { Good.Replace("\"nitro\":true", "\"nitro\":1"), "\"nitro\" is missing or not true or false" },
         { new string('[', 5000), "damaged JSON" },
+        { Good.Replace("\"completePercentage\":20", "\"completePercentage\":120"), "\"completePercentage\" needs a whole number from 0 to 100" },
+        { Good.Replace("\"result\":{", "\"result\":[{").Replace(",\"score\":1470}", ",\"score\":1470}]"), "\"result\" is not an object" },
     };
 
     [Theory]

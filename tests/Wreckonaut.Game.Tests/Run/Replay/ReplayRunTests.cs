@@ -32,7 +32,7 @@ public class ReplayRunTests : GameTest
     public static TheoryData<string, RunOptions> Runs => new()
     {
         { "plain", new RunOptions { Level = 1, Start = StartStyle.Plain, Seed = 1 } },
-        { "nitro and tnt", new RunOptions { Level = 3, Sliders = [0.5f, 0.2f, 0f], Nitro = true, Tnt = true, Seed = 7 } },
+        { "nitro and tnt", new RunOptions { Level = 5, RampType = 2, Sliders = [0.5f, 0.2f, 0f], Nitro = true, Tnt = true, Seed = 9 } },
         { "over-revved start", new RunOptions { Level = 2, RampType = 2, Start = StartStyle.Over, Nitro = true, Seed = -3 } },
     };
 
@@ -49,17 +49,20 @@ public class ReplayRunTests : GameTest
         // The replay names the ramp the profile had where the options left it out; the run is the same.
         Assert.Equal(Fingerprint(original), Fingerprint(again with { Options = original.Options }));
         Assert.InRange(Encoding.UTF8.GetByteCount(ReplayFile.Write(replay)), 100, 10_000);
+        if (original.Result != null) Assert.StartsWith("The replay reached the recorded result", replay.Verdict(again.Result));
     }
 
     [Fact]
     public void A_replay_with_one_command_changed_plays_a_different_run()
     {
-        var original = Play(() => RunScenario.Play(new RunOptions { Level = 3, Nitro = true, Tnt = true, Seed = 7 }));
+        var original = Play(() => RunScenario.Play(new RunOptions { Level = 5, RampType = 2, Nitro = true, Tnt = true, Seed = 9 }));
+        Assert.True(original.Result!.NumberOfCarsDestroyed > 0);
         var commands = original.Replay.Commands.ToList();
         int tnt = commands.FindIndex(c => c.Action == ReplayAction.Tnt);
         commands[tnt] = commands[tnt] with { Step = commands[tnt].Step + 40 };
         var changed = Play(() => RunScenario.Play(original.Replay with { Commands = commands }));
         Assert.NotEqual(Fingerprint(original with { Replay = changed.Replay }), Fingerprint(changed with { Options = original.Options }));
+        Assert.StartsWith("The replay ended differently: recorded", original.Replay.Verdict(changed.Result));
     }
 
     [Fact]

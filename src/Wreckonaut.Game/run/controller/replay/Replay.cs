@@ -29,6 +29,13 @@ public sealed record ReplaySetUp(int Level, Vehicles Vehicle, int Skin, int Ramp
         [profile.HydraulicSlider1, profile.HydraulicSlider2, profile.HydraulicSlider3]);
 }
 
+/// <summary>What the run's end counted, kept so a replay can tell whether it came to the same end.</summary>
+public sealed record ReplayResult(int CarsInStack, int CarsDestroyed, int CarsExploded, int CompletePercentage, int Score)
+{
+    public static ReplayResult Of(GameResult result) => new(
+        result.NumberOfCarsInStack, result.NumberOfCarsDestroyed, result.NumberOfCarsExploded, result.CompletePercentage, result.Score);
+}
+
 /// <summary>The build the program runs as, stamped into the replays it records; the program sets it at start.</summary>
 public static class ReplayBuild
 {
@@ -45,19 +52,33 @@ public sealed record Replay
     public required ReplaySetUp SetUp { get; init; }
     public required int Seed { get; init; }
     public ReplayScript? Script { get; init; }
+
+    /// <summary>The result the run reached as recorded; null when it had none (it failed, or was saved before its end).</summary>
+    public ReplayResult? Result { get; init; }
     public required IReadOnlyList<ReplayCommand> Commands { get; init; }
 
     /// <summary>The run the controller is playing, as a replay of this build.</summary>
-    public static Replay Of(PlayerController commands, DataManager profile, ReplayScript? script = null) => new()
+    public static Replay Of(GameController run, DataManager profile, ReplayScript? script = null) => new()
     {
         Build = ReplayBuild.Identifier,
-        SetUp = commands.SetUp ?? ReplaySetUp.Of(profile),
+        SetUp = run.PlayerController.SetUp ?? ReplaySetUp.Of(profile),
         Seed = RunRandom.RunSeed,
         Script = script,
-        Commands = commands.CommandLog.ToList(),
+        Result = run.GameResult is { } result ? ReplayResult.Of(result) : null,
+        Commands = run.PlayerController.CommandLog.ToList(),
     };
 
     public bool IsFromThisBuild => Build == ReplayBuild.Identifier;
+
+    /// <summary>Whether a playing of this replay came to the end it recorded, in a sentence; null when it recorded none.</summary>
+    public string? Verdict(GameResult? played)
+    {
+        if (Result == null) return null;
+        var now = played is { } result ? ReplayResult.Of(result) : null;
+        return now == Result
+            ? $"The replay reached the recorded result: {Result}"
+            : $"The replay ended differently: recorded {Result}, played {now?.ToString() ?? "no result"}";
+    }
 
     /// <summary>The scripted run's options this replay plays as; a person's run reports the boosters it used.</summary>
     public RunOptions Options => new()

@@ -7,7 +7,7 @@ namespace Script.GamePlay.Controller.Replays;
 
 /// <summary>
 /// The replay file: one small JSON object with a format name and version, the build, the set-up,
-/// the seed, the script (for scripted runs) and the commands as [step, action] pairs. Reading checks
+/// the seed, the script (for scripted runs), the result it reached and the commands as [step, action] pairs. Reading checks
 /// everything a damaged or foreign file could get wrong and says what, never throwing.
 /// </summary>
 public static class ReplayFile
@@ -21,6 +21,7 @@ public static class ReplayFile
 
     private const int MaxLevel = 10_000;
     private const int MaxSkin = 64;
+    private const int MaxCount = 10_000;
 
     private static readonly Dictionary<ReplayAction, string> ActionNames = new()
     {
@@ -55,6 +56,16 @@ public static class ReplayFile
                 json.WriteString("start", script.Start.ToString().ToLowerInvariant());
                 json.WriteBoolean("nitro", script.Nitro);
                 json.WriteBoolean("tnt", script.Tnt);
+                json.WriteEndObject();
+            }
+            if (replay.Result is { } result)
+            {
+                json.WriteStartObject("result");
+                json.WriteNumber("carsInStack", result.CarsInStack);
+                json.WriteNumber("carsDestroyed", result.CarsDestroyed);
+                json.WriteNumber("carsExploded", result.CarsExploded);
+                json.WriteNumber("completePercentage", result.CompletePercentage);
+                json.WriteNumber("score", result.Score);
                 json.WriteEndObject();
             }
             json.WriteStartArray("commands");
@@ -128,7 +139,14 @@ public static class ReplayFile
             if (s.ValueKind != JsonValueKind.Object) throw Bad("\"script\" is not an object");
             script = new ReplayScript(Named<StartStyle>(s, "start"), Flag(s, "nitro"), Flag(s, "tnt"));
         }
-        return new Replay { Build = build, SetUp = setUp, Seed = seed, Script = script, Commands = Commands(root) };
+        ReplayResult? result = null;
+        if (root.TryGetProperty("result", out var r))
+        {
+            if (r.ValueKind != JsonValueKind.Object) throw Bad("\"result\" is not an object");
+            result = new ReplayResult(Whole(r, "carsInStack", 0, MaxCount), Whole(r, "carsDestroyed", 0, MaxCount), Whole(r, "carsExploded", 0, MaxCount),
+                Whole(r, "completePercentage", 0, 100), Whole(r, "score", 0, int.MaxValue));
+        }
+        return new Replay { Build = build, SetUp = setUp, Seed = seed, Script = script, Result = result, Commands = Commands(root) };
     }
 
     private static float[] Sliders(JsonElement root)
