@@ -47,12 +47,27 @@ public sealed class PlayerController
     {
         _player = player;
         _gameController = gameController;
+        _gameController.OnResetLevel -= OnRetry;
+        _gameController.OnResetLevel += OnRetry;
+        Restart();
+        CanControl = true;
+    }
+
+    /// <summary>A retry is a run of its own: its log starts empty, its steps from 0, its random choices from a seed of its own; a replay plays only the first.</summary>
+    private void OnRetry()
+    {
+        _playback = null;
+        RunRandom.Retry();
+        Restart();
+    }
+
+    private void Restart()
+    {
         _commands.Clear();
         _log.Clear();
         _step = 0;
         _next = 0;
         SetUp = null;
-        CanControl = true;
     }
 
     public void SetPedalDown(bool isDown)

@@ -20,6 +20,13 @@ public static class RunRandom
         _seededForRun = true;
     }
 
+    /// <summary>A retry in the same scene: its choices start over from a seed drawn from the run's own, so a seeded game stays the same every time.</summary>
+    public static void Retry()
+    {
+        RunSeed = _random.Next();
+        _random = new Random(RunSeed);
+    }
+
     /// <summary>A run begins: it keeps a seed given for it, or starts from a fresh one.</summary>
     public static void BeginRun()
     {

@@ -94,4 +94,21 @@ public class ReplayRunTests : GameTest
         Assert.Equal(original.Result!.FinalScore, again.Result!.FinalScore);
         Assert.Equal(original.FlightDistance, again.FlightDistance);
     }
+
+    [Fact]
+    public void A_retry_starts_a_log_of_its_own_and_plays_live_after_a_replay()
+    {
+        var original = Play(() => RunScenario.Play(new RunOptions { Level = 1, Seed = 2 }));
+        Play(() => RunScenario.Play(original.Replay));
+        var run = Script.GamePlay.Controller.GameController.Instance!;
+        Assert.True(run.PlayerController.IsReplaying);
+        int seed = Script.GamePlay.RunRandom.RunSeed;
+
+        run.ResetLevel();
+
+        Assert.Empty(run.PlayerController.CommandLog);
+        Assert.Null(run.PlayerController.SetUp);
+        Assert.False(run.PlayerController.IsReplaying);
+        Assert.NotEqual(seed, Script.GamePlay.RunRandom.RunSeed);
+    }
 }
