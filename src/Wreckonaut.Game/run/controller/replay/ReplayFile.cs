@@ -23,6 +23,11 @@ public static class ReplayFile
     private const int MaxSkin = 64;
     private const int MaxCount = 10_000;
 
+    /// <summary>More than a person's presses can queue between two steps.</summary>
+    public const int MaxCommandsAStep = 8;
+
+    public const int MaxStarts = 2;
+
     private static readonly Dictionary<ReplayAction, string> ActionNames = new()
     {
         [ReplayAction.Start] = "start",
@@ -168,7 +173,9 @@ public static class ReplayFile
     {
         var array = Member(root, "commands", JsonValueKind.Array);
         var commands = new List<ReplayCommand>(array.GetArrayLength());
-        int last = 0;
+        int last = 0, atLast = 0;
+        bool nitro = false, tnt = false;
+        int starts = 0;
         foreach (var item in array.EnumerateArray())
         {
             int index = commands.Count;
@@ -180,6 +187,21 @@ public static class ReplayFile
             var name = item[1].GetString();
             var action = ActionNames.FirstOrDefault(a => a.Value == name);
             if (action.Value == null) throw Bad($"command {index} has an unknown action \"{Clip(name ?? "")}\"");
+            // The controls give one nitro and one TNT a run; a file with more was not played by them.
+            // The start button goes away once pressed; a tutorial can press start once more.
+            if (action.Key == ReplayAction.Start && ++starts > MaxStarts) throw Bad($"command {index} is start number {starts}; a run is started at most {MaxStarts} times");
+            if (action.Key == ReplayAction.Nitro)
+            {
+                if (nitro) throw Bad($"command {index} is a second nitro; a run has one");
+                nitro = true;
+            }
+            if (action.Key == ReplayAction.Tnt)
+            {
+                if (tnt) throw Bad($"command {index} is a second TNT; a run has one");
+                tnt = true;
+            }
+            atLast = step == last ? atLast + 1 : 1;
+            if (atLast > MaxCommandsAStep) throw Bad($"command {index} is one of more than {MaxCommandsAStep} at step {step}");
             commands.Add(new ReplayCommand(step, action.Key));
             last = step;
         }
