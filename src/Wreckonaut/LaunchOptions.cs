@@ -142,7 +142,7 @@ public sealed class LaunchOptions
         "                  [--window WxH] [--screenshot FILE.png] [--sample NAME] [--gallery] [--script FILE]\n" +
         "                  [--level N [--vehicle NAME] [--skin K]]\n" +
         "       wreckonaut bench [NAME...]\n" +
-        Wreckonaut.Simulate.SimulateOptions.Usage + " [--record FILE]\n" +
+        Wreckonaut.Simulate.SimulateOptions.Usage + "\n" +
         Replays.ReplayCommand.Usage + "\n" +
         Wreckonaut.Soak.SoakCommand.Usage + "\n" +
         "       wreckonaut fuzz [--cases N] [--seed S]\n" +
