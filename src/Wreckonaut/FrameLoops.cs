@@ -39,14 +39,18 @@ public static class FrameLoops
         }
     }
 
-    /// <summary>Paced by the window (60 frames a second), until it is closed or the stop condition is met.</summary>
-    public static void Windowed(GameWindow window, LoopStop stop, string? screenshotOfLastFrame)
+    /// <summary>
+    /// Paced by the window (60 frames a second), until it is closed or the stop condition is met. With
+    /// <paramref name="oneStepAFrame"/> each frame is one physics step whatever its real length, as
+    /// headless runs are played, so a replay of one plays the same in the window.
+    /// </summary>
+    public static void Windowed(GameWindow window, LoopStop stop, string? screenshotOfLastFrame, bool oneStepAFrame = false)
     {
         for (int frames = 0; !window.CloseRequested && !stop.Reached(frames); frames++)
         {
             RequestScreenshot(stop, frames, screenshotOfLastFrame);
             window.BeginFrame();
-            Runtime.Frame(window.FrameTime);
+            Runtime.Frame(oneStepAFrame ? Time.FixedDeltaTime : window.FrameTime);
             window.EndFrame();
         }
     }

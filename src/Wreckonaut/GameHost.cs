@@ -23,7 +23,11 @@ public static class GameHost
 
     private static volatile bool _signalled;
 
-    public static int Run(LaunchOptions options)
+    /// <summary>
+    /// Plays the game; <paramref name="arrange"/> hooks in once the boot has begun (a replay waiting
+    /// for the title scene), <paramref name="oneStepAFrame"/> steps the window's frames as headless runs are.
+    /// </summary>
+    public static int Run(LaunchOptions options, Action? arrange = null, bool oneStepAFrame = false)
     {
         var (directStart, directError) = DirectStart.From(options);
         var (deepLink, linkError) = ScreenDeepLink.From(options);
@@ -78,11 +82,12 @@ public static class GameHost
             directStart?.Arrange();
             if (options.Values.ContainsKey("--editor")) EditorStart.Arrange();
             deepLink?.Arrange();
+            arrange?.Invoke();
             InjectedFault.AddIfAsked();
             if (script != null) Runtime.AddSystem(new ScriptRunner(script, windowed: window != null));
             var stop = new LoopStop(options.Frames, () => _signalled);
             if (window == null) FrameLoops.Headless(options.Fast, stop, options.Screenshot);
-            else FrameLoops.Windowed(window, stop, options.Screenshot);
+            else FrameLoops.Windowed(window, stop, options.Screenshot, oneStepAFrame);
             Runtime.NotifyQuit();
             return SaveTroubleNotice.ExitCodeAfterQuit(Runtime.ExitCode);
         }

@@ -27,23 +27,24 @@ public sealed class LaunchOptions
     /// <summary>An option, the name of its value (null for a flag) and the commands that take it.</summary>
     private sealed record OptionSpec(string Name, string? Value, params string[] Commands);
 
-    private const string Play = "play", Bench = "bench", Simulate = "simulate", Fuzz = "fuzz", Validate = "validate-levels";
+    private const string Play = "play", Bench = "bench", Simulate = "simulate", Fuzz = "fuzz", Validate = "validate-levels",
+        Replay = Replays.ReplayCommand.Name, Soak = Wreckonaut.Soak.SoakCommand.Name;
 
-    private static readonly string[] Commands = [Play, Bench, Simulate, Fuzz, Validate];
+    private static readonly string[] Commands = [Play, Bench, Simulate, Replay, Soak, Fuzz, Validate];
 
     /// <summary>Commands for the tests, left out of the usage.</summary>
     private static readonly string[] HiddenCommands = [SaveLoop.Command, Wreckonaut.Validate.ValidationWorker.Command];
 
-    /// <summary>Commands that take free arguments (the benchmarks' names) besides their options.</summary>
-    private static readonly string[] CommandsWithNames = [Bench];
+    /// <summary>Commands that take free arguments (the benchmarks' names, the replay file) besides their options.</summary>
+    private static readonly string[] CommandsWithNames = [Bench, Replay];
 
     private static readonly OptionSpec[] Table =
     [
-        new("--headless", null, Play),
+        new("--headless", null, Play, Replay),
         new("--fast", null, Play),
         new("--gallery", null, Play),
         new("--editor", null, Play),
-        new("--frames", "N", Play),
+        new("--frames", "N", Play, Replay),
         new("--window", "WxH", Play),
         new("--screenshot", "FILE", Play),
         new("--sample", "NAME", Play),
@@ -58,7 +59,9 @@ public sealed class LaunchOptions
         new("--start", "perfect|plain|over", Simulate),
         new("--nitro", null, Simulate),
         new("--tnt", null, Simulate),
-        new("--seed", "N", Simulate, Fuzz),
+        new("--seed", "N", Simulate, Fuzz, Soak),
+        new("--runs", "N", Soak),
+        new("--record", "FILE", Simulate, Replay),
         new("--cases", "N", Fuzz),
         new("--out", "DIR", Validate),
         new("--levels", "A-B", Validate),
@@ -146,6 +149,8 @@ public sealed class LaunchOptions
         "                  [--level N [--vehicle NAME] [--skin K]]\n" +
         "       wreckonaut bench [NAME...]\n" +
         Wreckonaut.Simulate.SimulateOptions.Usage + "\n" +
+        Replays.ReplayCommand.Usage + "\n" +
+        Wreckonaut.Soak.SoakCommand.Usage + "\n" +
         "       wreckonaut fuzz [--cases N] [--seed S]\n" +
         Wreckonaut.Validate.ValidateCommand.Usage + "\n" +
         "       wreckonaut COMMAND --help\n" +

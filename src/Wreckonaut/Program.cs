@@ -3,10 +3,13 @@ using Wreckonaut.Bench;
 using Wreckonaut.Crash;
 using Wreckonaut.Fuzz;
 using Wreckonaut.Packaging;
+using Wreckonaut.Replays;
+using Wreckonaut.Soak;
 using Wreckonaut.Simulate;
 using Wreckonaut.Validate;
 
 CrashReporter.Install(args);
+Script.GamePlay.Controller.Replays.ReplayBuild.Identifier = BuildInfo.Identifier;
 if (args is ["--version"]) return VersionCommand.Run();
 if (args is [IconCommand.Name, ..]) return IconCommand.Run(args[1..]);
 var (options, error) = LaunchOptions.Parse(args);
@@ -31,6 +34,8 @@ return options.Command switch
 {
     "bench" => BenchRunner.Run(options.Arguments),
     "simulate" => SimulateCommand.Run(options),
+    ReplayCommand.Name => ReplayCommand.Run(options),
+    SoakCommand.Name => SoakCommand.Run(options),
     "fuzz" => FuzzCommand.Run(options),
     "validate-levels" => ValidateCommand.Run(options),
     ValidationWorker.Command => ValidationWorker.Run(),

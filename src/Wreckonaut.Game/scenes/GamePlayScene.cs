@@ -29,6 +29,7 @@ public static class GamePlayScene
 
     public static GameController Build(Scene scene, RunParts parts)
     {
+        RunRandom.BeginRun();
         if (DataManager.Data != null) VehicleTemplates.Register(DataManager.Data.VehiclesData);
         JunkerTemplates.Register(DataManager.Data?.VehiclesData);
 

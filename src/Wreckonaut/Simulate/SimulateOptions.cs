@@ -9,7 +9,8 @@ public static class SimulateOptions
 {
     public const string Usage =
         "       wreckonaut simulate [--level N] [--vehicle NAME] [--skin K] [--ramp-type T] [--sliders a,b,c]\n" +
-        "                           [--start perfect|plain|over] [--nitro] [--tnt] [--profile DIR] [--seed N]";
+        "                           [--start perfect|plain|over] [--nitro] [--tnt] [--profile DIR] [--seed N]\n" +
+        "                           [--record FILE]";
 
     public static (RunOptions? Options, string? Error) From(LaunchOptions launch)
     {

@@ -7,8 +7,32 @@ namespace Script.GamePlay;
 public static class RunRandom
 {
     private static Random _random = new();
+    private static bool _seededForRun;
 
-    public static void Seed(int seed) => _random = new Random(seed);
+    /// <summary>The seed the current run started from, kept in its replay.</summary>
+    public static int RunSeed { get; private set; }
+
+    /// <summary>Starts the choices over from <paramref name="seed"/>; the next run to begin keeps them.</summary>
+    public static void Seed(int seed)
+    {
+        _random = new Random(seed);
+        RunSeed = seed;
+        _seededForRun = true;
+    }
+
+    /// <summary>A retry in the same scene: its choices start over from a seed drawn from the run's own, so a seeded game stays the same every time.</summary>
+    public static void Retry()
+    {
+        RunSeed = _random.Next();
+        _random = new Random(RunSeed);
+    }
+
+    /// <summary>A run begins: it keeps a seed given for it, or starts from a fresh one.</summary>
+    public static void BeginRun()
+    {
+        if (!_seededForRun) Seed(Random.Shared.Next());
+        _seededForRun = false;
+    }
 
     /// <summary>A whole number from <paramref name="minInclusive"/> up to, not including, <paramref name="maxExclusive"/>.</summary>
     public static int Range(int minInclusive, int maxExclusive) => _random.Next(minInclusive, maxExclusive);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Script.GamePlay.Controller.Replays;
 using Script.GamePlay.Vehicle;
 
 namespace Script.GamePlay.Controller.Scripted;
@@ -40,6 +41,8 @@ public sealed record RunReport
     public string? FirstContactTag { get; init; }
     /// <summary>Every bonus of the run with an amount so far: the run controller's, the vehicle's and the junkers'.</summary>
     public IReadOnlyList<EndOfRunBonusChecks.Earned> Bonuses { get; init; } = [];
+    /// <summary>The run as a replay: its set-up, seed, script and the commands it applied.</summary>
+    public required Replay Replay { get; init; }
     public double SimulatedSeconds { get; init; }
     public double WallSeconds { get; init; }
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Script.Base;
+using Script.GamePlay.Controller.Replays;
 using Script.GamePlay.Vehicle;
 using Script.Scenes;
 using Wreckonaut.Engine;
@@ -33,12 +34,21 @@ public static class RunScenario
         return PlayBooted(options);
     }
 
+    /// <summary>Plays a replay's run in a fresh runtime: its set-up and seed, its commands at their steps.</summary>
+    /// <exception cref="ArgumentException">The replay asks for a skin the vehicle does not have.</exception>
+    public static RunReport Play(Replay replay)
+    {
+        Boot();
+        return PlayBooted(replay.Options, replay: replay);
+    }
+
     /// <summary>
     /// Plays the run in a game that <see cref="Boot"/> has just booted. Each frame goes through
-    /// <paramref name="frame"/> when given (it must run the frame it is handed), for timing it.
+    /// <paramref name="frame"/> when given (it must run the frame it is handed), for timing it. With
+    /// a <paramref name="replay"/> its commands drive the run and the scripted player only watches.
     /// </summary>
     /// <exception cref="ArgumentException">The options ask for a skin the vehicle does not have.</exception>
-    public static RunReport PlayBooted(RunOptions options, Action<Action>? frame = null)
+    public static RunReport PlayBooted(RunOptions options, Action<Action>? frame = null, Replay? replay = null)
     {
         RunRandom.Seed(options.Seed);
         var profile = DataManager.Data!;
@@ -51,6 +61,7 @@ public static class RunScenario
         SceneManager.Register(SceneNames.GamePlay, scene =>
         {
             run = GamePlayScene.Build(scene, new RunParts());
+            if (replay != null) run.PlayerController.Play(replay.Commands);
             driver = scene.Add(new Node(nameof(ScriptedDriver)))
                 .AddComponent(new ScriptedDriver { Options = options, Run = run, GroundHolder = run._scroller.GroundHolder! });
         });
@@ -69,7 +80,8 @@ public static class RunScenario
     private static void Step() => Runtime.Frame(Time.FixedDeltaTime);
 
     /// <summary>The level, car and ramp of the options, and a booster to fire if the profile has none.</summary>
-    private static void Prepare(DataManager profile, RunOptions options)
+    /// <exception cref="ArgumentException">The options ask for a skin the vehicle does not have.</exception>
+    public static void Prepare(DataManager profile, RunOptions options)
     {
         int skins = profile.VehiclesData.GetVehicleData(options.Vehicle).NumberOfSkins;
         if (options.Skin >= skins)

@@ -1,5 +1,6 @@
 using Script.Base;
 using Script.GamePlay.Bonus;
+using Script.GamePlay.Controller.Replays;
 using Script.GamePlay.Vehicle;
 
 namespace Script.GamePlay.Controller.Scripted;
@@ -53,6 +54,7 @@ internal sealed class RunWatch : IDisposable
             FirstContact = driver.FirstContact,
             FirstContactTag = driver.FirstContactTag,
             Bonuses = result != null ? BonusChecks.Earned(profile.BonusScores).Select(b => new EndOfRunBonusChecks.Earned(b.Name, b.Amount)).ToList() : [],
+            Replay = Replay.Of(_controller, profile, new ReplayScript(options.Start, options.Nitro, options.Tnt)),
             SimulatedSeconds = simulated,
             WallSeconds = wall,
         };

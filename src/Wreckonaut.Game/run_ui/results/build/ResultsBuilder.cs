@@ -11,7 +11,7 @@ namespace Script.GamePlay.HUD;
 /// <summary>
 /// The results card: the title, three star slots, the destroyed percentage with the record under
 /// it, the bonus list, the score, bonus and coin counters, and Try again (or the lock count-down)
-/// and Next at the bottom.
+/// and Next at the bottom, the replay's Save in the top-right corner.
 /// </summary>
 internal static class ResultsBuilder
 {
@@ -58,6 +58,7 @@ internal static class ResultsBuilder
         var tryAgain = AddWideButton(buttons, "TryAgainButton", RunUIPicture.WideButtonPlain, "TRY AGAIN");
         var (locked, lockedText) = AddTimeLocked(buttons);
         var next = AddWideButton(buttons, "NextButton", RunUIPicture.WideButtonGo, "NEXT");
+        ReplayButtonsBuilder.Add(card, run, profile);
 
         var sounds = root.AddChild("Sounds");
         return root.AddComponent(new LevelCompleteDisplayHandler
