@@ -55,7 +55,7 @@ public class ReplayRunTests : GameTest
     [Fact]
     public void A_replay_with_one_command_changed_plays_a_different_run()
     {
-        var original = Play(() => RunScenario.Play(new RunOptions { Level = 5, RampType = 2, Nitro = true, Tnt = true, Seed = 9 }));
+        var original = Play(() => RunScenario.Play(new RunOptions { Level = 5, RampType = 2, Tnt = true, Seed = 9 }));
         Assert.True(original.Result!.NumberOfCarsDestroyed > 0);
         var commands = original.Replay.Commands.ToList();
         int tnt = commands.FindIndex(c => c.Action == ReplayAction.Tnt);

@@ -16,7 +16,7 @@ public class RunSoundTests : GameTest
         var lines = new List<string>();
         var heard = new HashSet<string>();
         SFXHandler? sound = null;
-        var report = RunScenario.PlayBooted(new RunOptions { Level = 1, Start = StartStyle.Perfect }, step =>
+        var report = RunScenario.PlayBooted(new RunOptions { Level = 1, Vehicle = Script.Data.Vehicles.BWN_3M, RampType = 3, Sliders = [0.75f, 0.5f, 0.5f], Start = StartStyle.Perfect }, step =>
         {
             step();
             sound ??= SceneManager.FindFirst<SFXHandler>();
@@ -30,8 +30,11 @@ public class RunSoundTests : GameTest
 
         Assert.Equal(RunOutcome.Complete, report.Outcome);
         Assert.Equal(100, report.Result!.CompletePercentage);
-        var expected = new[] { nameof(AnnouncerSlot.Intro), nameof(AnnouncerSlot.PerfectStart), nameof(AnnouncerSlot.HighCar), nameof(AnnouncerSlot.Star3) };
-        Assert.Equal(expected, lines.Where(expected.Contains).Distinct());
+        // The stars line follows how much of the stack is down a moment after the impact: this stack
+        // is still falling then, so it is the second star's line, not yet the third's.
+        var expected = new[] { nameof(AnnouncerSlot.Intro), nameof(AnnouncerSlot.PerfectStart), nameof(AnnouncerSlot.HighCar), nameof(AnnouncerSlot.Star2) };
+        var stars = new[] { nameof(AnnouncerSlot.Star1), nameof(AnnouncerSlot.Star2), nameof(AnnouncerSlot.Star3) };
+        Assert.Equal(expected, lines.Where(l => expected.Contains(l) || stars.Contains(l)).Distinct());
         Assert.Superset(new HashSet<string> { "ExplosionSFX", "MetalImpactSFX", "FireSFX", "Wind" }, heard);
     }
 
