@@ -162,6 +162,28 @@ public class ResultsTests : ResultsTest
         Assert.Equal(Profile.XP, Prefs.GetInt("XP"));
     }
 
+    [Fact]
+    public void A_quit_while_the_card_counts_keeps_the_runs_coins_xp_and_stars()
+    {
+        OnTheLine();
+        Targets(70, 80, 100);
+        int coins = Profile.Currency1, stars = Profile.AwardedStars, xp = Profile.XP;
+        Open(10, 10);
+        Seconds(LevelCompleteDisplayHandler.OpenFadeSeconds + 0.1f);
+        Assert.Equal(coins, Prefs.GetInt("Currency1"));
+
+        Runtime.NotifyQuit();
+
+        Assert.Equal(coins + Controller.GameResult!.CashEarned, Prefs.GetInt("Currency1"));
+        Assert.Equal(stars + 3, Prefs.GetInt("AwardedStars"));
+        Assert.True(Prefs.GetInt("XP") > xp);
+        // Pressing Next afterwards (the quit was a pause that came back) grants nothing twice.
+        Results.NextButton.Click();
+        Frames(2);
+        Assert.Equal(stars + 3, Profile.AwardedStars);
+        Assert.Equal(coins + Controller.GameResult!.CashEarned, Profile.Currency1);
+    }
+
     private static int SavedRecord(int level) =>
         System.Text.Json.JsonDocument.Parse(Prefs.GetString("RecordsData")).RootElement.GetProperty("SaveArray")[level].GetProperty("Record").GetInt32();
 

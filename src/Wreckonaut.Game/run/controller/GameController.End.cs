@@ -56,6 +56,7 @@ public sealed partial class GameController
             return;
         }
         levelCompleteShown = true;
+        _runRewardsGranted = false;
         Player.DestructionComplete();
         AnalyticsHandler.Instance?.LogLevelEnd(_dataManager.Level);
         CalculateGameResult();

@@ -17,10 +17,7 @@ public sealed partial class GameController
     {
         StartRoutine(StackReset());
         _dataManager.BonusScores.Reset();
-        // Reward XP of this attempt is already in the run's XP; counting it again is the rule.
-        _dataManager.XP += _xp + _rewardXP;
-        _dataManager.AwardedStars += _dataManager.TempStars;
-        _dataManager.Stats.SetStat(StatOffsets.StarsWon, _dataManager.AwardedStars);
+        GrantRunRewards();
         if (IsSinglePlayerGame && !_dataManager.TutorialSeen && _dataManager.CurrentTutorialStage == TutorialStages.Level1)
             _dataManager.CurrentTutorialStage = TutorialStages.Level2;
         _dataManager.OnAppLostFocus();
@@ -34,6 +31,21 @@ public sealed partial class GameController
         if (!_dataManager.CanViewChallenges)
             AnalyticsHandler.Instance?.Log("RewardedAdSkipViewChallenge", "LevelNumber", _dataManager.Level.ToString());
         rewardAdComplete();
+    }
+
+    /// <summary>
+    /// The run's XP and stars go into the profile, once per finished run: on Next, or when the app
+    /// quits while the results are up (the results card asks), so a quit never loses them.
+    /// </summary>
+    public void GrantRunRewards()
+    {
+        if (_runRewardsGranted) return;
+        _runRewardsGranted = true;
+        // Reward XP of this attempt is already in the run's XP; counting it again is the rule.
+        _dataManager.XP += _xp + _rewardXP;
+        _dataManager.AwardedStars += _dataManager.TempStars;
+        _dataManager.Stats.SetStat(StatOffsets.StarsWon, _dataManager.AwardedStars);
+        _dataManager.OnAppLostFocus();
     }
 
     /// <summary>The extra-rewards advert was watched: the run's coins are paid a second time, with the offer's notes.</summary>

@@ -81,6 +81,7 @@ public sealed partial class GameController : Manager<GameController>, ILevelRun
     private int _xp;
     private int _rewardXP;
     private bool _rankFloaterShown;
+    private bool _runRewardsGranted;
     private bool _starCarDestroyed;
     private Vehicles _starCarType;
     private bool _autoSimulation;

@@ -215,6 +215,16 @@ public sealed class LevelCompleteDisplayHandler : Component, ILevelCompleteDispl
         FadeOut(Hide);
     }
 
+    // A quit while the card is up keeps what the run earned: the coins its count would pay and the
+    // XP and stars Next would add, each still granted once.
+    protected override void OnApplicationQuit()
+    {
+        if (!CanvasGroup.Interactable || _award == null) return;
+        increaseCash();
+        if (!_hasAwardedStars) SetAwardedStars();
+        Run.GrantRunRewards();
+    }
+
     public void OnRestartPressed()
     {
         Run.ResetLevel();
