@@ -72,6 +72,7 @@ public sealed partial class GameController : Manager<GameController>, ILevelRun
     ISFXHandler ILevelRun.Sounds => SFXHandler;
     ICameraHandler ILevelRun.Camera => CameraHandler;
     IChallengeHandler ILevelRun.Challenges => ChallengeHandler;
+    IBonusTextPlotter ILevelRun.Feed => BonusTextPlotter;
 
     /// <summary>Set in the level editor's test scene: the level is not built from the profile and no results flow follows.</summary>
     public bool IsEditor;

@@ -20,6 +20,7 @@ public interface ILevelRun
     ISFXHandler Sounds { get; }
     ICameraHandler Camera { get; }
     IChallengeHandler Challenges { get; }
+    IBonusTextPlotter Feed { get; }
 }
 
 /// <summary>A level built without a run (the crash-stack scenario, ramp tests): its zones and junkers report to nobody.</summary>
@@ -35,4 +36,12 @@ public sealed class NoRun : ILevelRun, IAbsentPart
     public ISFXHandler Sounds { get; } = new SilentSFX();
     public ICameraHandler Camera { get; } = new NoCameraDirector();
     public IChallengeHandler Challenges { get; } = new NoChallenges();
+    public IBonusTextPlotter Feed { get; } = new NoFeed();
+}
+
+/// <summary>No bonus feed (a level without a run): its lines are not shown.</summary>
+public sealed class NoFeed : IBonusTextPlotter, IAbsentPart
+{
+    public void Display() { }
+    public void RequestBonusText(string copy) { }
 }

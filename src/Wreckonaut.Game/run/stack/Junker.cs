@@ -105,6 +105,7 @@ public partial class Junker : Component, ICollisionListener
         _body = GetComponent<Body>()!;
         _chassisSpriteRenderer = Node.Find(ChassisNodeName)?.GetComponent<SpriteRenderer>();
         _door = GetComponentInChildren<Vehicle.Door>();
+        if (_door != null) _door.Run = Run;
         _doorBody = _door?.GetComponent<Body>();
         _doorSpriteRenderer = _door?.Node.Find(DoorPictureNodeName)?.GetComponent<SpriteRenderer>();
         _junkerTriggerCollider = GetComponentInChildren<JunkerTriggerCollider>();

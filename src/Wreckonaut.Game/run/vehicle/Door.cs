@@ -1,5 +1,5 @@
 using System.Numerics;
-using Script.GamePlay.Controller;
+using Script.GamePlay.Level;
 using Wreckonaut.Engine;
 
 namespace Script.GamePlay.Vehicle;
@@ -22,6 +22,9 @@ public sealed class Door : Component, IJointBreakListener, ICollisionListener
     private const float SpinClockwiseChance = 0.5f;
 
     /// <summary>The door's normal and damaged pictures, given by the car it belongs to.</summary>
+    /// <summary>The run the door's glass and sparks are shown in; set when the vehicle joins a run.</summary>
+    public ILevelRun Run = null!;
+
     public Picture? DoorSprite;
     public Picture? DoorDamagedSprite;
 
@@ -49,10 +52,9 @@ public sealed class Door : Component, IJointBreakListener, ICollisionListener
         if (_isDamaged) return;
         _isDamaged = true;
         if (_doorSpriteRenderer != null && DoorDamagedSprite != null) _doorSpriteRenderer.Picture = DoorDamagedSprite;
-        var controller = GameController.Instance;
         var window = _window.Position;
-        controller?.SFXHandler?.RequestGlass(window);
-        controller?.PFXHandler?.RequestGlass(window);
+        Run.Sounds.RequestGlass(window);
+        Run.Effects.RequestGlass(window);
     }
 
     /// <summary>Shows the door's normal picture (a car being built).</summary>
@@ -76,7 +78,7 @@ public sealed class Door : Component, IJointBreakListener, ICollisionListener
     public void OnCollisionEnter(Collision collision)
     {
         if (collision.RelativeSpeed > SparkSpeed && collision.OtherBody?.Node.Tag == VehicleDamage.MetalTag && collision.Points.Count > 0)
-            GameController.Instance?.PFXHandler?.RequestSparks(collision.Points[0]);
+            Run.Effects.RequestSparks(collision.Points[0]);
     }
 
     private InvalidOperationException Missing(string part) =>

@@ -275,6 +275,7 @@ public sealed class Player : Component
         _motorTorque = rear.Motor.MaxMotorTorque;
         front.ConnectedAnchor = front.ConnectedAnchor with { Y = vehicle.frontWheelAnchorY };
         rear.ConnectedAnchor = rear.ConnectedAnchor with { Y = vehicle.rearWheelAnchorY };
+        vehicle.JoinRun(Run);
         _show = new VehicleShow(Run, vehicle, CurrentSkin);
         var sound = Run.MasterMixer?.FindGroup(RunMixer.GamePlaySFX);
         _engineLoops = new EngineLoops(vehicle, sound);

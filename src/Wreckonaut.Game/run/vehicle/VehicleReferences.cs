@@ -1,5 +1,6 @@
 using System.Numerics;
 using Script.Data;
+using Script.GamePlay.Level;
 using Wreckonaut.Engine;
 
 namespace Script.GamePlay.Vehicle;
@@ -62,6 +63,14 @@ public sealed class VehicleReferences : Component
         ImpactForceToBeDamaged, CumulativeImpactForceToBeDamaged,
         ImpactForceToLoseDoors, CumulativeImpactForceToLoseDoors,
         ImpactForceToExplode, CumulativeImpactForceToExplode);
+
+    /// <summary>The vehicle joins a run: its door and wheels show their glass, sparks and fire there.</summary>
+    public void JoinRun(ILevelRun run)
+    {
+        Door.Run = run;
+        foreach (var wheel in new[] { FrontWheel, RealWheel })
+            (wheel.GetComponent<Wheel>() ?? throw new InvalidOperationException($"The vehicle {Node.Name} has no {nameof(Wheel)} on {wheel.Name}")).Run = run;
+    }
 
     protected override void Awake()
     {

@@ -1,4 +1,4 @@
-using Script.GamePlay.Controller;
+using Script.GamePlay.Level;
 using Wreckonaut.Engine;
 
 namespace Script.GamePlay.Vehicle;
@@ -20,6 +20,9 @@ public sealed class Wheel : Component, IJointBreakListener
 
     /// <summary>The tyre skims from this share of the rolling limit, before the wheel is pinned at it.</summary>
     public const float SkimShare = 0.95f;
+
+    /// <summary>The run the wheel's fire is shown in and counted by; set when the vehicle joins a run.</summary>
+    public ILevelRun Run = null!;
 
     public bool IsOnFire;
     public SurfaceMaterial DefaultMaterial = SurfaceMaterial.Default;
@@ -76,9 +79,8 @@ public sealed class Wheel : Component, IJointBreakListener
     {
         if (IsOnFire) return;
         IsOnFire = true;
-        var controller = GameController.Instance;
-        controller?.PFXHandler?.RequestWheelFire(Node.Position, Node);
-        controller?.BonusTextPlotter?.RequestBonusText(TyreFireBonus);
-        controller?.ChallengeHandler?.WheelOnFire();
+        Run.Effects.RequestWheelFire(Node.Position, Node);
+        Run.Feed.RequestBonusText(TyreFireBonus);
+        Run.Challenges.WheelOnFire();
     }
 }

@@ -44,13 +44,14 @@ public static class StackScenario
             junkers.Add(junker);
         }
         var handler = scene.Add(new Node(nameof(StackCarHandler))).AddComponent(new StackCarHandler { StackHolder = holder, LevelPlotter = level.LevelPlotter, SFXHandler = run.Sounds });
-        var car = carSpeed is { } speed ? Launch(scene, holder.Position + new Vector2(layout.Left - 8f, carHeight), speed) : null;
+        var car = carSpeed is { } speed ? Launch(scene, run, holder.Position + new Vector2(layout.Left - 8f, carHeight), speed) : null;
         return new StackScene(level, handler, junkers, car);
     }
 
-    private static Body Launch(Scene scene, Vector2 at, float speed)
+    private static Body Launch(Scene scene, ILevelRun run, Vector2 at, float speed)
     {
         var car = VehicleFactory.Build(Car);
+        car.GetComponent<Script.GamePlay.Vehicle.VehicleReferences>()!.JoinRun(run);
         car.LocalPosition = at;
         scene.Add(car);
         foreach (var body in car.GetComponentsInChildren<Body>()) body.Velocity = new Vector2(speed, 0f);
