@@ -35,7 +35,8 @@ public sealed partial class GameController
 
     /// <summary>
     /// The run's XP and stars go into the profile, once per finished run: on Next, or when the app
-    /// quits while the results are up (the results card asks), so a quit never loses them.
+    /// quits while the results are up (the results card asks), so a quit never loses them. The
+    /// caller saves, once it has done the rest of its own granting.
     /// </summary>
     public void GrantRunRewards()
     {
@@ -45,7 +46,6 @@ public sealed partial class GameController
         _dataManager.XP += _xp + _rewardXP;
         _dataManager.AwardedStars += _dataManager.TempStars;
         _dataManager.Stats.SetStat(StatOffsets.StarsWon, _dataManager.AwardedStars);
-        _dataManager.OnAppLostFocus();
     }
 
     /// <summary>The extra-rewards advert was watched: the run's coins are paid a second time, with the offer's notes.</summary>

@@ -223,6 +223,7 @@ public sealed class LevelCompleteDisplayHandler : Component, ILevelCompleteDispl
         increaseCash();
         if (!_hasAwardedStars) SetAwardedStars();
         Run.GrantRunRewards();
+        Profile.OnAppLostFocus();
     }
 
     public void OnRestartPressed()
