@@ -58,6 +58,7 @@ public sealed class GarageVehicleButton : Component
         _garageSpriteReferences = gsRef;
         Vehicle = vehicle;
         CurrentSkin = skinOffset;
+        Node.Name = $"{vehicle}_{skinOffset}";
         _coinType1Cost = CoinType1.GetComponentInChildren<Label>(includeInactive: true)!;
         _coinType2Cost = CoinType2.GetComponentInChildren<Label>(includeInactive: true)!;
         NameLabel.Text = Profile.VehiclesData.GetVehicleData(vehicle).NameID ?? vehicle.ToString();
