@@ -17,6 +17,12 @@ public sealed class GaragePictureStreamer : Component
     /// <summary>Painting time allowed per frame; at least one card is painted each frame while any is waiting.</summary>
     public double BudgetMs = 6;
 
+    private long _frameStart;
+    private bool _paintedThisFrame;
+
+    /// <summary>True once every card in view shows its car.</summary>
+    public bool ViewPainted { get; private set; }
+
     /// <summary>True while no card of the shown tab is left to paint.</summary>
     public bool IsIdle { get; private set; }
 
@@ -25,26 +31,28 @@ public sealed class GaragePictureStreamer : Component
         var cards = Screen.ShownButtons;
         if (cards.Count == 0) return;
         var view = View.Viewport!.CanvasBounds;
-        // A card's height of margin above and below, so the next row is ready as it arrives.
+        // Then a card's height of margin above and below, so the next row is ready as it arrives.
         var near = new RectF(view.X, view.Y - GaragePictures.CardHeight, view.Width, view.Height + 2 * GaragePictures.CardHeight);
-        long start = Stopwatch.GetTimestamp();
-        bool any = PaintWhile(cards, card => Overlaps(near, card.Node.Rect().CanvasBounds), start);
-        any |= PaintWhile(cards, _ => true, start);
-        IsIdle = !any && cards.All(c => c.IsPainted);
+        _frameStart = Stopwatch.GetTimestamp();
+        _paintedThisFrame = false;
+        bool InView(GarageVehicleButton card) => Overlaps(view, card.Node.Rect().CanvasBounds);
+        PaintWhile(cards, InView);
+        ViewPainted = cards.Where(InView).All(c => c.IsPainted);
+        PaintWhile(cards, card => Overlaps(near, card.Node.Rect().CanvasBounds));
+        PaintWhile(cards, _ => true);
+        IsIdle = cards.All(c => c.IsPainted);
     }
 
     private static bool Overlaps(RectF a, RectF b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
 
-    private bool PaintWhile(IReadOnlyList<GarageVehicleButton> cards, Func<GarageVehicleButton, bool> wanted, long start)
+    private void PaintWhile(IReadOnlyList<GarageVehicleButton> cards, Func<GarageVehicleButton, bool> wanted)
     {
-        bool painted = false;
         foreach (var card in cards)
         {
             if (card.IsPainted || !wanted(card)) continue;
-            if (painted && Stopwatch.GetElapsedTime(start).TotalMilliseconds >= BudgetMs) return true;
+            if (_paintedThisFrame && Stopwatch.GetElapsedTime(_frameStart).TotalMilliseconds >= BudgetMs) return;
             card.PaintPictures();
-            painted = true;
+            _paintedThisFrame = true;
         }
-        return painted;
     }
 }
