@@ -74,13 +74,12 @@ public static class GarageScene
             Canvas = canvas, Cover = menus.Cover, Profile = profile, Navigator = menus.Navigator, Saves = saves,
             GarageSpriteReferences = sprites, GarageButton = cards.Add, AllListViewGroup = listGroup, AllListView = list,
             AllScrollerHolder = allHolder, MyScrollerHolder = myHolder, AvailableScrollerHolder = availableHolder,
-            _allGlow = Glow(canvas.Node, "_allGlow"), _myGlow = Glow(canvas.Node, "_myGlow"), _AvailableGlow = Glow(canvas.Node, "_AvailableGlow"),
+            _allGlow = Glow(canvas.Node, "_allGlow"), _myGlow = Glow(canvas.Node, "_myGlow"),
             Currency1Holder = coins, Currency2Holder = notes, ShopButton = shop,
             _allButton = all, _myButton = mine, _availableButton = available, _greenSprite = green, _blueSprite = blue,
             _usingPlayButton = profile.gameMode == "game",
         };
         var popUp = GarageDetailsBuilder.Add(canvas.Node, new GarageDetailsBuilder.Needs(profile, ledger, discounts, sprites), screen);
-        screen.DetailsPopUp = popUp;
         back.Node.AddComponent(new BackButton
         {
             CurrentScreen = UIScreens.Garage, History = menus.History, ScreenCanvas = canvas, KeysCloseFirst = popUp.CloseIfShown,

@@ -11,7 +11,7 @@ namespace Wreckonaut.Bench;
 /// The garage from the request to load its scene: until its grid of every skin is built and takes
 /// input, until the cards in view show their cars (the first time in the process, nothing painted
 /// yet), and until every card of the tab is painted; the memory the screen keeps with all its
-/// pictures; and the grid again once the pictures are kept. Headless: the work of those frames.
+/// pictures; a frame of the screen at rest; and the grid again once the pictures are kept. Headless: the work of those frames.
 /// </summary>
 public sealed class GarageBenchmark : IBenchmark
 {
@@ -31,6 +31,7 @@ public sealed class GarageBenchmark : IBenchmark
         double view = Until(start, () => Streamer() is { ViewPainted: true });
         double all = Until(start, () => Streamer() is { IsIdle: true });
         double memory = (GC.GetTotalMemory(forceFullCollection: true) - memoryBefore) / (1024.0 * 1024.0);
+        double frame = BenchRunner.MedianMs(() => Runtime.Frame(Frame), runs: 120, warmup: 20);
         var again = new List<double>();
         for (int i = 0; i < Rounds; i++)
         {
@@ -46,6 +47,7 @@ public sealed class GarageBenchmark : IBenchmark
             new Figure("garage.view.painted", view, "ms"),
             new Figure("garage.all.painted", all, "ms"),
             new Figure("garage.memory", memory, "MB"),
+            new Figure("garage.frame", frame, "ms"),
             new Figure("garage.ready", BenchRunner.Median(again), "ms"),
         };
     });

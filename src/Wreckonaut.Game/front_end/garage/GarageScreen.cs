@@ -40,7 +40,6 @@ public sealed class GarageScreen : ScreenBoilerPlate
     public UIRect AvailableScrollerHolder = null!;
     public Node _allGlow = null!;
     public Node _myGlow = null!;
-    public Node _AvailableGlow = null!;
     public Node Currency1Holder = null!;
     public Node Currency2Holder = null!;
     public Button ShopButton = null!;
@@ -49,7 +48,6 @@ public sealed class GarageScreen : ScreenBoilerPlate
     public Button _availableButton = null!;
     public Picture _greenSprite = null!;
     public Picture _blueSprite = null!;
-    public GarageDetailsPopUp DetailsPopUp = null!;
 
     /// <summary>Opened from a run: the cards offer play instead of select, and the balances are hidden.</summary>
     public bool _usingPlayButton;
@@ -117,7 +115,6 @@ public sealed class GarageScreen : ScreenBoilerPlate
         }
         // Set before the choice below, whose save then keeps it too.
         Profile.HasViewedGarage = true;
-        _AvailableGlow.SetActive(false);
         vehicleSelected(Profile.CurrentVehicle, Profile.CurrentSkin);
         Tweens.Kill(CanvasGroup);
         CanvasGroup.FadeTo(1f, FadeSeconds).SetUpdate(true).OnComplete(() => CanvasGroup.Interactable = CanvasGroup.BlocksInput = true);
