@@ -28,7 +28,7 @@ public static class GarageScene
         var discounts = scene.Require(registry.Get<DiscountManager>(), part, nameof(DiscountManager));
         var saves = scene.Require(registry.Get<GameSaveManager>(), part, nameof(GameSaveManager));
         var ledger = scene.Require(SoftPurchaseHandler.Instance, part, nameof(SoftPurchaseHandler));
-        var sprites = GarageSpriteReferences.All();
+        var sprites = GarageSpriteReferences.All(GarageArtCache.ForThisBuild());
 
         var canvas = scene.AddCanvas(part, SortOrder);
         canvas.GetComponent<CanvasGroup>()!.Alpha = 0f;

@@ -11,7 +11,8 @@ namespace Wreckonaut.Bench;
 /// The garage from the request to load its scene: until its grid of every skin is built and takes
 /// input, until the cards in view show their cars (the first time in the process, nothing painted
 /// yet), and until every card of the tab is painted; the memory the screen keeps with all its
-/// pictures; a frame of the screen at rest; and the grid again once the pictures are kept. Headless: the work of those frames.
+/// pictures; a frame of the screen at rest; the grid again once the pictures are kept; and, as at a
+/// later launch, the cards in view read back from the disk cache. Headless: the work of those frames.
 /// </summary>
 public sealed class GarageBenchmark : IBenchmark
 {
@@ -41,6 +42,13 @@ public sealed class GarageBenchmark : IBenchmark
             MenuManager.Instance!.LoadScreen(UIScreens.Garage);
             again.Add(Until(restart, () => Screen() is { IsInited: true }));
         }
+        // A later launch: nothing painted in memory, the pictures on disk from the visit above.
+        VehicleArt.Forget();
+        SceneManager.Load(SceneNames.TitleScreen);
+        Runtime.Frame(Frame);
+        long cold = Stopwatch.GetTimestamp();
+        MenuManager.Instance!.LoadScreen(UIScreens.Garage);
+        double fromDisk = Until(cold, () => Streamer() is { ViewPainted: true });
         return new[]
         {
             new Figure("garage.ready.first", ready, "ms"),
@@ -49,6 +57,7 @@ public sealed class GarageBenchmark : IBenchmark
             new Figure("garage.memory", memory, "MB"),
             new Figure("garage.frame", frame, "ms"),
             new Figure("garage.ready", BenchRunner.Median(again), "ms"),
+            new Figure("garage.view.fromdisk", fromDisk, "ms"),
         };
     });
 
