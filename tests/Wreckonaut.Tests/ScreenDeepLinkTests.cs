@@ -12,6 +12,7 @@ public sealed class ScreenDeepLinkTests : IDisposable
     [Theory]
     [InlineData("TitleScreen")]
     [InlineData("LevelSelectScreen")]
+    [InlineData("GarageScreen")]
     public void Each_menu_screen_is_reached_by_its_scene_name(string screen)
     {
         var run = ProgramRun.Run(TimeSpan.FromSeconds(60), "--headless", "--fast", "--frames", "120", "--profile", _profile, "--screen", screen);
@@ -22,8 +23,9 @@ public sealed class ScreenDeepLinkTests : IDisposable
     [Fact]
     public void An_unknown_screen_is_a_usage_error_listing_the_known_ones()
     {
-        var run = ProgramRun.Run(TimeSpan.FromSeconds(60), "--headless", "--profile", _profile, "--screen", "GarageScreen");
+        var run = ProgramRun.Run(TimeSpan.FromSeconds(60), "--headless", "--profile", _profile, "--screen", "NoSuchScreen");
         Assert.Equal(2, run.ExitCode);
-        Assert.Contains("--screen GarageScreen: no such screen; the screens are TitleScreen, LevelSelectScreen", run.Errors + run.Output);
+        Assert.Contains("--screen NoSuchScreen: no such screen; the screens are TitleScreen, LevelSelectScreen", run.Errors + run.Output);
+        Assert.Contains("GarageScreen", run.Errors + run.Output);
     }
 }

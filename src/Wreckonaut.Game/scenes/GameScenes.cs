@@ -6,7 +6,7 @@ namespace Script.Scenes;
 public static class GameScenes
 {
     /// <summary>The menu screens the game has, by scene name.</summary>
-    public static readonly string[] MenuScreens = [SceneNames.LevelSelectScreen];
+    public static readonly string[] MenuScreens = [SceneNames.LevelSelectScreen, SceneNames.GarageScreen];
 
     public static void RegisterAll()
     {
@@ -14,6 +14,7 @@ public static class GameScenes
         SceneManager.Register(SceneNames.TitleScreen, TitleScreenScene.Build);
         SceneManager.Register(SceneNames.GamePlay, GamePlayScene.Build);
         SceneManager.Register(SceneNames.LevelSelectScreen, LevelSelectScene.Build);
+        SceneManager.Register(SceneNames.GarageScreen, GarageScene.Build);
         SceneManager.Register(SceneNames.Loader, LoaderScene.Build);
     }
 

@@ -5,6 +5,9 @@ namespace Wreckonaut.Engine;
 /// <summary>Pictures to and from image files (PNG and the other formats raylib reads). Needs no window.</summary>
 public static class PictureFiles
 {
+    // raylib reports every file it reads or writes; only its warnings are wanted in the game's output.
+    static PictureFiles() => Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+
     public static unsafe Picture Load(string path)
     {
         if (!File.Exists(path)) throw new FileNotFoundException($"no picture at {path}", path);

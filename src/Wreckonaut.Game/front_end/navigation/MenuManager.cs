@@ -37,6 +37,9 @@ public sealed class MenuManager : Component, IScreenNavigator
     private string _thisSceneName = "";
 
     public UIScreens SelectedScreen => _selectedScreen;
+
+    /// <summary>The shop was opened as a side trip (from the garage): it does not record itself in the history.</summary>
+    public bool IsShopShortCut;
     public bool IsLoaded(UIScreens screen) => _loadedScreens.GetValueOrDefault(screen);
 
     protected override void Awake()
@@ -57,6 +60,7 @@ public sealed class MenuManager : Component, IScreenNavigator
         BackButton.OnBackButtonPressed += backButtonPressed;
         TitleScreen.OnLoadScreenButtonPressed += buttonPressedTitleScreen;
         LevelSelectScreen.OnLoadScreenButtonPressed += buttonPressed;
+        GarageScreen.OnLoadScreenButtonPressed += buttonPressed;
     }
 
     protected override void OnDisable()
@@ -65,6 +69,7 @@ public sealed class MenuManager : Component, IScreenNavigator
         BackButton.OnBackButtonPressed -= backButtonPressed;
         TitleScreen.OnLoadScreenButtonPressed -= buttonPressedTitleScreen;
         LevelSelectScreen.OnLoadScreenButtonPressed -= buttonPressed;
+        GarageScreen.OnLoadScreenButtonPressed -= buttonPressed;
     }
 
     /// <summary>Opens a screen from a menu screen; screens not loaded yet are loaded on top.</summary>
@@ -152,6 +157,9 @@ public sealed class MenuManager : Component, IScreenNavigator
         SceneManager.Load(SceneNames.GamePlay);
     });
 
+    /// <summary>The garage unloaded itself: opening it again loads it afresh.</summary>
+    public void LeaveGarageNormal() => _loadedScreens[UIScreens.Garage] = false;
+
     /// <summary>The run is over: the given screen's scene in place of everything.</summary>
     public void GameComplete(UIScreens screens) => LoadScreen(screens);
 
@@ -178,8 +186,10 @@ public sealed class MenuManager : Component, IScreenNavigator
 
     void IScreenNavigator.RecordGameScreen() => History.AddToHistory(UIScreens.Game);
 
-    // The garage and the star-car spotlight are not in this build: the run stays where it is.
-    void IScreenNavigator.LoadGarage() => Log.Warning("MenuManager: there is no garage screen yet");
+    /// <summary>The in-run garage button: the garage in place of everything; its play button goes back into the game.</summary>
+    void IScreenNavigator.LoadGarage() => LoadScreen(UIScreens.Garage);
+
+    // The star-car spotlight is not in this build: the run stays where it is.
 
     void IScreenNavigator.LoadSpotLightScreen() => Log.Warning("MenuManager: there is no spotlight screen yet");
 

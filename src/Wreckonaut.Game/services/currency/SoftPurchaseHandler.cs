@@ -56,6 +56,10 @@ public sealed class SoftPurchaseHandler : Component
         if (Instance == this) Instance = null;
     }
 
+    protected override void OnEnable() => Script.UI.GarageDetailsPopUp.OnVehicleBoughtButtonPressed += vehicleBoughtButtonPressed;
+
+    protected override void OnDisable() => Script.UI.GarageDetailsPopUp.OnVehicleBoughtButtonPressed -= vehicleBoughtButtonPressed;
+
     private DataManager Profile => _dataManager ?? throw new InvalidOperationException("SoftPurchaseHandler was created without a profile");
 
     public bool CanAffordCurrency1(int amount) => Profile.Currency1 >= amount;

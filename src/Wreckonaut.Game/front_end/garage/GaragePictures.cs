@@ -1,0 +1,206 @@
+using System.Numerics;
+using Script.Art;
+using Script.GamePlay.HUD;
+using Wreckonaut.Engine;
+
+namespace Script.UI;
+
+/// <summary>The garage's fixed pictures.</summary>
+internal enum GaragePicture
+{
+    Card,
+    CardOutline,
+    Glow,
+    TabChosen,
+    TabOther,
+    Note,
+    BarBack,
+    BarFill,
+    DiscountBadge,
+    FlagUK,
+    FlagUS,
+    FlagDE,
+    FlagIT,
+    FlagFR,
+    FlagJP,
+}
+
+/// <summary>Painted in code on first use and kept: the cards, tabs, glow, note, stat bars and the six flags.</summary>
+internal static class GaragePictures
+{
+    public const int CardWidth = 320, CardHeight = 230;
+    public const int FlagWidth = 120, FlagHeight = 80;
+
+    private static readonly ArtCache<GaragePicture, Picture> Cache = new("garage", Paint);
+
+    public static Picture Get(GaragePicture which) => Cache.Get(which);
+
+    private static Picture Paint(GaragePicture which) => which switch
+    {
+        GaragePicture.Card => Card(),
+        GaragePicture.CardOutline => CardOutline(),
+        GaragePicture.Glow => Glow(),
+        GaragePicture.TabChosen => Tab(RunUIColors.Go, RunUIColors.GoDark),
+        GaragePicture.TabOther => Tab(RunUIColors.Nitro, RunUIColors.NitroDark),
+        GaragePicture.Note => Note(),
+        GaragePicture.BarBack => Bar(RunUIColors.Ink, RunUIColors.PanelEdge),
+        GaragePicture.BarFill => Bar(RunUIColors.Nitro, RunUIColors.Nitro.Shade(0.35f)),
+        GaragePicture.DiscountBadge => Badge(),
+        GaragePicture.FlagUK => UnionFlag(),
+        GaragePicture.FlagUS => StarsAndStripes(),
+        GaragePicture.FlagDE => Bands(false, "#000000", "#DD0000", "#FFCE00"),
+        GaragePicture.FlagIT => Bands(true, "#009246", "#FFFFFF", "#CE2B37"),
+        GaragePicture.FlagFR => Bands(true, "#0055A4", "#FFFFFF", "#EF4135"),
+        GaragePicture.FlagJP => RisingSun(),
+        _ => throw new ArgumentOutOfRangeException(nameof(which)),
+    };
+
+    private static Picture New(int w, int h, string name) => new(w, h) { Name = "Garage " + name };
+
+    /// <summary>A showroom bay: a raised plate lit from above with a floor line the car stands on.</summary>
+    private static Picture Card()
+    {
+        var picture = New(CardWidth, CardHeight, "card");
+        var p = new PicturePainter(picture);
+        var area = new RectF(3, 3, CardWidth - 6, CardHeight - 6);
+        p.FillRoundedRect(area, 26, RunUIColors.PanelEdge);
+        var face = PaintShapes.Inset(area, 5);
+        p.FillRoundedRect(face, 22, Brush.Linear(new(0, face.Y), new(0, face.Bottom), RunUIColors.PanelRaised.Shade(0.18f), RunUIColors.Ink));
+        var floor = new RectF(face.X + 16, face.Y + face.Height * 0.72f, face.Width - 32, 6);
+        p.FillRoundedRect(floor, 3, RunUIColors.PanelEdge.WithAlpha(0.6f));
+        var gloss = new RectF(face.X + 12, face.Y + 6, face.Width - 24, face.Height * 0.3f);
+        p.FillRoundedRect(gloss, 18, Brush.Linear(new(0, gloss.Y), new(0, gloss.Bottom), Color.White.WithAlpha(0.12f), Color.White.WithAlpha(0f)));
+        return picture;
+    }
+
+    /// <summary>An undiscovered bay: only a faint edge, so the dark outline of the car reads as a mystery.</summary>
+    private static Picture CardOutline()
+    {
+        var picture = New(CardWidth, CardHeight, "card outline");
+        var p = new PicturePainter(picture);
+        var area = new RectF(5, 5, CardWidth - 10, CardHeight - 10);
+        p.FillRoundedRect(area, 24, RunUIColors.Ink.WithAlpha(0.55f));
+        p.StrokeRoundedRect(area, 24, 4, RunUIColors.TextDim.WithAlpha(0.45f));
+        return picture;
+    }
+
+    /// <summary>The chosen car's frame: a gold ring round its card, soft on the inside.</summary>
+    private static Picture Glow()
+    {
+        var picture = New(CardWidth, CardHeight, "glow");
+        var p = new PicturePainter(picture);
+        var area = new RectF(2, 2, CardWidth - 4, CardHeight - 4);
+        p.StrokeRoundedRect(area, 28, 8, RunUIColors.Gold);
+        p.StrokeRoundedRect(PaintShapes.Inset(area, 8), 22, 8, RunUIColors.Gold.WithAlpha(0.3f));
+        return picture;
+    }
+
+    private static Picture Tab(Color top, Color bottom)
+    {
+        const int w = 300, h = 96;
+        var picture = New(w, h, "tab");
+        PaintShapes.GlossyPill(new PicturePainter(picture), new RectF(2, 2, w - 4, h - 4), top, bottom);
+        return picture;
+    }
+
+    /// <summary>A green banknote with a round seal, the notes currency.</summary>
+    private static Picture Note()
+    {
+        const int w = 120, h = 72;
+        var picture = New(w, h, "note");
+        var p = new PicturePainter(picture);
+        var area = new RectF(3, 3, w - 6, h - 6);
+        var dark = Color.FromHex("#1F6B35");
+        p.FillRoundedRect(area, 8, Tone.OutlineOf(dark));
+        var face = PaintShapes.Inset(area, 4);
+        p.FillRoundedRect(face, 6, Brush.Linear(new(0, face.Y), new(0, face.Bottom), Color.FromHex("#7EE08F"), Color.FromHex("#3DA856")));
+        p.StrokeRoundedRect(PaintShapes.Inset(face, 6), 4, 3, dark.WithAlpha(0.6f));
+        var centre = new Vector2(w / 2f, h / 2f);
+        p.FillCircle(centre, 17, dark.WithAlpha(0.75f));
+        p.FillCircle(centre, 11, Color.FromHex("#A8F0B4"));
+        return picture;
+    }
+
+    private static Picture Bar(Color fill, Color edge)
+    {
+        const int w = 360, h = 34;
+        var picture = New(w, h, "bar");
+        var p = new PicturePainter(picture);
+        var area = new RectF(1, 1, w - 2, h - 2);
+        p.FillRoundedRect(area, h / 2f - 1, edge);
+        p.FillRoundedRect(PaintShapes.Inset(area, 3), h / 2f - 4, fill);
+        return picture;
+    }
+
+    private static Picture Badge()
+    {
+        const int w = 130, h = 64;
+        var picture = New(w, h, "discount");
+        PaintShapes.GlossyPill(new PicturePainter(picture), new RectF(2, 2, w - 4, h - 4), RunUIColors.Tnt, RunUIColors.TntDark);
+        return picture;
+    }
+
+    private static (Picture Picture, PicturePainter Painter) Flag(string name)
+    {
+        var picture = New(FlagWidth, FlagHeight, name);
+        return (picture, new PicturePainter(picture));
+    }
+
+    /// <summary>Three equal bands, side by side or stacked.</summary>
+    private static Picture Bands(bool vertical, params string[] colours)
+    {
+        var (picture, p) = Flag("bands");
+        for (int i = 0; i < 3; i++)
+        {
+            var band = vertical
+                ? new RectF(i * FlagWidth / 3f, 0, FlagWidth / 3f + 1, FlagHeight)
+                : new RectF(0, i * FlagHeight / 3f, FlagWidth, FlagHeight / 3f + 1);
+            p.FillRect(band, Color.FromHex(colours[i]));
+        }
+        return Framed(picture, p);
+    }
+
+    private static Picture RisingSun()
+    {
+        var (picture, p) = Flag("sun");
+        p.FillRect(new RectF(0, 0, FlagWidth, FlagHeight), Color.White);
+        p.FillCircle(new Vector2(FlagWidth / 2f, FlagHeight / 2f), FlagHeight * 0.3f, Color.FromHex("#BC002D"));
+        return Framed(picture, p);
+    }
+
+    private static Picture StarsAndStripes()
+    {
+        var (picture, p) = Flag("stripes");
+        float stripe = FlagHeight / 13f;
+        for (int i = 0; i < 13; i++)
+            p.FillRect(new RectF(0, i * stripe, FlagWidth, stripe + 0.5f), i % 2 == 0 ? Color.FromHex("#B22234") : Color.White);
+        var canton = new RectF(0, 0, FlagWidth * 0.4f, stripe * 7);
+        p.FillRect(canton, Color.FromHex("#3C3B6E"));
+        for (int row = 0; row < 4; row++)
+            for (int col = 0; col < 5; col++)
+                p.FillCircle(new Vector2(canton.X + 5 + col * (canton.Width - 10) / 4f, canton.Y + 5 + row * (canton.Height - 10) / 3f), 1.8f, Color.White);
+        return Framed(picture, p);
+    }
+
+    private static Picture UnionFlag()
+    {
+        var (picture, p) = Flag("union");
+        var blue = Color.FromHex("#012169");
+        var red = Color.FromHex("#C8102E");
+        p.FillRect(new RectF(0, 0, FlagWidth, FlagHeight), blue);
+        Vector2 a = new(0, 0), b = new(FlagWidth, FlagHeight), c = new(FlagWidth, 0), d = new(0, FlagHeight);
+        p.StrokePolyline([a, b], 16, Color.White).StrokePolyline([c, d], 16, Color.White);
+        p.StrokePolyline([a, b], 5, red).StrokePolyline([c, d], 5, red);
+        p.FillRect(new RectF(FlagWidth / 2f - 12, 0, 24, FlagHeight), Color.White);
+        p.FillRect(new RectF(0, FlagHeight / 2f - 12, FlagWidth, 24), Color.White);
+        p.FillRect(new RectF(FlagWidth / 2f - 7, 0, 14, FlagHeight), red);
+        p.FillRect(new RectF(0, FlagHeight / 2f - 7, FlagWidth, 14), red);
+        return Framed(picture, p);
+    }
+
+    private static Picture Framed(Picture picture, PicturePainter p)
+    {
+        p.StrokeRoundedRect(new RectF(1, 1, FlagWidth - 2, FlagHeight - 2), 4, 3, RunUIColors.Ink.WithAlpha(0.7f));
+        return picture;
+    }
+}
