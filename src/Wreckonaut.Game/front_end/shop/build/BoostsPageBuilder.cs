@@ -41,8 +41,9 @@ internal static class BoostsPageBuilder
         var (purchase, currency, price) = card.Node.AddPriceButton("PurchaseButton", new Vector2(0, -20), new Vector2(230, 84));
         var lockImage = card.Node.AddImage("Lock", MenuPictures.Get(MenuPicture.Padlock)).At(Alignment.Center, new Vector2(0, -30), new Vector2(120, 140));
         lockImage.RaycastTarget = false;
-        var rank = lockImage.Node.Caption("LockLevel", "", 46f, Alignment.Bottom, new Vector2(0, -14), new Vector2(90, 56), MenuLook.Night);
-        lockImage.Node.Caption("RankLabel", "Rank", 30f, Alignment.Bottom, new Vector2(0, 40), new Vector2(160, 40), MenuLook.Gold);
+        lockImage.Node.Caption("RankLabel", "Rank", 32f, Alignment.Bottom, new Vector2(-28, 44), new Vector2(110, 44), MenuLook.Gold).Alignment = Alignment.Right;
+        var rank = lockImage.Node.Caption("LockLevel", "", 36f, Alignment.Bottom, new Vector2(44, 44), new Vector2(60, 44), MenuLook.Gold);
+        rank.Alignment = Alignment.Left;
         return card.Node.AddComponent(new BoostIcon
         {
             ImageIcon = picture, CurrencyImage = currency, LockImage = lockImage, LockLevelLabel = rank, CardButton = card,

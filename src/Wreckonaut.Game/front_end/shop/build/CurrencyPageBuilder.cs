@@ -93,8 +93,7 @@ internal static class CurrencyPageBuilder
     /// <summary>A product's bar: its picture on a card, its title with the amount, the price button.</summary>
     private static CurrencyBar AddBar(Node row, string productId, Picture picture, CurrencyScreen page)
     {
-        var (card, _) = row.AddItemCard(productId, BarSize, picture);
-        card.Interactable = false;
+        var (card, _) = row.AddCard(productId, BarSize, picture);
         var coinsBar = card.Node.AddImage("CoinsBar", ShopLook.Coins.WithAlpha(0.25f)).At(Alignment.Top, new Vector2(0, 350), new Vector2(BarSize.X - 40, 8));
         var notesBar = card.Node.AddImage("NotesBar", ShopLook.Notes.WithAlpha(0.25f)).At(Alignment.Top, new Vector2(0, 350), new Vector2(BarSize.X - 40, 8));
         var title = card.Node.Caption("Description", "", 44f, Alignment.Top, new Vector2(0, 366), new Vector2(BarSize.X - 40, 60)).Localized("");

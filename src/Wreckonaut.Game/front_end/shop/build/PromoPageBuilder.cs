@@ -27,9 +27,8 @@ internal static class PromoPageBuilder
         grid.Columns = 3;
         foreach (var (picture, title, text) in Cards)
         {
-            var (card, _) = row.Node.AddItemCard("PromoIcon", CardSize, ShopPictures.Get(picture));
-            card.Interactable = false;
-            card.Node.Caption("Title", title, 54f, Alignment.Top, new Vector2(0, 470), new Vector2(CardSize.X - 40, 70), MenuLook.Gold);
+            var (card, _) = row.Node.AddCard("PromoIcon", CardSize, ShopPictures.Get(picture));
+                card.Node.Caption("Title", title, 54f, Alignment.Top, new Vector2(0, 470), new Vector2(CardSize.X - 40, 70), MenuLook.Gold);
             var body = card.Node.AddLocalizedLabel("Text", text, 34f).At(Alignment.Bottom, new Vector2(0, -20), new Vector2(CardSize.X - 60, 100));
             body.Label!.Wrap = true;
             body.Label.Color = MenuLook.TextDim;

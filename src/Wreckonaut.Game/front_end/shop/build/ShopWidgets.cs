@@ -16,7 +16,7 @@ internal static class ShopWidgets
     {
         var canvas = shop.AddCanvas(name, PageSortOrder);
         canvas.Node.AddComponent<CanvasGroup>();
-        canvas.Node.AddPanel("Backdrop", MenuLook.Night.WithAlpha(0.9f)).CornerRadius = 0f;
+        canvas.Node.AddPanel("Backdrop", MenuLook.Night.WithAlpha(0.97f)).CornerRadius = 0f;
         var title = canvas.Node.AddShadowedLabel("Title", "", 64f, Alignment.Left, offset: 5f);
         title.Color = MenuLook.Gold;
         title.PlaceShadowed(Alignment.TopLeft, new Vector2(340, 34), new Vector2(700, 90));
@@ -27,15 +27,22 @@ internal static class ShopWidgets
     /// <summary>A card with the item's picture on it; the card is a button.</summary>
     public static (Button Card, Image Picture) AddItemCard(this Node parent, string name, Vector2 size, Picture? picture)
     {
-        var card = parent.AddImage(name, ShopPictures.Get(ShopPicture.ItemCard));
-        card.Rect.SizeDelta = size;
+        var (card, image) = AddCard(parent, name, size, picture);
         var button = card.Node.AddComponent<Button>();
         button.Colors = UITheme.NeutralColors;
+        return (button, image);
+    }
+
+    /// <summary>A card with a picture on it that only shows.</summary>
+    public static (Image Card, Image Picture) AddCard(this Node parent, string name, Vector2 size, Picture? picture)
+    {
+        var card = parent.AddImage(name, ShopPictures.Get(ShopPicture.ItemCard));
+        card.Rect.SizeDelta = size;
         var image = card.Node.AddImage("Picture", picture ?? ShopPictures.Get(ShopPicture.MysteryBox))
             .At(Alignment.Top, new Vector2(0, 20), new Vector2(size.X - 60, size.X - 60));
         image.PreserveAspect = true;
         image.RaycastTarget = false;
-        return (button, image);
+        return (card, image);
     }
 
     /// <summary>A green pill with a currency picture (or none) and the price in the currency's colour.</summary>

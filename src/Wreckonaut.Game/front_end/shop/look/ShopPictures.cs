@@ -119,7 +119,7 @@ internal static class ShopPictures
         var picture = New(ItemSize, ItemSize, "boost");
         var p = new PicturePainter(picture);
         int[] rows = count switch { 1 => [1], 3 => [1, 2], 5 => [2, 3], _ => [1, 2, 3, 4] };
-        float r = count switch { 1 => 108f, 3 => 66f, 5 => 54f, _ => 38f };
+        float r = count switch { 1 => 108f, 3 => 64f, 5 => 46f, _ => 34f };
         float step = r * 1.72f, rowStep = r * 1.5f;
         float bottom = ItemSize - r - 10f;
         for (int row = rows.Length - 1; row >= 0; row--)
@@ -202,7 +202,7 @@ internal static class ShopPictures
     private static void CoinStacks(Spot s, int tier)
     {
         int[] heights = tier switch { 0 => [3], 1 => [4, 6], 2 => [5, 8, 6], _ => [7, 10, 9, 6] };
-        float w = tier < 2 ? 84f : 62f, gap = w + 6f;
+        float w = tier switch { 0 or 1 => 84f, 2 => 64f, _ => 52f }, gap = w + 6f;
         float bottom = s.Size - 40f;
         for (int i = 0; i < heights.Length; i++)
         {
