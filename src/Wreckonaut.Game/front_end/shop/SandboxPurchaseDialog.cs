@@ -31,10 +31,17 @@ public sealed class SandboxPurchaseDialog : Component, IPurchaseDialog
         // A question still open is declined: one purchase at a time.
         _answer?.Invoke(false);
         _answer = answer;
-        Question.SetParameter("product", productId);
+        Question.SetParameter("product", ProductName(productId));
         Question.SetParameter("price", price);
         Canvas.Enabled = true;
         UIEventSystem.Select(Confirm);
+    }
+
+    /// <summary>The product as the currency page names it: "20,000 Coins" for "coins5000".</summary>
+    private static string ProductName(string productId)
+    {
+        if (StoreProducts.Find(productId) is not { } product) return productId;
+        return Localization.Translate(product.Title, new Dictionary<string, string> { ["Amount"] = product.Amount.ToString(System.Globalization.CultureInfo.InvariantCulture) });
     }
 
     public void Answer(bool buy)

@@ -41,9 +41,11 @@ internal static class BoostsPageBuilder
         var (purchase, currency, price) = card.Node.AddPriceButton("PurchaseButton", new Vector2(0, -20), new Vector2(230, 84));
         var lockImage = card.Node.AddImage("Lock", MenuPictures.Get(MenuPicture.Padlock)).At(Alignment.Center, new Vector2(0, -30), new Vector2(120, 140));
         lockImage.RaycastTarget = false;
-        lockImage.Node.Caption("RankLabel", "Rank", 32f, Alignment.Bottom, new Vector2(-28, 44), new Vector2(110, 44), MenuLook.Gold).Alignment = Alignment.Right;
-        var rank = lockImage.Node.Caption("LockLevel", "", 36f, Alignment.Bottom, new Vector2(44, 44), new Vector2(60, 44), MenuLook.Gold);
-        rank.Alignment = Alignment.Left;
+        lockImage.Node.Caption("RankLabel", "Rank", 32f, Alignment.Bottom, new Vector2(0, 44), new Vector2(160, 44), MenuLook.Gold);
+        var badge = lockImage.Node.AddImage("RankBadge", MenuLook.Night).At(Alignment.TopRight, new Vector2(26, -6), new Vector2(64, 64));
+        badge.CornerRadius = 32f;
+        badge.RaycastTarget = false;
+        var rank = badge.Node.Caption("LockLevel", "", 38f, Alignment.Center, new Vector2(0, -2), new Vector2(56, 50), MenuLook.Gold);
         return card.Node.AddComponent(new BoostIcon
         {
             ImageIcon = picture, CurrencyImage = currency, LockImage = lockImage, LockLevelLabel = rank, CardButton = card,

@@ -33,7 +33,7 @@ internal static class CurrencyPageBuilder
         var notes = Row(content, "NotePacks");
         for (int i = 0; i < 4; i++) bars.Add(AddBar(notes, StoreProducts.NotePack(i), ShopPictures.NoteBundle(i), screen));
         var combos = Row(content, "ComboPacks");
-        for (int i = 0; i < 4; i++) bars.Add(AddBar(combos, StoreProducts.ComboPack(i), ShopPictures.Combo(i), screen));
+        for (int i = 0; i < 4; i++) AddContents(bars.AddBar(combos, StoreProducts.ComboPack(i), ShopPictures.Combo(i), screen), StoreGrant.Combo(i + 1));
 
         var cars = content.AddRect("CarPacks").Node;
         var grid = cars.AddComponent<GridLayout>();
@@ -90,10 +90,30 @@ internal static class CurrencyPageBuilder
         return row.Node;
     }
 
+    private static CurrencyBar AddBar(this List<CurrencyBar> bars, Node row, string productId, Picture picture, CurrencyScreen page)
+    {
+        var bar = AddBar(row, productId, picture, page);
+        bars.Add(bar);
+        return bar;
+    }
+
+    /// <summary>What a combo holds, on its card under the picture.</summary>
+    private static void AddContents(CurrencyBar bar, StoreGrant grant)
+    {
+        var line = bar.Node.AddLocalizedLabel("Contents", grant.Notes > 0 ? "{coins} coins, {notes} notes, {nitro} nitro, {tnt} TNT" : "{coins} coins, {nitro} nitro, {tnt} TNT", 26f)
+            .At(Alignment.Top, new Vector2(0, 310), new Vector2(BarSize.X - 30, 36));
+        line.Label!.Color = MenuLook.TextDim;
+        line.Label.BestFit = true;
+        line.SetParameter("coins", grant.Coins.ToString("N0", System.Globalization.CultureInfo.InvariantCulture));
+        line.SetParameter("notes", grant.Notes);
+        line.SetParameter("nitro", grant.Nitro);
+        line.SetParameter("tnt", grant.TNT);
+    }
+
     /// <summary>A product's bar: its picture on a card, its title with the amount, the price button.</summary>
     private static CurrencyBar AddBar(Node row, string productId, Picture picture, CurrencyScreen page)
     {
-        var (card, _) = row.AddCard(productId, BarSize, picture);
+        var (card, _) = row.AddCard(productId, BarSize, picture, pictureSize: 290);
         var coinsBar = card.Node.AddImage("CoinsBar", ShopLook.Coins.WithAlpha(0.25f)).At(Alignment.Top, new Vector2(0, 350), new Vector2(BarSize.X - 40, 8));
         var notesBar = card.Node.AddImage("NotesBar", ShopLook.Notes.WithAlpha(0.25f)).At(Alignment.Top, new Vector2(0, 350), new Vector2(BarSize.X - 40, 8));
         var title = card.Node.Caption("Description", "", 44f, Alignment.Top, new Vector2(0, 366), new Vector2(BarSize.X - 40, 60)).Localized("");

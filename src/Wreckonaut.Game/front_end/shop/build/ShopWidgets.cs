@@ -34,12 +34,12 @@ internal static class ShopWidgets
     }
 
     /// <summary>A card with a picture on it that only shows.</summary>
-    public static (Image Card, Image Picture) AddCard(this Node parent, string name, Vector2 size, Picture? picture)
+    public static (Image Card, Image Picture) AddCard(this Node parent, string name, Vector2 size, Picture? picture, float? pictureSize = null)
     {
         var card = parent.AddImage(name, ShopPictures.Get(ShopPicture.ItemCard));
         card.Rect.SizeDelta = size;
         var image = card.Node.AddImage("Picture", picture ?? ShopPictures.Get(ShopPicture.MysteryBox))
-            .At(Alignment.Top, new Vector2(0, 20), new Vector2(size.X - 60, size.X - 60));
+            .At(Alignment.Top, new Vector2(0, 20), new Vector2(pictureSize ?? size.X - 60));
         image.PreserveAspect = true;
         image.RaycastTarget = false;
         return (card, image);

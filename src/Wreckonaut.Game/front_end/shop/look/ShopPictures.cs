@@ -256,7 +256,6 @@ internal static class ShopPictures
         NitroDisc(s.P, s.Centre + new Vector2(-72, -62), 40);
         TntDisc(s.P, s.Centre + new Vector2(72, -62), 40);
         Coin(s.P, s.Centre + new Vector2(0, -88), 34);
-        for (int i = 0; i < tier; i++) PaintShapes.GlossyStar(s.P, new Vector2(36 + i * 44, s.Size - 30), 22, RunUIColors.Gold, RunUIColors.GoldDark);
     }
 
     private static void Star(PicturePainter p, Vector2 c, float r) => PaintShapes.GlossyStar(p, c, r, RunUIColors.Gold, RunUIColors.GoldDark);
