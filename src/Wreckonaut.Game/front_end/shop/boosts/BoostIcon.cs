@@ -22,6 +22,9 @@ public sealed class BoostIcon : Component, IShopIcon
     public Button CardButton = null!;
     public Button PurchaseButton = null!;
     public Label PurchaseButtonText = null!;
+
+    /// <summary>The tick on the price button of an item bought for good.</summary>
+    public Node BoughtMark = null!;
     public DataManager _dataManager = null!;
     public DiscountManager _discountManager = null!;
     public SoftPurchaseHandler Ledger = null!;
@@ -140,6 +143,7 @@ public sealed class BoostIcon : Component, IShopIcon
     private void MarkBought()
     {
         _alreadyBought = true;
+        BoughtMark.SetActive(true);
         CurrencyImage.Node.SetActive(false);
         PurchaseButtonText.Text = "";
         RefreshButton(0);

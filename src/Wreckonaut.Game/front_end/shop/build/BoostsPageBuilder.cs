@@ -39,6 +39,9 @@ internal static class BoostsPageBuilder
     {
         var (card, picture) = holder.AddItemCard("BoostIcon", IconSize, null);
         var (purchase, currency, price) = card.Node.AddPriceButton("PurchaseButton", new Vector2(0, -20), new Vector2(230, 84));
+        var bought = purchase.Node.AddImage("Bought", MenuPictures.Get(MenuPicture.Check)).At(Alignment.Center, new Vector2(0, -3), new Vector2(60));
+        bought.RaycastTarget = false;
+        bought.Node.SetActive(false);
         var lockImage = card.Node.AddImage("Lock", MenuPictures.Get(MenuPicture.Padlock)).At(Alignment.Center, new Vector2(0, -30), new Vector2(120, 140));
         lockImage.RaycastTarget = false;
         lockImage.Node.Caption("RankLabel", "Rank", 32f, Alignment.Bottom, new Vector2(0, 44), new Vector2(160, 44), MenuLook.Gold);
@@ -49,7 +52,7 @@ internal static class BoostsPageBuilder
         return card.Node.AddComponent(new BoostIcon
         {
             ImageIcon = picture, CurrencyImage = currency, LockImage = lockImage, LockLevelLabel = rank, CardButton = card,
-            PurchaseButton = purchase, PurchaseButtonText = price, _dataManager = services.Profile, _discountManager = services.Discounts,
+            PurchaseButton = purchase, PurchaseButtonText = price, BoughtMark = bought.Node, _dataManager = services.Profile, _discountManager = services.Discounts,
             Ledger = services.Ledger, Bus = services.Bus,
         });
     }
