@@ -24,8 +24,6 @@ public class DiscountLabel : Component
     private float _discountValue;
     private bool _following;
 
-    public bool IsActive => _active;
-
     protected override void Start()
     {
         if (StartsItself) Init();

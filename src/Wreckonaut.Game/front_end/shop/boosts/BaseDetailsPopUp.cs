@@ -25,7 +25,6 @@ public abstract class BaseDetailsPopUp : Component
     protected IShopIcon? _shopIcon;
     private Action? _iconAction;
 
-    public IShopIcon? ShopIcon => _shopIcon;
     public bool IsOpen => Node.ActiveSelf;
     public bool ShowsPrice => _buyButton.Node.ActiveSelf;
 

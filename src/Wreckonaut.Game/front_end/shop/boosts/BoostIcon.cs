@@ -138,8 +138,6 @@ public sealed class BoostIcon : Component, IShopIcon
         if (_isRamp) _dataManager.Ramp = _priceData.Quantity;
     }
 
-    public bool CanAfford() => IsAffordable;
-
     private void MarkBought()
     {
         _alreadyBought = true;

@@ -19,8 +19,6 @@ public sealed class CurrencyBar : Component
     private StoreHandler.ProductData? _productData;
     private StoreHandler _storeHandler = null!;
 
-    public StoreHandler.ProductData? Product => _productData;
-
     protected override void Awake() => PurchaseButton.OnClick += OnPurchase;
 
     public void Init(StoreHandler.ProductData record, StoreHandler store)

@@ -26,8 +26,6 @@ public sealed class CurrencyScreen : ShopPage
     private bool _isSetUp;
     private Action<int> _carPackPurchaseCompleteAction = null!;
 
-    public bool IsSetUp => _isSetUp;
-
     protected override void Awake()
     {
         base.Awake();
