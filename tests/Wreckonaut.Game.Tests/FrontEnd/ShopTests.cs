@@ -110,6 +110,35 @@ public class ShopScreenTests : GameTest
     }
 
     [Fact]
+    public void A_car_discount_for_every_origin_shows_on_a_label_of_any_origin_and_not_on_a_shop_label()
+    {
+        Boot();
+        int now = (int)(Clock.UtcNow - Constants.Date1970).TotalSeconds;
+        Profile.DiscountsData = Table<Discounts_SO>("[{\"Name_ID\":1,\"ENUM_ID\":\"CarDiscounts\",\"Value\":0.25,\"CarDiscount\":\"All\"}]");
+        Profile.BannerTimeData = Table<BannerTime_SO>($"[{{\"BannerID\":1,\"StartDate\":{now - 60},\"EndDate\":{now + 3600}}}]");
+        Frames(60);
+        DiscountLabel Label(DiscountType type, CarDiscount origin)
+        {
+            var node = new Node("Label");
+            node.AddComponent<Wreckonaut.Engine.UI.Label>();
+            var label = node.AddComponent(new DiscountLabel
+            {
+                _localizationParamsManager = node.AddComponent<Wreckonaut.Engine.UI.Localize>(), _discountManager = Context.Instance!.Get<DiscountManager>()!,
+                _discountType = type, _carDiscount = origin, _shopDiscount = ShopDiscount.Boosts,
+            });
+            label.Init();
+            return label;
+        }
+        foreach (var origin in Enum.GetValues<CarDiscount>())
+        {
+            var label = Label(DiscountType.CarDiscounts, origin);
+            Assert.True(label.Node.ActiveSelf, origin.ToString());
+            Assert.Equal("25", label._localizationParamsManager.Parameters["Amount"]);
+        }
+        Assert.False(Label(DiscountType.ShopDiscounts, CarDiscount.All).Node.ActiveSelf);
+    }
+
+    [Fact]
     public void The_ramp_3_row_is_not_listed_and_the_ring_takes_its_place()
     {
         Open();
