@@ -31,7 +31,8 @@ public static class GameHost
     {
         var (directStart, directError) = DirectStart.From(options);
         var (deepLink, linkError) = ScreenDeepLink.From(options);
-        if ((directError ?? linkError) is { } startError)
+        var (sandboxStore, storeError) = SandboxStoreOption.From(options);
+        if ((directError ?? linkError ?? storeError) is { } startError)
         {
             Console.Error.WriteLine(startError);
             return 2;
@@ -82,6 +83,7 @@ public static class GameHost
             directStart?.Arrange();
             if (options.Values.ContainsKey("--editor")) EditorStart.Arrange();
             deepLink?.Arrange();
+            sandboxStore?.Arrange();
             arrange?.Invoke();
             InjectedFault.AddIfAsked();
             if (script != null) Runtime.AddSystem(new ScriptRunner(script, windowed: window != null));

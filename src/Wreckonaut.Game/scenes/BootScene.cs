@@ -23,7 +23,8 @@ public static class BootScene
         AddService(root, new AuthenticationManager());
         AddService(root, new DiscountManager());
         AddService(root, new AnalyticsHandler());
-        AddService(root, new SoftPurchaseHandler());
+        var ledger = AddService(root, new SoftPurchaseHandler());
+        AddService(root, new StoreHandler { Profile = dataManager, Ledger = ledger, Saves = saves });
         var locks = AddService(root, new TimeHandler());
         // After the profile, so that it starts from the challenge state the profile has loaded.
         AddService(root, new ChallengeHandler { Profile = dataManager, Saves = saves });

@@ -6,7 +6,7 @@ namespace Script.Scenes;
 public static class GameScenes
 {
     /// <summary>The menu screens the game has, by scene name.</summary>
-    public static readonly string[] MenuScreens = [SceneNames.LevelSelectScreen, SceneNames.GarageScreen];
+    public static readonly string[] MenuScreens = [SceneNames.LevelSelectScreen, SceneNames.GarageScreen, SceneNames.ShopScreen];
 
     public static void RegisterAll()
     {
@@ -16,6 +16,7 @@ public static class GameScenes
         SceneManager.Register(SceneNames.LevelSelectScreen, LevelSelectScene.Build);
         SceneManager.Register(SceneNames.GarageScreen, GarageScene.Build);
         SceneManager.Register(SceneNames.Loader, LoaderScene.Build);
+        SceneManager.Register(SceneNames.ShopScreen, ShopScene.Build);
     }
 
     /// <summary>Loads the first scene; the boot manager takes it from there.</summary>

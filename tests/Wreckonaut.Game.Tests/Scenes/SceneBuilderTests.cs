@@ -14,6 +14,7 @@ public class SceneBuilderTests : GameTest
         // Not booted: there is no profile for the title to show.
         { SceneNames.TitleScreen, TitleScreenScene.Build, "TitleScreen in scene TitleScreen needs DataManager" },
         { SceneNames.LevelSelectScreen, LevelSelectScene.Build, "LevelSelectScreen in scene LevelSelectScreen needs DataManager" },
+        { SceneNames.ShopScreen, ShopScene.Build, "ShopScreen in scene ShopScreen needs Context" },
         { SceneNames.GamePlay, scene => GamePlayScene.Build(scene, new RunParts { SFXHandler = null! }), "GameController in scene GamePlay needs SFXHandler" },
         // Not booted: the menus, whose navigator the run leaves through, were never made, nor the challenge tracker.
         { SceneNames.GamePlay, scene => GamePlayScene.Build(scene, new RunParts()), "GameController in scene GamePlay needs Navigator" },

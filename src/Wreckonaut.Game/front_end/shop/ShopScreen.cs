@@ -1,0 +1,147 @@
+using Script.Base;
+using Script.Services;
+using Wreckonaut.Engine;
+using Wreckonaut.Engine.UI;
+
+namespace Script.UI;
+
+/// <summary>
+/// The shop's store front: four doors, each opening its page over the front. While a page is open
+/// the screen's back button gives way to a second one that closes the page instead of leaving.
+/// Another screen can open the shop straight on one of its pages with <see cref="OpenOnPage"/>.
+/// </summary>
+public sealed class ShopScreen : ScreenBoilerPlate
+{
+    public enum ShopLevel
+    {
+        StoreFront = 0,
+        Currency = 1,
+        Boosts = 2,
+        Arena = 3,
+        Promos = 4,
+    }
+
+    /// <summary>A page asked for by the screen that opens the shop; kept until the shop shows.</summary>
+    private sealed record PageRequest(ShopLevel Page);
+
+    private static readonly ClassSlot<PageRequest> _requested = new();
+
+    public DataManager Profile = null!;
+    public IShopPage CurrencyScreen = null!;
+    public IShopPage BoostsScreen = null!;
+    public IShopPage ArenaShopScreen = null!;
+    public IShopPage PromoScreen = null!;
+    public Button BackButtonRef = null!;
+    public Button FakeBackButtonRef = null!;
+    public Button CurrencyDoor = null!, BoostsDoor = null!, ArenaDoor = null!, PromosDoor = null!;
+    public Node TutorialPopup = null!;
+
+    private ShopLevel _currentShopLevel = ShopLevel.StoreFront;
+
+    public ShopLevel CurrentShopLevel => _currentShopLevel;
+
+    /// <summary>
+    /// Opens the shop on a page, as its door would: the way for a screen whose player is short of
+    /// coins or notes to send them to the currency page. The shop loads (or shows again) through
+    /// the navigator; the caller hides itself as it does for any screen it opens.
+    /// </summary>
+    public static void OpenOnPage(MenuManager navigator, ShopLevel page)
+    {
+        _requested.Value = new PageRequest(page);
+        navigator.buttonPressed(UIScreens.Shop);
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        CurrencyDoor.OnClick += OnCurrencyButtonPressed;
+        BoostsDoor.OnClick += OnBoostsButtonPressed;
+        ArenaDoor.OnClick += OnArenaButtonPressed;
+        PromosDoor.OnClick += OnPromosButtonPressed;
+        FakeBackButtonRef.OnClick += OnFakeBackButtonPressed;
+    }
+
+    protected override void PreStart()
+    {
+        _currentShopLevel = ShopLevel.StoreFront;
+        _currentScreen = UIScreens.Shop;
+        BackButtonRef.Node.SetActive(true);
+        FakeBackButtonRef.Node.SetActive(false);
+        if (Profile.HasViewedGarage || Profile.HasViewedShop) TutorialPopup.SetActive(false);
+        Profile.HasViewedShop = true;
+        Log.Info("Has Viewed Shop = " + Profile.HasViewedShop);
+    }
+
+    public override void Init()
+    {
+        base.Init();
+        if (_requested.Value is not { } request) return;
+        _requested.Value = null;
+        Open(request.Page);
+    }
+
+    // Esc and the gamepad's B close the open page, as the screen's own back button leaves the shop.
+    // After every Update, so the back button shown again in this frame does not take the same press.
+    protected override void LateUpdate()
+    {
+        if (!FakeBackButtonRef.Node.ActiveInHierarchy || !Canvas.IsShown || !CanvasGroup.Interactable) return;
+        if (Input.GetKeyDown(Key.Escape) || Input.GetGamepadButtonDown(GamepadButton.B)) FakeBackButtonRef.Click();
+    }
+
+    public void OnCurrencyButtonPressed() => Door("Currency", ShopLevel.Currency, CurrencyScreen);
+
+    public void OnBoostsButtonPressed() => Door("Boosts", ShopLevel.Boosts, BoostsScreen);
+
+    public void OnArenaButtonPressed() => Door("Arena", ShopLevel.Arena, ArenaShopScreen);
+
+    public void OnPromosButtonPressed() => Door("Promos", ShopLevel.Promos, PromoScreen);
+
+    /// <summary>Opens a page as its door does.</summary>
+    public void Open(ShopLevel page)
+    {
+        switch (page)
+        {
+            case ShopLevel.Currency: OnCurrencyButtonPressed(); break;
+            case ShopLevel.Boosts: OnBoostsButtonPressed(); break;
+            case ShopLevel.Arena: OnArenaButtonPressed(); break;
+            case ShopLevel.Promos: OnPromosButtonPressed(); break;
+        }
+    }
+
+    private void Door(string analyticsKey, ShopLevel level, IShopPage page)
+    {
+        AnalyticsHandler.Instance?.Log("ShopScreen", analyticsKey, "1");
+        BackButtonRef.Node.SetActive(false);
+        FakeBackButtonRef.Node.SetActive(true);
+        _currentShopLevel = level;
+        page.Display();
+    }
+
+    /// <summary>Closes the open page and brings the screen's own back button back; the level stays as it was.</summary>
+    public void OnFakeBackButtonPressed()
+    {
+        BackButtonRef.Node.SetActive(true);
+        FakeBackButtonRef.Node.SetActive(false);
+        PageOf(_currentShopLevel)?.OnCloseButtonPressed();
+    }
+
+    /// <summary>The next press of the page's back button also runs <paramref name="then"/>, once.</summary>
+    public void OnNextFakeBack(Action then)
+    {
+        void Once()
+        {
+            FakeBackButtonRef.OnClick -= Once;
+            then();
+        }
+        FakeBackButtonRef.OnClick += Once;
+    }
+
+    private IShopPage? PageOf(ShopLevel level) => level switch
+    {
+        ShopLevel.Currency => CurrencyScreen,
+        ShopLevel.Boosts => BoostsScreen,
+        ShopLevel.Arena => ArenaShopScreen,
+        ShopLevel.Promos => PromoScreen,
+        _ => null,
+    };
+}

@@ -1,0 +1,62 @@
+using System.Numerics;
+using Script.Base;
+using Script.GamePlay;
+using Script.GamePlay.HUD;
+using Script.Services;
+using Script.UI;
+using Wreckonaut.Engine;
+using Wreckonaut.Engine.UI;
+
+namespace Script.Scenes;
+
+/// <summary>
+/// The shop: the stadium behind a store front of four doors, each page on its own canvas over the
+/// front, the wallet and the page back button above them, and the sandbox store's question on top.
+/// </summary>
+public static class ShopScene
+{
+    public static void Build(Scene scene)
+    {
+        const string part = nameof(ShopScreen);
+        var registry = scene.Require(Context.Instance, part, nameof(Context));
+        var services = new ShopServices(
+            scene.Require(DataManager.Data, part, nameof(DataManager)),
+            scene.Require(SoftPurchaseHandler.Instance, part, nameof(SoftPurchaseHandler)),
+            scene.Require(registry.Get<DiscountManager>(), part, nameof(DiscountManager)),
+            scene.Require(registry.Get<GameSaveManager>(), part, nameof(GameSaveManager)),
+            scene.Require(StoreHandler.Instance, part, nameof(StoreHandler)),
+            registry.EventShell);
+        var menus = MenuServices.Ensure(scene);
+
+        var canvas = scene.AddCanvas(nameof(ShopScreen));
+        canvas.GetComponent<CanvasGroup>()!.Alpha = 0f;
+        var node = canvas.Node;
+        node.AddPanel("Backdrop", MenuLook.Night).CornerRadius = 0f;
+        node.AddRect("Stadium").Node.AddComponent(new StadiumBackdrop { Look = 1, Veil = 0.6f });
+        var heading = node.AddShadowedLabel("Heading", "", 64f, Alignment.Left, offset: 5f);
+        heading.Color = MenuLook.Gold;
+        heading.PlaceShadowed(Alignment.TopLeft, new Vector2(340, 34), new Vector2(560, 90));
+        heading.Localized("Shop");
+
+        IShopPage arena = new NoArenaShop();
+        var doors = StoreFrontBuilder.AddDoors(node, services, arenaOpen: !arena.IsAbsent());
+        var tutorial = StoreFrontBuilder.AddTutorialPopup(node);
+        var back = node.AddPictureButton("Back", MenuPicture.PlainButton, "Back", new Vector2(40, 30), Alignment.TopLeft, scale: 0.6f);
+        back.Node.AddComponent(new BackButton { CurrentScreen = UIScreens.Shop, History = menus.History, ScreenCanvas = canvas });
+
+        var screen = node.AddComponent(new ShopScreen
+        {
+            Canvas = canvas, Cover = menus.Cover, Profile = services.Profile, ArenaShopScreen = arena, BackButtonRef = back,
+            CurrencyDoor = doors.Currency, BoostsDoor = doors.Boosts, ArenaDoor = doors.Arena, PromosDoor = doors.Promos, TutorialPopup = tutorial,
+        });
+        screen.CurrencyScreen = CurrencyPageBuilder.Add(node, services);
+        screen.BoostsScreen = BoostsPageBuilder.Add(node, screen, services);
+        screen.PromoScreen = PromoPageBuilder.Add(node);
+
+        var topBar = node.AddCanvas("ShopTopBar", ShopWidgets.TopBarSortOrder);
+        StoreFrontBuilder.AddWallet(topBar.Node, services);
+        screen.FakeBackButtonRef = topBar.Node.AddPictureButton("FakeBack", MenuPicture.PlainButton, "Back", new Vector2(40, 30), Alignment.TopLeft, scale: 0.6f);
+
+        services.Store.Store.UseDialog(SandboxDialogBuilder.Add(node));
+    }
+}
