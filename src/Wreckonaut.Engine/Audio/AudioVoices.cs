@@ -88,7 +88,15 @@ internal static class AudioVoices
             }
         }
         Playing.RemoveAll(v => v.Finished);
-        for (int i = 0; i < stereo.Length; i++) stereo[i] = Math.Clamp(stereo[i], -1f, 1f);
+        for (int i = 0; i < stereo.Length; i++) stereo[i] = Limit(stereo[i]);
+    }
+
+    /// <summary>Up to the knee the mix passes untouched; above it peaks are rounded off towards full scale instead of clipped.</summary>
+    internal static float Limit(float sample)
+    {
+        const float knee = 0.8f, room = 1f - knee;
+        float size = MathF.Abs(sample);
+        return size <= knee ? sample : MathF.CopySign(knee + room * MathF.Tanh((size - knee) / room), sample);
     }
 
     private static void Move(Voice v, double frames)

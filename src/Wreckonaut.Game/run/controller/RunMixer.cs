@@ -27,9 +27,13 @@ public static class RunMixer
     /// <summary>The group the run's own music and jingles play into.</summary>
     public const string GamePlayMusic = "GamePlayMusic";
 
+    /// <summary>Headroom for the run's pile-ups: the engine, the crashes, the crowd, the announcer and the music together stay clear of full scale.</summary>
+    public const float MasterDb = -4f;
+
     public static AudioMixer Create()
     {
         var mixer = new AudioMixer();
+        mixer.Master.VolumeDb = MasterDb;
         mixer.Expose(SFXVolume, mixer.AddGroup(SFX));
         mixer.Expose(MusicVolume, mixer.AddGroup(Music));
         mixer.Expose(GamePlaySFXVolume, mixer.AddGroup(GamePlaySFX));
