@@ -82,6 +82,7 @@ public static class GamePlayScene
         run.BonusTextPlotter = ui.Feed;
         run.PointsPlotter = ui.Points;
         run.CoverAll = ui.Cover;
+        RunAudio.RouteUngrouped(scene, mixer);
         return run;
     }
 

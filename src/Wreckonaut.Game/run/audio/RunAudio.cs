@@ -64,8 +64,23 @@ public static class RunAudio
         crowd.Volume = 0.25f;
         var track = Source(node, "InGameTrack", MusicTracks.InGame.Value, musicGroup);
         track.Loop = true;
-        handler.Music = node.AddComponent(new RunMusic { Track = track, Jingle = Source(node, "Jingle", null, musicGroup) });
+        var jingle = Source(node, "Jingle", null, musicGroup);
+        jingle.Volume = 0.7f;
+        handler.Music = node.AddComponent(new RunMusic { Track = track, Jingle = jingle });
         return node.AddComponent(handler);
+    }
+
+    /// <summary>
+    /// Every source the scene's builders left without a group (the interface's blips, the results
+    /// card's crowd and fireworks, the ramp's fireworks) plays as the run's effects, so the player's
+    /// effects volume and the spotlight's mute reach it too.
+    /// </summary>
+    public static void RouteUngrouped(Scene scene, AudioMixer mixer)
+    {
+        var group = scene.Require(mixer.FindGroup(RunMixer.GamePlaySFX), nameof(GameController), RunMixer.GamePlaySFX);
+        foreach (var node in scene.AllNodes())
+            foreach (var source in node.GetComponents<AudioSource>())
+                source.OutputGroup ??= group;
     }
 
     /// <summary>The stands' roar at the impact and groan at a miss, on the sound handler's node.</summary>

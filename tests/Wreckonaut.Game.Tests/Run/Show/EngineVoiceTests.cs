@@ -34,19 +34,23 @@ public class EngineVoiceTests : GameTest
     }
 
     [Fact]
-    public void On_the_start_line_the_engine_loops_rise_in_pitch_as_the_pedal_builds_the_revs()
+    public void On_the_start_line_the_engine_loops_rise_in_pitch_as_the_pedal_builds_the_revs_and_every_sound_of_the_run_is_in_a_mixer_group()
     {
         RunScenario.Boot();
         var heard = new List<(float Revs, float Pitch)>();
+        var ungrouped = new HashSet<string>();
         RunScenario.PlayBooted(new RunOptions { Level = 1, Start = StartStyle.Over }, step =>
         {
             step();
             if (SceneManager.FindFirst<Player>() is not { CurrentMode: Mode.Waiting } player) return;
+            foreach (var source in SceneManager.FindAll<AudioSource>(includeInactive: true))
+                if (source.OutputGroup == null) ungrouped.Add(source.Node.Name);
             if (SceneManager.FindFirst<VehicleReferences>() is { } vehicle) heard.Add((player.Revs, vehicle.LowAccelClip.Pitch));
         });
         Assert.True(heard.Max(h => h.Revs) > 0.7f, "the over-revved start holds the pedal past the target");
         var byRevs = heard.OrderBy(h => h.Revs).ToArray();
         for (int i = 1; i < byRevs.Length; i++) Assert.True(byRevs[i].Pitch >= byRevs[i - 1].Pitch);
         Assert.True(byRevs[^1].Pitch > 2f * byRevs[0].Pitch);
+        Assert.Empty(ungrouped);
     }
 }
