@@ -48,7 +48,8 @@ sealed class Track(float seconds, bool loop)
 
 static class Synth
 {
-    public const int Rate = 44100;
+    // The rate the files ship at: no resampling afterwards, whose filter would blur the loops' seams.
+    public const int Rate = 32000;
 
     public static float Hz(int midi) => 440f * MathF.Pow(2f, (midi - 69) / 12f);
 
@@ -411,12 +412,12 @@ static class Songs
 
 static class Mixing
 {
-    /// <summary>A gentle limiter: peaks above 0.8 are rounded off, then the whole is levelled to −1 dBFS.</summary>
+    /// <summary>A gentle limiter: peaks above 0.8 are rounded off, then the whole is levelled to −3 dBFS (the low-rate encoder overshoots by up to 2 dB).</summary>
     public static float[] Master(float[] samples)
     {
         var shaped = samples.Select(s => MathF.Abs(s) < 0.8f ? s : MathF.Sign(s) * (0.8f + 0.2f * MathF.Tanh((MathF.Abs(s) - 0.8f) / 0.2f))).ToArray();
         float peak = shaped.Max(MathF.Abs);
-        float gain = peak > 0 ? 0.89f / peak : 1f;
+        float gain = peak > 0 ? 0.7f / peak : 1f;
         return shaped.Select(s => s * gain).ToArray();
     }
 }

@@ -13,7 +13,7 @@ dotnet run "$root/tools/audio/Compose.cs" -- "$work"
 mkdir -p "$out"
 for wav in "$work"/*.wav; do
   name="$(basename "$wav" .wav)"
-  # 32 kHz mono at vorbis quality -1 keeps a minute of music near 280 KB.
-  sox -V1 "$wav" -r 32000 -c 1 -C -1 "$out/$name.ogg" gain -1
+  # Composed at 32 kHz mono; vorbis quality -1 keeps a minute of music near 280 KB.
+  sox -V1 "$wav" -C -1 "$out/$name.ogg"
 done
 ls -l "$out"
