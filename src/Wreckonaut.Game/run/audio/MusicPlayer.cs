@@ -1,4 +1,5 @@
 using Script.Base;
+using Script.GamePlay.Controller;
 using Wreckonaut.Engine;
 
 namespace Script.GamePlay.Audio;
@@ -51,9 +52,9 @@ public sealed class MusicPlayer : Component, IMusicPlayer
         if (Instance == this) _instance.Value = null;
     }
 
-    public void UnMute() => MasterMixer.SetFloat(Controller.RunMixer.MusicVolume, DataManager.linearToDecibel(Profile.MusicVolume));
+    public void UnMute() => MasterMixer.SetFloat(RunMixer.MusicVolume, DataManager.linearToDecibel(Profile.MusicVolume));
 
-    public void Mute() => MasterMixer.SetFloat(Controller.RunMixer.MusicVolume, Decibels.Silence);
+    public void Mute() => MasterMixer.SetFloat(RunMixer.MusicVolume, Decibels.Silence);
 
     /// <summary>
     /// The main track still on: it fades out over a second and the second track starts, silent.
@@ -111,7 +112,7 @@ public sealed class MusicPlayer : Component, IMusicPlayer
     public static MusicPlayer Ensure(Scene scene, DataManager profile)
     {
         if (Instance is { } live && !live.Node.IsDestroyed) return live;
-        var group = scene.Require(profile.masterMixer.FindGroup(Controller.RunMixer.Music), nameof(MusicPlayer), Controller.RunMixer.Music);
+        var group = scene.Require(profile.masterMixer.FindGroup(RunMixer.Music), nameof(MusicPlayer), RunMixer.Music);
         var node = scene.Add(new Node(nameof(MusicPlayer)));
         node.AddComponent(new AudioSource { Clip = MusicTracks.Main.Value, OutputGroup = group, Loop = true });
         var second = node.AddChild(nameof(UIMusic)).AddComponent(new AudioSource { Clip = MusicTracks.InGame.Value, OutputGroup = group, Loop = true });
