@@ -21,6 +21,16 @@ internal static class AudioVoices
 
     private static readonly List<Voice> Playing = new();
 
+    // A reset runtime has nothing playing, device or none (without one the list would only grow).
+    private static readonly PlayingState State = new();
+
+    private sealed class PlayingState : IClassWideState
+    {
+        public PlayingState() => ClassWide.Register(this);
+
+        public void Clear() => AudioVoices.Clear();
+    }
+
     public static Voice Start(AudioSource source, AudioClip clip, float volumeScale, bool oneShot)
     {
         var voice = new Voice(source, clip, volumeScale, oneShot);
