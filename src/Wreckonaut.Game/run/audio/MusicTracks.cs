@@ -11,6 +11,8 @@ public static class MusicTracks
 {
     public const string Folder = "Music";
 
+    private static readonly List<string> Shipped = [];
+
     public static readonly Lazy<AudioClip> Main = Track("MainTrack");
     public static readonly Lazy<AudioClip> InGame = Track("InGameTrack");
     public static readonly Lazy<AudioClip> OneStar = Track("JingleOneStar");
@@ -19,9 +21,15 @@ public static class MusicTracks
     public static readonly Lazy<AudioClip> Record = Track("JingleRecord");
 
     /// <summary>Every shipped piece, by its file name.</summary>
-    public static readonly string[] Names = ["MainTrack", "InGameTrack", "JingleOneStar", "JingleTwoStars", "JingleThreeStars", "JingleRecord"];
+    public static IReadOnlyList<string> Names => Shipped;
 
-    private static Lazy<AudioClip> Track(string name) => new(() =>
+    private static Lazy<AudioClip> Track(string name)
+    {
+        Shipped.Add(name);
+        return new(() => Read(name));
+    }
+
+    private static AudioClip Read(string name)
     {
         try
         {
@@ -32,5 +40,5 @@ public static class MusicTracks
             Log.Error($"The music '{name}' is silent: {error.Message}");
             return SoundKit.Clip(name, SoundKit.Silence(0.5f));
         }
-    });
+    }
 }

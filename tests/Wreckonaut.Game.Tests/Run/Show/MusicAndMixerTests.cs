@@ -149,13 +149,15 @@ public class MusicAndMixerTests : GameTest
     [Fact]
     public void Every_shipped_piece_of_music_loads_and_the_tracks_are_loops_of_about_a_minute()
     {
-        foreach (var name in MusicTracks.Names)
+        var files = Directory.GetFiles(Path.Combine(Folders.Content, "Audio", MusicTracks.Folder));
+        Assert.Equal(MusicTracks.Names.Order(), files.Select(Path.GetFileNameWithoutExtension).Order());
+        foreach (var file in files)
         {
-            var clip = AudioClip.FromContent(Path.Combine(MusicTracks.Folder, name));
-            Assert.True(clip.Samples.Max(MathF.Abs) > 0.3f, $"{name} is nearly silent");
-            float expected = name.EndsWith("Track") ? 60f : 4f;
+            var clip = AudioClip.Load(file);
+            Assert.True(clip.Samples.Max(MathF.Abs) > 0.3f, $"{clip.Name} is nearly silent");
+            float expected = clip.Name.EndsWith("Track") ? 60f : 4f;
             Assert.InRange(clip.Length, expected * 0.5f, expected * 1.8f);
-            Assert.InRange(new FileInfo(Path.Combine(Folders.Content, "Audio", MusicTracks.Folder, name + ".ogg")).Length, 1, 400_000);
+            Assert.InRange(new FileInfo(file).Length, 1, 400_000);
         }
     }
 }
