@@ -16,7 +16,18 @@ public sealed class AudioSystem : EngineSystem
     }
 
     /// <summary>Opens the sound card for a windowed run; a missing device gives a silent system.</summary>
-    public static AudioSystem ForDevice() => new(RaylibAudioOutput.TryOpen(), "no audio device could be opened");
+    public static AudioSystem ForDevice() => Recording() ?? new(RaylibAudioOutput.TryOpen(), "no audio device could be opened");
+
+    /// <summary>For a run without a window: silent, unless the environment asks for the sound to be recorded.</summary>
+    public static AudioSystem Headless() => Recording() ?? new(null, "running headless");
+
+    /// <summary>The sound recorded to the file <see cref="WavRecorder.EnvironmentVariable"/> names, in place of a device.</summary>
+    private static AudioSystem? Recording()
+    {
+        if (WavRecorder.FromEnvironment() is not { } recorder) return null;
+        Log.Info($"Sound is recorded to {Environment.GetEnvironmentVariable(WavRecorder.EnvironmentVariable)}");
+        return new AudioSystem(recorder);
+    }
 
     public bool HasDevice => _output != null;
 

@@ -21,6 +21,16 @@ internal static class AudioVoices
 
     private static readonly List<Voice> Playing = new();
 
+    // A reset runtime has nothing playing, device or none (without one the list would only grow).
+    private static readonly PlayingState State = new();
+
+    private sealed class PlayingState : IClassWideState
+    {
+        public PlayingState() => ClassWide.Register(this);
+
+        public void Clear() => AudioVoices.Clear();
+    }
+
     public static Voice Start(AudioSource source, AudioClip clip, float volumeScale, bool oneShot)
     {
         var voice = new Voice(source, clip, volumeScale, oneShot);
@@ -88,7 +98,15 @@ internal static class AudioVoices
             }
         }
         Playing.RemoveAll(v => v.Finished);
-        for (int i = 0; i < stereo.Length; i++) stereo[i] = Math.Clamp(stereo[i], -1f, 1f);
+        for (int i = 0; i < stereo.Length; i++) stereo[i] = Limit(stereo[i]);
+    }
+
+    /// <summary>Up to the knee the mix passes untouched; above it peaks are rounded off towards full scale instead of clipped.</summary>
+    internal static float Limit(float sample)
+    {
+        const float knee = 0.8f, room = 1f - knee;
+        float size = MathF.Abs(sample);
+        return size <= knee ? sample : MathF.CopySign(knee + room * MathF.Tanh((size - knee) / room), sample);
     }
 
     private static void Move(Voice v, double frames)

@@ -15,11 +15,20 @@ internal sealed class RaylibAudioOutput : IAudioOutput
 
     private RaylibAudioOutput(AudioStream stream) => _stream = stream;
 
-    /// <summary>Opens the default device; null when there is none.</summary>
+    /// <summary>Opens the default device; null when there is none (the caller says so, once).</summary>
     public static RaylibAudioOutput? TryOpen()
     {
-        Raylib.InitAudioDevice();
-        if (!Raylib.IsAudioDeviceReady()) return null;
+        // The sound library's own account of a missing device (its warnings on standard output,
+        // the system sound library's probing on standard error) would bury the game's one line.
+        var level = TraceLogLevel.Warning;
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        bool ready = QuietNativeStart.Run(() =>
+        {
+            Raylib.InitAudioDevice();
+            return Raylib.IsAudioDeviceReady();
+        });
+        Raylib.SetTraceLogLevel(level);
+        if (!ready) return null;
         Raylib.SetAudioStreamBufferSizeDefault(FramesPerBuffer);
         var stream = Raylib.LoadAudioStream(Rate, 32, 2);
         if (!Raylib.IsAudioStreamValid(stream))

@@ -33,7 +33,7 @@ public static class GamePlayScene
         if (DataManager.Data != null) VehicleTemplates.Register(DataManager.Data.VehiclesData);
         JunkerTemplates.Register(DataManager.Data?.VehiclesData);
 
-        var mixer = RunMixer.Create();
+        var mixer = DataManager.Data?.masterMixer ?? RunMixer.Create();
         var run = scene.Add(new Node(nameof(GameController))).AddComponent(new GameController { MasterMixer = mixer });
         var sounds = parts.SFXHandler as SFXHandler;
         if (sounds != null) RunAudio.Add(scene, sounds, mixer);
@@ -46,6 +46,7 @@ public static class GamePlayScene
         (level.RampPositioner.VehicleStart, level.RampPositioner.VehicleStartOriginalPos) = (player.PlayerCar, player.PlayerCar.LocalPosition);
         var vehicleSetUp = player.SetUp;
         if (sounds != null) RunAudio.AddFlight(sounds, player);
+        if (sounds != null) RunAudio.AddCrowd(sounds, player);
         level.Scroller.Player = player;
 
         var controls = scene.Add(new Node(nameof(RunControls)));
@@ -81,6 +82,7 @@ public static class GamePlayScene
         run.BonusTextPlotter = ui.Feed;
         run.PointsPlotter = ui.Points;
         run.CoverAll = ui.Cover;
+        RunAudio.RouteUngrouped(scene, mixer);
         return run;
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Script.Base;
+using Script.GamePlay.Audio;
 using Script.UI;
 using Script.Services;
 using Script.GamePlay.HUD;
@@ -22,6 +23,7 @@ public static class LevelSelectScene
         var profile = scene.Require(DataManager.Data, nameof(LevelSelectScreen), nameof(DataManager));
         var menus = MenuServices.Ensure(scene);
         var replayLocks = scene.Require(TimeHandler.Instance, nameof(LevelSelectScreen), nameof(TimeHandler));
+        scene.Add(new Node(nameof(MenuMusic))).AddComponent(new MenuMusic { Player = MusicPlayer.Ensure(scene, profile) });
 
         var canvas = scene.AddCanvas(nameof(LevelSelectScreen));
         canvas.GetComponent<CanvasGroup>()!.Alpha = 0f;

@@ -11,7 +11,7 @@ namespace Script.Scenes;
 /// The parts the run scene is built with that it does not make itself. The defaults are the game's:
 /// the camera director, the effects and the sound (put in the scene by the builder), the menus'
 /// navigator and cover (made with the title), the boot's challenge tracker, and stand-ins for the
-/// parts not made yet (monitors, music, adverts, tutorial captions, the star-car pop-up). A test puts recorders or stubs in
+/// parts not made yet (monitors, adverts, tutorial captions, the star-car pop-up). A test puts recorders or stubs in
 /// their place, or in place of the HUD's controls, the results, the bonus feed or the stack's
 /// bookkeeping, which the scene then does not build.
 /// </summary>
@@ -21,7 +21,8 @@ public sealed record RunParts
     public IPFXHandler PFXHandler { get; init; } = new PFXHandler();
     public IPiPHandler PiPHandler { get; init; } = new NoPiP();
     public ISFXHandler SFXHandler { get; init; } = new SFXHandler();
-    public IMusicPlayer MusicPlayer { get; init; } = new NoMusic();
+    /// <summary>Unless given, the app's music player if one is live (the menus make it), else none.</summary>
+    public IMusicPlayer MusicPlayer { get => _musicPlayer ?? Script.GamePlay.Audio.MusicPlayer.Instance ?? (IMusicPlayer)new NoMusic(); init => _musicPlayer = value; }
     /// <summary>Unless given, the menus' navigator live when the scene is built.</summary>
     public IScreenNavigator Navigator { get => _navigator ?? MenuManager.Instance!; init => _navigator = value; }
 
@@ -38,6 +39,7 @@ public sealed record RunParts
 
     private readonly IScreenNavigator? _navigator;
     private readonly ICoverAllCanvas? _coverAllCanvas;
+    private readonly IMusicPlayer? _musicPlayer;
 
     /// <summary>In place of the HUD's controls (the gauges stay); none: the real controls.</summary>
     public IHUD? HUD { get; init; }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Script.Art;
 using Script.Base;
+using Script.GamePlay.Audio;
 using Script.GamePlay.HUD;
 using Script.GamePlay.Level;
 using Script.UI;
@@ -22,6 +23,7 @@ public static class TitleScreenScene
     {
         var profile = scene.Require(DataManager.Data, nameof(TitleScreen), nameof(DataManager));
         var menus = MenuServices.Ensure(scene);
+        MusicPlayer.Ensure(scene, profile);
         var canvas = scene.AddCanvas(nameof(TitleScreen));
         canvas.Node.AddPanel("Backdrop", Backdrop).CornerRadius = 0f;
         canvas.Node.AddRect("Stadium").Node.AddComponent(new StadiumBackdrop { Look = 0, Veil = 0.2f, Scale = 0.72f });

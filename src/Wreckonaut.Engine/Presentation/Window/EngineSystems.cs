@@ -9,7 +9,7 @@ public static class EngineSystems
         Runtime.AddSystem(new InputSystem());
         Input.Source = window != null ? new RaylibInputSource() : null;
         Runtime.AddSystem(new RenderSystem(window?.CreateRenderBackend() ?? new NullRenderBackend()));
-        Runtime.AddSystem(window != null ? AudioSystem.ForDevice() : new AudioSystem(null, "running headless"));
+        Runtime.AddSystem(window != null ? AudioSystem.ForDevice() : AudioSystem.Headless());
         Runtime.AddSystem(new PhysicsDebugToggle());
     }
 }

@@ -25,6 +25,7 @@ public sealed partial class DataManager
         var damaged = new DamagedValues();
         foreach (var value in GameSaveLayout.Values) value.KeepUsable(save, this, damaged);
         damaged.SetAside(Prefs.Store);
+        ApplyVolumes();
         PreviousXP = XP;
 
         if (TestTutorial) TutorialSeen = false;

@@ -14,8 +14,8 @@ public sealed partial class DataManager
         if (count is 5 or 10 or 50) PlatformServices.Analytics.Send($"rewarded_ads_watched_{count}");
     }
 
-    /// <summary>Linear volume 0..1 to decibels; exactly 0 is −144 dB (silence).</summary>
-    public static float linearToDecibel(float linear) => linear == 0f ? -144f : 20f * MathF.Log10(linear);
+    /// <summary>Linear volume 0..1 to decibels: 20·log10(v); exactly 0 is −144 dB (silence).</summary>
+    public static float linearToDecibel(float linear) => Decibels.FromLinear(linear);
 
     /// <summary>Sets the localization language from the device and maps it to a choosable language.</summary>
     public CountryCodes GetLanguage()

@@ -6,8 +6,9 @@ namespace Script.GamePlay.Audio;
 
 /// <summary>
 /// Puts the sound handler in the run scene: the announcer's source, the four banks of world
-/// sounds and the stands' murmur, every source in the gameplay effects group of the run's mixer.
-/// The announcer is the profile's, read from content.
+/// sounds and the stands' murmur in the gameplay effects group of the game's mixer, and the run's
+/// music with its results jingles in the gameplay music group. The announcer is the profile's,
+/// read from content.
 /// </summary>
 public static class RunAudio
 {
@@ -16,12 +17,12 @@ public static class RunAudio
     public const int MetalImpactSources = 12;
     public const int FireSources = 6;
 
-    /// <summary>Under each announcer slot, in slot order: cheers for the stars, the horn at the green light, a gasp at the lip, fanfares and jingles.</summary>
+    /// <summary>Under each announcer slot, in slot order: cheers for the stars, the horn at the green light, a gasp at the lip, a fanfare, the results jingles.</summary>
     private static IReadOnlyList<AudioClip> Reactions() =>
     [
         RunSounds.SmallCheer.Value, RunSounds.Cheer.Value, RunSounds.BigCheer.Value, RunSounds.AirHorn.Value,
-        RunSounds.Gasp.Value, RunSounds.Fanfare.Value, RunSounds.ResultsOneStar.Value, RunSounds.ResultsTwoStars.Value,
-        RunSounds.ResultsThreeStars.Value, RunSounds.PerfectStart.Value, RunSounds.ResultsRecord.Value, RunSounds.PoorStart.Value,
+        RunSounds.Gasp.Value, RunSounds.Fanfare.Value, MusicTracks.OneStar.Value, MusicTracks.TwoStars.Value,
+        MusicTracks.ThreeStars.Value, RunSounds.PerfectStart.Value, MusicTracks.Record.Value, RunSounds.PoorStart.Value,
     ];
 
     /// <summary>The profile's announcer, or the first one when it names none that ships.</summary>
@@ -45,6 +46,7 @@ public static class RunAudio
     public static SFXHandler Add(Scene scene, SFXHandler handler, AudioMixer mixer)
     {
         var group = scene.Require(mixer.FindGroup(RunMixer.GamePlaySFX), nameof(SFXHandler), RunMixer.GamePlaySFX);
+        var musicGroup = scene.Require(mixer.FindGroup(RunMixer.GamePlayMusic), nameof(RunMusic), RunMixer.GamePlayMusic);
         var node = scene.Add(new Node(nameof(SFXHandler)));
         handler.MasterMixer = mixer;
         handler.Profile = DataManager.Data;
@@ -60,7 +62,33 @@ public static class RunAudio
         var crowd = Source(node, "Crowd", RunSounds.CrowdLoop.Value, group);
         crowd.Loop = crowd.PlayOnAwake = true;
         crowd.Volume = 0.25f;
+        var track = Source(node, "InGameTrack", MusicTracks.InGame.Value, musicGroup);
+        track.Loop = true;
+        var jingle = Source(node, "Jingle", null, musicGroup);
+        jingle.Volume = 0.7f;
+        handler.Music = node.AddComponent(new RunMusic { Track = track, Jingle = jingle });
         return node.AddComponent(handler);
+    }
+
+    /// <summary>
+    /// Every source the scene's builders left without a group (the interface's blips, the results
+    /// card's crowd and fireworks, the ramp's fireworks) plays as the run's effects, so the player's
+    /// effects volume and the spotlight's mute reach it too.
+    /// </summary>
+    public static void RouteUngrouped(Scene scene, AudioMixer mixer)
+    {
+        var group = scene.Require(mixer.FindGroup(RunMixer.GamePlaySFX), nameof(GameController), RunMixer.GamePlaySFX);
+        foreach (var node in scene.AllNodes())
+            foreach (var source in node.GetComponents<AudioSource>())
+                source.OutputGroup ??= group;
+    }
+
+    /// <summary>The stands' roar at the impact and groan at a miss, on the sound handler's node.</summary>
+    public static CrowdReactions AddCrowd(SFXHandler handler, Vehicle.Player player)
+    {
+        var crowd = Source(handler.Node, "CrowdReaction", null, handler.AnnouncerAudioSource.OutputGroup!);
+        crowd.Volume = 0.8f;
+        return handler.Node.AddComponent(new CrowdReactions { Player = player, Crowd = crowd, Roar = RunSounds.BigCheer.Value, Groan = RunSounds.Groan.Value });
     }
 
     /// <summary>The wind and the landing of the car in flight, on the sound handler's node.</summary>

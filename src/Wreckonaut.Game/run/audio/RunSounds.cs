@@ -4,8 +4,8 @@ namespace Script.GamePlay.Audio;
 
 /// <summary>
 /// The run's world sounds and the announcer's calls, made in code: glass, explosions, metal
-/// impacts and fire for the round-robin banks; the crowd's murmur, cheers and gasp; an air horn,
-/// fanfares, a buzzer and the results jingles for the announcer's twelve slots.
+/// impacts and fire for the round-robin banks; the crowd's murmur, cheers, gasp and groan; an air
+/// horn, a fanfare, a chime and a buzzer under the announcer's lines.
 /// </summary>
 public static class RunSounds
 {
@@ -50,6 +50,12 @@ public static class RunSounds
         SoundKit.Shape(SoundKit.LowPass(SoundKit.Noise(1.6f, 0.7f, brown: true, seed: 71), 700f), new Envelope(0.5f, 0.3f, 0.7f, 0.6f)),
         SoundKit.Shape(SoundKit.Sweep(280f, 420f, 1.6f, Waveform.Triangle, 0.12f), new Envelope(0.5f, 0.3f, 0.6f, 0.6f)))));
 
+    /// <summary>The crowd's disappointed groan, falling away, when the car misses the stack.</summary>
+    public static readonly Lazy<AudioClip> Groan = new(() => SoundKit.Clip("Groan", SoundKit.Mix(
+        SoundKit.Shape(SoundKit.LowPass(SoundKit.Noise(2f, 0.7f, brown: true, seed: 72), 900f), new Envelope(0.15f, 0.4f, 0.6f, 1.2f)),
+        SoundKit.Shape(SoundKit.Sweep(330f, 190f, 2f, Waveform.Triangle, 0.14f), new Envelope(0.15f, 0.4f, 0.6f, 1.2f)),
+        SoundKit.Shape(SoundKit.Sweep(262f, 150f, 2f, Waveform.Triangle, 0.1f), new Envelope(0.2f, 0.4f, 0.6f, 1.2f)))));
+
     public static readonly Lazy<AudioClip> AirHorn = new(() => SoundKit.Clip("Air horn", SoundKit.Concat(
         Horn(0.22f), SoundKit.Silence(0.08f), Horn(0.22f), SoundKit.Silence(0.08f), Horn(0.5f))));
 
@@ -57,12 +63,6 @@ public static class RunSounds
     public static readonly Lazy<AudioClip> PerfectStart = new(() => Chime("Perfect start", ["C6", "E6", "G6", "C7"]));
     public static readonly Lazy<AudioClip> PoorStart = new(() => SoundKit.Clip("Poor start",
         SoundKit.LowPass(SoundKit.Notes([("A2", 0.3f), ("-", 0.06f), ("F2", 0.5f)], Waveform.Square, Envelope.Pad, 0.35f), 1200f)));
-
-    public static readonly Lazy<AudioClip> ResultsOneStar = new(() => Brass("Results one star", [("G4", 0.35f), ("F#4", 0.35f), ("F4", 0.35f), ("E4", 0.9f)]));
-    public static readonly Lazy<AudioClip> ResultsTwoStars = new(() => Brass("Results two stars", [("C5", 0.15f), ("E5", 0.15f), ("G5", 0.5f)]));
-    public static readonly Lazy<AudioClip> ResultsThreeStars = new(() => Brass("Results three stars", [("C5", 0.13f), ("E5", 0.13f), ("G5", 0.13f), ("C6", 0.3f), ("G5", 0.13f), ("C6", 0.7f)]));
-    public static readonly Lazy<AudioClip> ResultsRecord = new(() => Brass("Results record",
-        [("G4", 0.12f), ("C5", 0.12f), ("E5", 0.12f), ("G5", 0.12f), ("C6", 0.3f), ("-", 0.06f), ("A5", 0.14f), ("B5", 0.14f), ("C6", 0.9f)]));
 
     private static float[] Ping(float hz, float at) =>
         SoundKit.Concat(SoundKit.Silence(at), SoundKit.Shape(SoundKit.Tone(hz, 0.18f, Waveform.Sine, 0.22f), Envelope.Pluck));

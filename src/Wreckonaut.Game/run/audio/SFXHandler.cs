@@ -14,9 +14,9 @@ public enum AnnouncerSlot
 
 /// <summary>
 /// The run's sound: the announcer's lines on one source (a new line cuts off the last) with the
-/// crowd's or the band's answer to each on another, and the
-/// world sounds from four small round-robin banks that never refuse a request (the oldest sound
-/// is reused), all into the gameplay effects group; mutes and restores the gameplay groups.
+/// crowd's answer to each on another, or for the results lines the band's jingle in place of the
+/// run's music; the world sounds from four small round-robin banks that never refuse a request (the
+/// oldest sound is reused), all into the gameplay effects group; mutes and restores the gameplay groups.
 /// </summary>
 public sealed class SFXHandler : Component, ISFXHandler
 {
@@ -35,6 +35,13 @@ public sealed class SFXHandler : Component, ISFXHandler
     /// <summary>What the crowd or the band plays under each line (a cheer, the horn, a jingle), one per slot.</summary>
     public IReadOnlyList<AudioClip> Reactions = [];
     public AudioSource ReactionAudioSource = null!;
+
+    /// <summary>The run's music, which a results line's jingle replaces and a retry brings back.</summary>
+    public RunMusic Music = null!;
+
+    /// <summary>The results lines: their answer is a jingle of the band, played in place of the run's music.</summary>
+    public static bool IsResultsLine(AnnouncerSlot slot) =>
+        slot is AnnouncerSlot.LevelFailed1 or AnnouncerSlot.LevelFailed2 or AnnouncerSlot.NoRecord or AnnouncerSlot.HightScore;
 
     /// <summary>Whose volumes the gameplay groups go back to; none: full volume.</summary>
     public DataManager? Profile;
@@ -65,7 +72,8 @@ public sealed class SFXHandler : Component, ISFXHandler
     private void Say(AnnouncerSlot slot)
     {
         Restart(AnnouncerAudioSource, Announcer[(int)slot]);
-        Restart(ReactionAudioSource, Reactions[(int)slot]);
+        if (IsResultsLine(slot)) Music.PlayJingle(Reactions[(int)slot]);
+        else Restart(ReactionAudioSource, Reactions[(int)slot]);
     }
 
     private static void Restart(AudioSource source, AudioClip clip)
@@ -104,12 +112,18 @@ public sealed class SFXHandler : Component, ISFXHandler
         MasterMixer.SetFloat(RunMixer.MusicVolume, Decibels.Silence);
     }
 
-    /// <summary>A retry, or the run is over: every world sound stops.</summary>
+    /// <summary>A retry: every world sound stops and the run's music plays again.</summary>
     public void Dispose()
+    {
+        StopWorldSounds();
+        Music.Resume();
+    }
+
+    protected override void OnDestroy() => StopWorldSounds();
+
+    private void StopWorldSounds()
     {
         foreach (var bank in new[] { GlassSFX, ExplosionSFX, MetalImpactSFX, FireSFX })
             foreach (var source in bank) source.Stop();
     }
-
-    protected override void OnDestroy() => Dispose();
 }

@@ -379,7 +379,7 @@ public sealed class Player : Component
         if (drive.WheelSpinEnded) _onPlayerWheelSpinComplete.Raise?.Invoke();
     }
 
-    /// <summary>Smoke off both tyres while the car is slow and the throttle wide open.</summary>
+    /// <summary>Smoke and a squeal off both tyres while the car is slow and the throttle wide open.</summary>
     private void WheelSpinSmoke()
     {
         var rear = _vehicleReference.RearWheelSpinParticles;
@@ -389,6 +389,7 @@ public sealed class Player : Component
         PlaceAtWheel(rear, _vehicleReference.RearWheelJoint);
         front.Play();
         rear.Play();
+        if (!SkidSFX.IsPlaying) SkidSFX.Play();
     }
 
     private static void PlaceAtWheel(ParticleSystem smoke, WheelJoint wheel)

@@ -82,7 +82,7 @@ public sealed class SilentSFX : ISFXHandler, IAbsentPart
     public void Dispose() { }
 }
 
-/// <summary>No music player yet: the run's fades have nothing to fade.</summary>
+/// <summary>No music player (a run started without the menus, or a test): the run's fades have nothing to fade.</summary>
 public sealed class NoMusic : IMusicPlayer, IAbsentPart
 {
     public void FadeDown(float amount) { }

@@ -1,6 +1,6 @@
 namespace Script.GamePlay;
 
-/// <summary>The app's music player as the run fades it; <see cref="NoMusic"/> until music is built.</summary>
+/// <summary>The app's music player as the run fades it; <see cref="NoMusic"/> when there is none.</summary>
 public interface IMusicPlayer
 {
     void FadeDown(float amount);

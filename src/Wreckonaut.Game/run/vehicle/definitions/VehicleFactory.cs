@@ -1,5 +1,6 @@
 using System.Numerics;
 using Script.Art;
+using Script.GamePlay.Audio;
 using Wreckonaut.Engine;
 
 namespace Script.GamePlay.Vehicle.Definitions;
@@ -27,12 +28,13 @@ public static class VehicleFactory
         var door = BuildDoor(root, definition, chassisBody);
 
         root.AddComponent(new VehicleSpriteReferences { Vehicle = definition.Vehicle });
+        var engine = EngineVoices.For(profile.Kind);
         root.AddComponent(new VehicleReferences
         {
-            LowAccelClip = EngineLoop(root, EngineSounds.LowAccel.Value),
-            LowDecelClip = EngineLoop(root, EngineSounds.LowDecel.Value),
-            HighAccelClip = EngineLoop(root, EngineSounds.HighAccel.Value),
-            HighDecelClip = EngineLoop(root, EngineSounds.HighDecel.Value),
+            LowAccelClip = EngineLoop(root, engine.LowAccel),
+            LowDecelClip = EngineLoop(root, engine.LowDecel),
+            HighAccelClip = EngineLoop(root, engine.HighAccel),
+            HighDecelClip = EngineLoop(root, engine.HighDecel),
             VehicleType = definition.Vehicle,
             Chassis = chassis,
             FrontWheel = front,
