@@ -23,6 +23,7 @@ public static class BootScene
         AddService(root, new AuthenticationManager());
         AddService(root, new DiscountManager());
         AddService(root, new AnalyticsHandler());
+        AddService(root, new HouseAdService());
         AddService(root, new SoftPurchaseHandler());
         var locks = AddService(root, new TimeHandler());
         // After the profile, so that it starts from the challenge state the profile has loaded.

@@ -15,6 +15,7 @@ public static class GameScenes
         SceneManager.Register(SceneNames.GamePlay, GamePlayScene.Build);
         SceneManager.Register(SceneNames.LevelSelectScreen, LevelSelectScene.Build);
         SceneManager.Register(SceneNames.Loader, LoaderScene.Build);
+        SceneManager.Register(SceneNames.SpotLightScreen, SpotLightScene.Build);
     }
 
     /// <summary>Loads the first scene; the boot manager takes it from there.</summary>

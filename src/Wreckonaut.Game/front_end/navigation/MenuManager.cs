@@ -178,10 +178,10 @@ public sealed class MenuManager : Component, IScreenNavigator
 
     void IScreenNavigator.RecordGameScreen() => History.AddToHistory(UIScreens.Game);
 
-    // The garage and the star-car spotlight are not in this build: the run stays where it is.
+    // The garage is not in this build: the run stays where it is.
     void IScreenNavigator.LoadGarage() => Log.Warning("MenuManager: there is no garage screen yet");
 
-    void IScreenNavigator.LoadSpotLightScreen() => Log.Warning("MenuManager: there is no spotlight screen yet");
+    void IScreenNavigator.LoadSpotLightScreen() => SceneManager.LoadAsync(SceneNames.SpotLightScreen, LoadSceneMode.Additive);
 
     private void After(float seconds, Action action) => StartRoutine(Delayed(seconds, action));
 
