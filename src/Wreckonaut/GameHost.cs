@@ -31,7 +31,8 @@ public static class GameHost
     {
         var (directStart, directError) = DirectStart.From(options);
         var (deepLink, linkError) = ScreenDeepLink.From(options);
-        if ((directError ?? linkError) is { } startError)
+        var (spotLight, spotLightError) = SpotLightDeepLink.From(options);
+        if ((directError ?? linkError ?? spotLightError) is { } startError)
         {
             Console.Error.WriteLine(startError);
             return 2;
@@ -82,6 +83,8 @@ public static class GameHost
             directStart?.Arrange();
             if (options.Values.ContainsKey("--editor")) EditorStart.Arrange();
             deepLink?.Arrange();
+            spotLight?.Arrange();
+            if (options.Values.ContainsKey("--no-ads")) Script.Services.AdSettings.TurnOffForThisRun();
             arrange?.Invoke();
             InjectedFault.AddIfAsked();
             if (script != null) Runtime.AddSystem(new ScriptRunner(script, windowed: window != null));

@@ -3,6 +3,7 @@ using Script.Art;
 using Script.Base;
 using Script.GamePlay.HUD;
 using Script.GamePlay.Level;
+using Script.Services;
 using Script.UI;
 using Wreckonaut.Engine;
 using Wreckonaut.Engine.UI;
@@ -51,6 +52,8 @@ public static class TitleScreenScene
         play.OnClick += title.OnSinglePlayerPressed;
         canvas.Node.AddComponent(new MenuArtPreparer { Profile = profile });
         LevelUnavailable.AddNotice(canvas);
+        var ads = scene.Require(registry.Get<IAdService>(), nameof(GDPRPopUp), nameof(IAdService));
+        GDPRPopUpBuilder.Add(scene, ads, new SystemBrowser(), AdSettings.Load());
         UIEventSystem.Select(play);
     }
 }

@@ -7,7 +7,7 @@ namespace Script.Services;
 /// The advertising settings: the terms-of-service and privacy-policy addresses and the default
 /// modes come from the shipped settings file; the settings store may override the modes
 /// ("AdMode": "Ready", "NeverReady" or "AlwaysDeclined"; "ConsentMode": "UntilAccepted", "Always" or
-/// "Never"), and the command line may switch adverts off for one run. Only absolute http(s) addresses
+/// "Never"), and the command line may switch adverts off for one run (<see cref="TurnOffForThisRun"/>). Only absolute http(s) addresses
 /// are kept; anything else leaves the link without a page.
 /// </summary>
 public sealed record AdSettings
@@ -27,11 +27,13 @@ public sealed record AdSettings
     /// <summary>Switches adverts off (never ready) until the runtime is reset: the command line's --no-ads.</summary>
     public static void TurnOffForThisRun() => _commandLineMode.Value = nameof(AdMode.NeverReady);
 
-    /// <summary>The shipped file, then the store's overrides, then the command line's.</summary>
+    public static bool IsTurnedOffForThisRun => _commandLineMode.Value != null;
+
+    /// <summary>The shipped file, then the store's overrides (the command line's switch is asked at each advert).</summary>
     public static AdSettings Load()
     {
         var shipped = Parse(Resources.LoadText(ResourcePath));
-        var mode = Named(_commandLineMode.Value, Named(Prefs.GetString(AdModeKey, ""), shipped.Mode));
+        var mode = Named(Prefs.GetString(AdModeKey, ""), shipped.Mode);
         var consent = Named(Prefs.GetString(ConsentModeKey, ""), shipped.Consent);
         return shipped with { Mode = mode, Consent = consent };
     }

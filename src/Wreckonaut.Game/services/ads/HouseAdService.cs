@@ -23,10 +23,13 @@ public sealed class HouseAdService : Component, IAdService
 
     public bool IsShowing => _showing != null;
 
+    /// <summary>The settings' mode, unless the command line turned adverts off.</summary>
+    public AdMode Mode => AdSettings.IsTurnedOffForThisRun ? AdMode.NeverReady : Settings.Mode;
+
     protected override void Awake()
     {
         Settings = AdSettings.Load();
-        Log.Info($"HouseAdService: adverts {Settings.Mode}, consent {Settings.Consent}");
+        Log.Info($"HouseAdService: adverts {Mode}, consent {Settings.Consent}");
         Context.Instance?.Add<IAdService>(this);
     }
 
@@ -49,7 +52,7 @@ public sealed class HouseAdService : Component, IAdService
         Context.Instance?.Get<GameSaveManager>()?.SaveNow("advertising consent given");
     }
 
-    public bool IsInterstitialReady(string placement) => Settings.Mode != AdMode.NeverReady && !IsShowing;
+    public bool IsInterstitialReady(string placement) => Mode != AdMode.NeverReady && !IsShowing;
 
     public void ShowInterstitial(string placement)
     {
@@ -57,12 +60,12 @@ public sealed class HouseAdService : Component, IAdService
         Open(_ => { });
     }
 
-    public bool IsRewardedReady(string placement) => Settings.Mode != AdMode.NeverReady && !IsShowing;
+    public bool IsRewardedReady(string placement) => Mode != AdMode.NeverReady && !IsShowing;
 
     public void ShowRewarded(Action<string, int> granted, Action declined, Action unavailable)
     {
         if (!IsRewardedReady("")) unavailable();
-        else if (Settings.Mode == AdMode.AlwaysDeclined) declined();
+        else if (Mode == AdMode.AlwaysDeclined) declined();
         else Open(watched =>
         {
             if (watched) granted(RewardKind, 1);
