@@ -67,7 +67,7 @@ public sealed class RewardAdHandler : AdPopUp, IRewardAdHandler
     }
 
     private void StartTimer() =>
-        Tween.Float(1f, 0f, TimerAmount, v => TimerBar.FillAmount = v).SetId(_timerTweenID).SetTarget(this).SetUpdate(true).OnComplete(() => Finish(AdPath.TimedOut));
+        Tween.Float(1f, 0f, TimerAmount, v => TimerBar.FillAmount = v).SetEase(Ease.Linear).SetId(_timerTweenID).SetTarget(this).SetUpdate(true).OnComplete(() => Finish(AdPath.TimedOut));
 
     protected override void WatchPressed() => Tweens.Kill(_timerTweenID);
 
