@@ -11,7 +11,7 @@ namespace Wreckonaut;
 /// <summary>
 /// --screen SpotLightScreen [--vehicle NAME]: once the title is up, the run of a star-car level is
 /// loaded (one hiding that vehicle when there is one) and ended at once as if its star car had been
-/// wrecked; the unlock pop-up is closed for the player, so the spotlight opens over the finished run.
+/// wrecked; the unlock pop-up is closed for the player after a moment, so the spotlight opens over the finished run.
 /// </summary>
 public sealed class SpotLightDeepLink
 {
@@ -65,6 +65,8 @@ public sealed class SpotLightDeepLink
     /// <summary>Ends the run on its first frames as a won star car would, then closes the unlock pop-up.</summary>
     private sealed class WinStarCar : Component
     {
+        public const float AnnouncementSeconds = 1.5f;
+
         public Vehicles Vehicle;
 
         protected override void Start() => StartRoutine(Win());
@@ -75,7 +77,8 @@ public sealed class SpotLightDeepLink
             var run = GameController.Instance!;
             run.OnStarCarDestroyed(Vehicle);
             run.DestructionComplete();
-            yield return Wait.RealSeconds(VehicleUnlockedPopUp.FadeSeconds);
+            // The announcement stays up a moment, as long as a player would look at it.
+            yield return Wait.RealSeconds(AnnouncementSeconds);
             if (run.VehicleUnlockedPopUp is VehicleUnlockedPopUp popUp) popUp.OnClosePressed();
         }
     }

@@ -10,6 +10,7 @@ internal enum SpotLightPicture
 {
     Beam,
     Glow,
+    WhiteGlow,
     GlowRing,
     Coin,
     Note,
@@ -43,6 +44,7 @@ internal static class SpotLightPictures
     {
         SpotLightPicture.Beam => Beam(),
         SpotLightPicture.Glow => Glow(RunUIColors.Gold.WithAlpha(0.85f)),
+        SpotLightPicture.WhiteGlow => Glow(Color.White),
         SpotLightPicture.GlowRing => Ring(),
         SpotLightPicture.Coin => Coin(),
         SpotLightPicture.Note => Note(),

@@ -2,6 +2,7 @@ using System.Numerics;
 using Script.Art;
 using Script.Data;
 using Script.GamePlay.HUD;
+using Script.UI;
 using Wreckonaut.Engine;
 using Wreckonaut.Engine.UI;
 
@@ -27,8 +28,8 @@ public static class HouseAdvertBuilder
         var feature = Features[showing % Features.Length];
         var canvas = parent.AddCanvas("HouseAdvert", sortOrder);
         canvas.Node.AddImage("Backdrop", RunUIColors.Ink).Stretched();
-        var glow = canvas.Node.AddImage("Glow", RunUIColors.NitroDark.WithAlpha(0.35f)).At(Alignment.Center, new Vector2(0, 40), new Vector2(1500, 760));
-        glow.CornerRadius = 380f;
+        var glow = canvas.Node.AddImage("Glow", SpotLightPictures.Get(SpotLightPicture.WhiteGlow)).At(Alignment.Center, new Vector2(0, 30), new Vector2(1300, 900));
+        glow.Color = RunUIColors.Nitro.WithAlpha(0.55f);
         glow.RaycastTarget = false;
 
         var tag = canvas.Node.AddLocalizedLabel("Tag", "Advertisement", 34f).At(Alignment.TopLeft, new Vector2(50, 40), new Vector2(500, 50));

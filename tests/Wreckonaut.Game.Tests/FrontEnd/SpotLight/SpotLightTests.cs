@@ -39,6 +39,27 @@ public class SpotLightTests : RunTest
     }
 
     [Fact]
+    public void A_won_star_car_is_announced_and_closing_the_announcement_opens_the_spotlight_over_the_run()
+    {
+        StartRun();
+        Controller.OnStarCarDestroyed(Vehicles.Flat_500);
+        Controller.DestructionComplete();
+        Frames(15);
+        var popUp = (VehicleUnlockedPopUp)Controller.VehicleUnlockedPopUp;
+        Assert.True(popUp.IsShown);
+        Assert.True(popUp.Canvas.Enabled);
+        Assert.Equal(1f, popUp.Canvas.GetComponent<Wreckonaut.Engine.UI.CanvasGroup>()!.Alpha);
+        Assert.Empty(Parts.Named("Results"));
+
+        popUp.OnClosePressed();
+        Seconds(1.5f);
+        Assert.False(popUp.Canvas.Enabled);
+        Assert.Equal(Vehicles.Flat_500, Profile.NewlyUnlockedStarCar);
+        Assert.True(SceneManager.IsLoaded(SceneNames.GamePlay));
+        Assert.Equal(Vehicles.Flat_500, SceneManager.FindFirst<SpotLightScreen>()!.UnlockedVehicle);
+    }
+
+    [Fact]
     public void A_first_Dumb_V_settles_on_its_first_paint_unlocks_and_offers_it_without_a_second_spin()
     {
         var screen = Open(Vehicles.Dumb_V);
