@@ -86,7 +86,7 @@ public static class SpotLightBuilder
         title.PlaceShadowed(Alignment.Top, new Vector2(0, 30), new Vector2(900, 100));
         var vehicleName = title.Localized("");
 
-        var notes = card.AddChild("Notes").Rect().Place(Alignment.TopRight, new Vector2(-50, 45), new Vector2(260, 80)).Node;
+        var notes = card.AddChild("Notes").Rect().Place(Alignment.TopRight, new Vector2(-50, 100), new Vector2(260, 70)).Node;
         Decor(notes, "NoteIcon", SpotLightPictures.Get(SpotLightPicture.Note), Alignment.Left, Vector2.Zero, new Vector2(100, 60));
         var notesText = notes.AddLabel("CurrentNotes", "", 52f, Alignment.Right).At(Alignment.Right, Vector2.Zero, new Vector2(150, 70));
 
@@ -106,6 +106,7 @@ public static class SpotLightBuilder
         var buyButton = buy.AddPictureButton("Buy", MenuPicture.PlayButton, "Buy", new Vector2(0, 0), Alignment.Right, scale: 0.8f);
         var shopButton = card.AddPictureButton("NotEnoughMoney", MenuPicture.PlainButton, "Not enough money", new Vector2(-340, -60), scale: 0.75f);
         var selected = card.AddPictureButton("Selected", MenuPicture.PlayButton, "Drive it", new Vector2(260, -50), scale: 0.8f);
+        var close = card.AddPictureButton("Close", MenuPicture.PlainButton, "Not now", new Vector2(-30, 30), Alignment.TopRight, scale: 0.4f);
         var arrow = card.AddLocalizedLabel("TutorialArrow", "Buy it now!", 40f).At(Alignment.Bottom, new Vector2(430, -190), new Vector2(400, 56));
         arrow.Label!.Color = MenuLook.Gold;
         arrow.Node.SetActive(false);
@@ -114,7 +115,7 @@ public static class SpotLightBuilder
         return group.Node.AddComponent(new SpotLightPopUp
         {
             Group = group, VehicleImage = image, VehicleName = vehicleName, VehicleDetails = details, BuyPanel = buy, PriceText = price,
-            CurrencyImage = currency, TutorialArrow = arrow.Node, SelectedButton = selected, BuyButton = buyButton, ShopButton = shopButton,
+            CurrencyImage = currency, TutorialArrow = arrow.Node, SelectedButton = selected, BuyButton = buyButton, ShopButton = shopButton, CloseButton = close,
             SpeedBar = bars[0], AccelerationBar = bars[1], WeightBar = bars[2], StyleBar = bars[3], FlagBackground = flag,
             CurrentNotesText = notesText, Profile = profile, Ledger = ledger, CurrencyScreen = shop,
             MoneySFX = RunUISounds.Source(sounds, "MoneySFX", SpotLightSounds.Money),

@@ -12,7 +12,8 @@ namespace Script.UI;
 /// The won paint's card: the vehicle, its name, details, flag and four figures, and its price in
 /// coins or notes (1 for a player who owns any paint of it). Buying pays, marks the paint owned and
 /// drives it from now on; a paint the player owns already only has the selected button. Without
-/// the money the buy button honks, and the shop's currency page is a button away.
+/// the money the buy button honks, and the shop's currency page is a button away; the close button
+/// leaves the paint unlocked but unbought.
 /// </summary>
 public sealed class SpotLightPopUp : Component
 {
@@ -31,6 +32,8 @@ public sealed class SpotLightPopUp : Component
     public Button SelectedButton = null!;
     public Button BuyButton = null!;
     public Button ShopButton = null!;
+    /// <summary>Leaves without buying: the paint stays unlocked, for the garage later.</summary>
+    public Button CloseButton = null!;
     public StatBar SpeedBar = null!, AccelerationBar = null!, WeightBar = null!, StyleBar = null!;
     public Image FlagBackground = null!;
     public Label CurrentNotesText = null!;
@@ -56,6 +59,7 @@ public sealed class SpotLightPopUp : Component
         BuyButton.OnClick += TryBuyCar;
         SelectedButton.OnClick += OnSelectedButtonPressed;
         ShopButton.OnClick += GoToShop;
+        CloseButton.OnClick += Hide;
     }
 
     public void Display(Vehicles vehicle, int skin)

@@ -134,5 +134,12 @@ public class SpotLightTests : RunTest
         Assert.Equal(bought, Profile.OwnedVehicles.IsOwned(Vehicles.Testa, skin));
         Assert.Equal(bought, Profile.CurrentVehicle == Vehicles.Testa && Profile.CurrentSkin == skin);
         Assert.Equal(!bought, popUp.IsShown);
+
+        // Short of money the player can still leave: the paint stays unbought, the results open.
+        popUp.CloseButton.Click();
+        Seconds(1f);
+        Assert.False(SceneManager.IsLoaded(SceneNames.SpotLightScreen));
+        Assert.Equal(["Results True"], Parts.Named("Results"));
+        Assert.Equal(bought, Profile.OwnedVehicles.IsOwned(Vehicles.Testa, skin));
     }
 }
