@@ -32,7 +32,8 @@ public static class GameHost
         var (directStart, directError) = DirectStart.From(options);
         var (deepLink, linkError) = ScreenDeepLink.From(options);
         var (sandboxStore, storeError) = SandboxStoreOption.From(options);
-        if ((directError ?? linkError ?? storeError) is { } startError)
+        var (spotLight, spotLightError) = SpotLightDeepLink.From(options);
+        if ((directError ?? linkError ?? storeError ?? spotLightError) is { } startError)
         {
             Console.Error.WriteLine(startError);
             return 2;
@@ -84,6 +85,8 @@ public static class GameHost
             if (options.Values.ContainsKey("--editor")) EditorStart.Arrange();
             deepLink?.Arrange();
             sandboxStore?.Arrange();
+            spotLight?.Arrange();
+            if (options.Values.ContainsKey("--no-ads")) Script.Services.AdSettings.TurnOffForThisRun();
             arrange?.Invoke();
             InjectedFault.AddIfAsked();
             if (script != null) Runtime.AddSystem(new ScriptRunner(script, windowed: window != null));

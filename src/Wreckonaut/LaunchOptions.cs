@@ -55,6 +55,7 @@ public sealed class LaunchOptions
         new("--skin", "K", Play, Simulate),
         new("--screen", "NAME", Play),
         new(SandboxStoreOption.Name, null, Play),
+        new("--no-ads", null, Play),
         new("--ramp-type", "T", Simulate),
         new("--sliders", "a,b,c", Simulate),
         new("--start", "perfect|plain|over", Simulate),
@@ -146,7 +147,7 @@ public sealed class LaunchOptions
     public const string Usage =
         "usage: wreckonaut [play] [--headless] [--fast] [--frames N] [--profile DIR]\n" +
         "                  [--window WxH] [--screenshot FILE.png] [--sample NAME] [--gallery] [--script FILE]\n" +
-        "                  [--screen NAME] [--sandbox-store]\n" +
+        "                  [--screen NAME] [--screen SpotLightScreen [--vehicle NAME]] [--sandbox-store] [--no-ads]\n" +
         "                  [--level N [--vehicle NAME] [--skin K]]\n" +
         "       wreckonaut bench [NAME...]\n" +
         Wreckonaut.Simulate.SimulateOptions.Usage + "\n" +

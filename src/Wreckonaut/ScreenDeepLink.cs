@@ -11,7 +11,7 @@ namespace Wreckonaut;
 public sealed class ScreenDeepLink
 {
     /// <summary>The screens that can be opened this way: those whose scenes are in the game.</summary>
-    public static IEnumerable<string> Known => GameScenes.MenuScreens.Prepend(SceneNames.TitleScreen);
+    public static IEnumerable<string> Known => GameScenes.MenuScreens.Prepend(SceneNames.TitleScreen).Append(SceneNames.SpotLightScreen);
 
     private readonly UIScreens? _screen;
 
@@ -21,6 +21,8 @@ public sealed class ScreenDeepLink
     {
         if (!options.Values.TryGetValue("--screen", out var name)) return (null, null);
         if (name == SceneNames.TitleScreen) return (new ScreenDeepLink(null), null);
+        // The spotlight opens over a run, not from the menus: see SpotLightDeepLink.
+        if (name == SceneNames.SpotLightScreen) return (null, null);
         var match = UIScreenScenes.Names.Where(e => e.Value == name && GameScenes.MenuScreens.Contains(name)).Select(e => (UIScreens?)e.Key).FirstOrDefault();
         if (match == null) return (null, $"--screen {name}: no such screen; the screens are {string.Join(", ", Known)}");
         return (new ScreenDeepLink(match), null);

@@ -23,6 +23,7 @@ public static class BootScene
         AddService(root, new AuthenticationManager());
         AddService(root, new DiscountManager());
         AddService(root, new AnalyticsHandler());
+        AddService(root, new HouseAdService());
         var ledger = AddService(root, new SoftPurchaseHandler());
         AddService(root, new StoreHandler { Profile = dataManager, Ledger = ledger, Saves = saves });
         var locks = AddService(root, new TimeHandler());

@@ -12,6 +12,8 @@ using Script.GamePlay.Stack;
 using Script.GamePlay.Stack.Definitions;
 using Script.GamePlay.Vehicle;
 using Script.GamePlay.Vehicle.Definitions;
+using Script.Services;
+using Script.UI;
 using Wreckonaut.Engine;
 
 namespace Script.Scenes;
@@ -97,10 +99,13 @@ public static class GamePlayScene
         run._musicPlayer = scene.Require(parts.MusicPlayer, part, nameof(RunParts.MusicPlayer));
         run._navigator = scene.Require(parts.Navigator, part, nameof(RunParts.Navigator));
         run.ChallengeHandler = scene.Require(parts.ChallengeHandler ?? Script.Services.ChallengeHandler.Instance, part, nameof(RunParts.ChallengeHandler));
-        run._rewardAdHandler = scene.Require(parts.RewardAdHandler, part, nameof(RunParts.RewardAdHandler));
-        run._interstitialAds = scene.Require(parts.InterstitialAds, part, nameof(RunParts.InterstitialAds));
+        var ads = Context.Instance?.Get<IAdService>();
+        run._interstitialAds = scene.Require(parts.InterstitialAds ?? ads, part, nameof(RunParts.InterstitialAds));
+        run._rewardAdHandler = parts.RewardAdHandler ?? AdPopUpBuilder.AddRewardAdHandler(scene,
+            scene.Require(DataManager.Data, nameof(RewardAdHandler), nameof(DataManager)), scene.Require(ads, nameof(RewardAdHandler), nameof(IAdService)));
         run.TutorialTextBoxHandler = scene.Require(parts.TutorialTextBoxHandler, part, nameof(RunParts.TutorialTextBoxHandler));
-        run.VehicleUnlockedPopUp = scene.Require(parts.VehicleUnlockedPopUp, part, nameof(RunParts.VehicleUnlockedPopUp));
+        run.VehicleUnlockedPopUp = parts.VehicleUnlockedPopUp
+            ?? VehicleUnlockedPopUpBuilder.Add(scene, scene.Require(DataManager.Data, nameof(VehicleUnlockedPopUp), nameof(DataManager)));
         run._coverAllCanvas = scene.Require(parts.CoverAllCanvas, part, nameof(RunParts.CoverAllCanvas));
     }
 

@@ -17,6 +17,7 @@ public static class GameScenes
         SceneManager.Register(SceneNames.GarageScreen, GarageScene.Build);
         SceneManager.Register(SceneNames.Loader, LoaderScene.Build);
         SceneManager.Register(SceneNames.ShopScreen, ShopScene.Build);
+        SceneManager.Register(SceneNames.SpotLightScreen, SpotLightScene.Build);
     }
 
     /// <summary>Loads the first scene; the boot manager takes it from there.</summary>

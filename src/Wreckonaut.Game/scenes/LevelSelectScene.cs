@@ -49,7 +49,8 @@ public static class LevelSelectScene
         listPanel.CornerRadius = 40f;
 
         var back = canvas.Node.AddPictureButton("Back", MenuPicture.PlainButton, "Back", new Vector2(40, 30), Alignment.TopLeft, scale: 0.6f);
-        var popUp = LevelDetailsBuilder.Add(canvas.Node, profile, replayLocks);
+        var ads = scene.Require(registry.Get<IAdService>(), nameof(LevelDetailsPopUp), nameof(IAdService));
+        var popUp = LevelDetailsBuilder.Add(canvas.Node, profile, replayLocks, ads);
         back.Node.AddComponent(new BackButton
         {
             CurrentScreen = UIScreens.LevelSelect, History = menus.History, ScreenCanvas = canvas, KeysCloseFirst = popUp.CloseIfShown,

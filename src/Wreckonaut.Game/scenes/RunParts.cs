@@ -11,7 +11,7 @@ namespace Script.Scenes;
 /// The parts the run scene is built with that it does not make itself. The defaults are the game's:
 /// the camera director, the effects and the sound (put in the scene by the builder), the menus'
 /// navigator and cover (made with the title), the boot's challenge tracker, and stand-ins for the
-/// parts not made yet (monitors, adverts, tutorial captions, the star-car pop-up). A test puts recorders or stubs in
+/// parts not made yet (monitors, tutorial captions); the adverts come from the registry. A test puts recorders or stubs in
 /// their place, or in place of the HUD's controls, the results, the bonus feed or the stack's
 /// bookkeeping, which the scene then does not build.
 /// </summary>
@@ -29,10 +29,14 @@ public sealed record RunParts
     /// <summary>In place of the game's challenge tracker, the one made at boot; none: that one.</summary>
     public IChallengeHandler? ChallengeHandler { get; init; }
 
-    public IRewardAdHandler RewardAdHandler { get; init; } = new NoRewardAds();
-    public IInterstitialAds InterstitialAds { get; init; } = new NoInterstitials();
+    /// <summary>In place of the extra-rewards offer; none: the real one, showing the registry's adverts.</summary>
+    public IRewardAdHandler? RewardAdHandler { get; init; }
+
+    /// <summary>In place of the registry's advertising service for the retry's interstitials.</summary>
+    public IInterstitialAds? InterstitialAds { get; init; }
     public ITutorialTextBoxHandler TutorialTextBoxHandler { get; init; } = new NoTutorialText();
-    public IVehicleUnlockedPopUp VehicleUnlockedPopUp { get; init; } = new NoVehicleUnlockedPopUp();
+    /// <summary>In place of the star-car announcement; none: the real one.</summary>
+    public IVehicleUnlockedPopUp? VehicleUnlockedPopUp { get; init; }
     /// <summary>Unless given, the menus' cover live when the scene is built.</summary>
     public ICoverAllCanvas CoverAllCanvas { get => _coverAllCanvas ?? Script.UI.CoverAllCanvas.Instance!; init => _coverAllCanvas = value; }
     public IRampTutorialGuide RampTutorialGuide { get; init; } = new NoRampTutorial();

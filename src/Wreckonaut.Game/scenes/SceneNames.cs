@@ -10,6 +10,9 @@ public static class SceneNames
     public const string GarageScreen = "GarageScreen";
     public const string ShopScreen = "ShopScreen";
 
+    /// <summary>The star-car spotlight, loaded on top of the run.</summary>
+    public const string SpotLightScreen = "SpotLightScreen";
+
     /// <summary>The empty scene between the menus and a run.</summary>
     public const string Loader = "Loader";
 }

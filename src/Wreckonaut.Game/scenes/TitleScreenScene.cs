@@ -4,6 +4,7 @@ using Script.Base;
 using Script.GamePlay.Audio;
 using Script.GamePlay.HUD;
 using Script.GamePlay.Level;
+using Script.Services;
 using Script.UI;
 using Wreckonaut.Engine;
 using Wreckonaut.Engine.UI;
@@ -53,6 +54,8 @@ public static class TitleScreenScene
         play.OnClick += title.OnSinglePlayerPressed;
         canvas.Node.AddComponent(new MenuArtPreparer { Profile = profile });
         LevelUnavailable.AddNotice(canvas);
+        var ads = scene.Require(registry.Get<IAdService>(), nameof(GDPRPopUp), nameof(IAdService));
+        GDPRPopUpBuilder.Add(scene, ads, new SystemBrowser(), AdSettings.Load());
         UIEventSystem.Select(play);
     }
 }

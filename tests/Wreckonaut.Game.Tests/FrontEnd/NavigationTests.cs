@@ -101,6 +101,27 @@ public class NavigationTests : GameTest
         Assert.Equal(UIScreens.Game, navigator.SelectedScreen);
     }
 
+    [Fact]
+    public void The_currency_shop_opened_over_a_run_goes_back_to_it_instead_of_loading_a_menu()
+    {
+        Runtime.AddSystem(new InputSystem());
+        Boot();
+        var navigator = MenuManager.Instance!;
+        SceneManager.Register(SceneNames.GamePlay, _ => { });
+        SceneManager.Load(SceneNames.GamePlay);
+        Frames(10);
+        var returned = 0;
+        new MenuCurrencyShop { Navigator = navigator }.Open(() => returned++);
+        Frames(60);
+        Assert.True(SceneManager.IsLoaded(SceneNames.ShopScreen));
+        for (int i = 0; i < 3 && returned == 0; i++) Escape();
+        Frames(40);
+        Assert.Equal(1, returned);
+        Assert.False(SceneManager.IsLoaded(SceneNames.TitleScreen));
+        Assert.True(SceneManager.IsLoaded(SceneNames.GamePlay));
+        Assert.False(navigator.Cover.IsUp);
+    }
+
     private static void Escape()
     {
         Input.Injected.Keys[(int)Key.Escape] = true;

@@ -192,7 +192,8 @@ public class ResultsTests : ResultsTest
     {
         // Not booted: no profile, no menus and no challenge tracker, so the run is handed a navigator, a cover and a tracker that counts nothing.
         SceneManager.Register(Script.Scenes.SceneNames.GamePlay, scene => Script.Scenes.GamePlayScene.Build(scene,
-            new Script.Scenes.RunParts { Navigator = Services, CoverAllCanvas = new Script.UI.CoverAllCanvas(), ChallengeHandler = new Script.GamePlay.NoChallenges() }));
+            new Script.Scenes.RunParts { Navigator = Services, CoverAllCanvas = new Script.UI.CoverAllCanvas(), ChallengeHandler = new Script.GamePlay.NoChallenges(),
+                InterstitialAds = new Script.GamePlay.NoInterstitials(), RewardAdHandler = new Script.GamePlay.NoRewardAds(), VehicleUnlockedPopUp = new Script.GamePlay.NoVehicleUnlockedPopUp() }));
         var error = Assert.Throws<InvalidOperationException>(() => SceneManager.Load(Script.Scenes.SceneNames.GamePlay));
         Assert.Equal("LevelCompleteDisplayHandler in scene GamePlay needs the player profile", error.Message);
     }

@@ -19,7 +19,11 @@ public class SceneBuilderTests : GameTest
         // Not booted: the menus, whose navigator the run leaves through, were never made, nor the challenge tracker.
         { SceneNames.GamePlay, scene => GamePlayScene.Build(scene, new RunParts()), "GameController in scene GamePlay needs Navigator" },
         { SceneNames.GamePlay, scene => GamePlayScene.Build(scene, new RunParts { Navigator = new MenuManager(), CoverAllCanvas = new CoverAllCanvas() }), "GameController in scene GamePlay needs ChallengeHandler" },
-        { SceneNames.GamePlay, scene => GamePlayScene.Build(scene, new RunParts { Navigator = new MenuManager(), CoverAllCanvas = new CoverAllCanvas(), ChallengeHandler = new NoChallenges(), RampTutorialGuide = null! }), "RampUIHandler in scene GamePlay needs RampTutorialGuide" },
+        // Not booted: there is no advertising service for the retry's interstitials, nor for the extra-rewards offer.
+        { SceneNames.GamePlay, scene => GamePlayScene.Build(scene, new RunParts { Navigator = new MenuManager(), CoverAllCanvas = new CoverAllCanvas(), ChallengeHandler = new NoChallenges() }), "GameController in scene GamePlay needs InterstitialAds" },
+        { SceneNames.GamePlay, scene => GamePlayScene.Build(scene, new RunParts { Navigator = new MenuManager(), CoverAllCanvas = new CoverAllCanvas(), ChallengeHandler = new NoChallenges(), InterstitialAds = new NoInterstitials() }), "RewardAdHandler in scene GamePlay needs DataManager" },
+        { SceneNames.GamePlay, scene => GamePlayScene.Build(scene, new RunParts { Navigator = new MenuManager(), CoverAllCanvas = new CoverAllCanvas(), ChallengeHandler = new NoChallenges(), InterstitialAds = new NoInterstitials(), RewardAdHandler = new NoRewardAds(), VehicleUnlockedPopUp = new NoVehicleUnlockedPopUp(), RampTutorialGuide = null! }), "RampUIHandler in scene GamePlay needs RampTutorialGuide" },
+        { SceneNames.SpotLightScreen, SpotLightScene.Build, "SpotLightScreen in scene SpotLightScreen needs DataManager" },
     };
 
     [Theory]

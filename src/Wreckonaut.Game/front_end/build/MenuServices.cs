@@ -1,6 +1,6 @@
 using System.Numerics;
 using Script.Base;
-using Script.GamePlay;
+using Script.Services;
 using Wreckonaut.Engine;
 using Wreckonaut.Engine.UI;
 
@@ -20,12 +20,13 @@ public static class MenuServices
     {
         if (MenuManager.Instance is { } live) return new(live, live.History, live.Cover);
         var profile = scene.Require(DataManager.Data, nameof(MenuManager), nameof(DataManager));
+        var ads = scene.Require(Context.Instance?.Get<IAdService>(), nameof(MenuManager), nameof(IAdService));
         var cover = AddCover(scene);
         var node = scene.Add(new Node("Menus"));
         var history = node.AddComponent<ScreenHistory>();
         var navigator = node.AddComponent(new MenuManager
         {
-            History = history, Cover = cover, Profile = profile, InterstitialAds = new NoInterstitials(),
+            History = history, Cover = cover, Profile = profile, InterstitialAds = ads,
         });
         return new(navigator, history, cover);
     }

@@ -42,6 +42,8 @@ public sealed class LevelDetailsPopUp : Component
     public Label TimerText = null!;
     public Node TutorialArrow = null!;
     public StackPreview Stack = null!;
+    public Button ClearTimerButton = null!;
+    public RewardAdPopUpHandler TimerSkipOffer = null!;
 
     private CanvasGroup _canvasGroup = null!;
     private int _levelNumber;
@@ -63,7 +65,12 @@ public sealed class LevelDetailsPopUp : Component
         PlayButton.OnClick += OnPlayButtonPressed;
         CloseButton.OnClick += OnCloseButtonPressed;
         PadLock.Node.AddComponent<Button>().OnClick += OnLockPressed;
+        ClearTimerButton.OnClick += clickWatchAd;
     }
+
+    protected override void OnEnable() => RewardAdPopUpHandler.OnRewardAdViewed += rewardAdViewed;
+
+    protected override void OnDisable() => RewardAdPopUpHandler.OnRewardAdViewed -= rewardAdViewed;
 
     public void display(int levelNumber)
     {
@@ -71,7 +78,7 @@ public sealed class LevelDetailsPopUp : Component
         StopRoutine(_countdown);
         Node.SetActive(true);
         Title.SetParameter("level", levelNumber);
-        foreach (var hidden in new[] { RecordText.Node, RecordLabel, Targets, PlayButton.Node, PadLock.Node, LockedText, TutorialArrow, CollectImage.Node, GreenCheck.Node, TimerText.Node })
+        foreach (var hidden in new[] { RecordText.Node, RecordLabel, Targets, PlayButton.Node, PadLock.Node, LockedText, TutorialArrow, CollectImage.Node, GreenCheck.Node, TimerText.Node, ClearTimerButton.Node })
             hidden.SetActive(false);
         CollectNumber.Node.SetActive(false);
 
@@ -83,6 +90,8 @@ public sealed class LevelDetailsPopUp : Component
         {
             TimerText.Text = LevelSelectRules.TimerText(_lockedTime);
             TimerText.Node.SetActive(true);
+            ClearTimerButton.Node.SetActive(true);
+            ClearTimerButton.Interactable = true;
             _countdown = StartRoutine(CountDown());
         }
         else if (open)
@@ -110,7 +119,7 @@ public sealed class LevelDetailsPopUp : Component
         _canvasGroup.Interactable = _canvasGroup.BlocksInput = true;
         _canvasGroup.FadeTo(1f, FadeSeconds).SetUpdate(true);
         BgBlocker.SetActive(true);
-        UIEventSystem.Select(PlayButton.Node.ActiveSelf ? PlayButton : CloseButton);
+        UIEventSystem.Select(PlayButton.Node.ActiveSelf ? PlayButton : ClearTimerButton.Node.ActiveSelf ? ClearTimerButton : CloseButton);
         if (levelNumber == 3 && Prefs.GetInt(CollectCarsTutorialKey, 0) == 0)
         {
             TutorialArrow.SetActive(true);
@@ -143,6 +152,24 @@ public sealed class LevelDetailsPopUp : Component
         _isTimeLocked = false;
         TimerText.Node.SetActive(false);
         ReplayLocks.ClearTimeStamp(_levelNumber - 1);
+    }
+
+    /// <summary>The clear-timer button: offers an advert that clears this level's replay timer.</summary>
+    public void clickWatchAd()
+    {
+        ClearTimerButton.Interactable = false;
+        Log.Info("LevelDetailsPopup:: show ad to clear timer");
+        TimerSkipOffer.DisplayAdPopUp(_levelNumber);
+    }
+
+    /// <summary>The timer-skip advert was watched for a level: when it is this card's, the timer goes and the level can be played.</summary>
+    public void rewardAdViewed(int levelNumber)
+    {
+        ReplayLocks.ClearTimeStamp(levelNumber - 1);
+        if (levelNumber != _levelNumber || !IsShown) return;
+        StopRoutine(_countdown);
+        _isTimeLocked = false;
+        display(levelNumber);
     }
 
     public void Hide()

@@ -42,6 +42,21 @@ public sealed class LevelSelectButton : Component
 
     protected override void Awake() => GetComponent<Button>()!.OnClick += OnLevelSelectButtonPressed;
 
+    protected override void OnEnable() => RewardAdPopUpHandler.OnRewardAdViewed += rewardAdViewed;
+
+    protected override void OnDisable() => RewardAdPopUpHandler.OnRewardAdViewed -= rewardAdViewed;
+
+    /// <summary>The timer-skip advert was watched: this level's timer goes when it is this button's.</summary>
+    public void rewardAdViewed(int levelNumber)
+    {
+        if (levelNumber != _levelNumber || !_isTimeLocked) return;
+        StopRoutine(_countdown);
+        TimerText.Node.SetActive(false);
+        TimerGhost.Node.SetActive(false);
+        _isTimeLocked = false;
+        _replayLocks.ClearTimeStamp(_levelNumber - 1);
+    }
+
     public void Init(int levelNumber, LevelView view, DataManager profile, TimeHandler replayLocks)
     {
         _levelNumber = levelNumber;

@@ -121,6 +121,9 @@ public sealed class MenuManager : Component, IScreenNavigator
             _selectedScreen = UIScreens.TitleScreen;
             SceneManager.Load(SceneNames.TitleScreen);
         }
+        // A side trip over a screen that is not a menu (the shop over the star-car spotlight): the shop has
+        // hidden itself, and the screen under it shows again once the cover is down.
+        else if (callingScreen == UIScreens.None) Cover.FadeDown(CoverDelaySeconds);
         else _onInitLoadedScene.Raise?.Invoke(callingScreen);
     });
 
@@ -189,9 +192,7 @@ public sealed class MenuManager : Component, IScreenNavigator
     /// <summary>The in-run garage button: the garage in place of everything; its play button goes back into the game.</summary>
     void IScreenNavigator.LoadGarage() => LoadScreen(UIScreens.Garage);
 
-    // The star-car spotlight is not in this build: the run stays where it is.
-
-    void IScreenNavigator.LoadSpotLightScreen() => Log.Warning("MenuManager: there is no spotlight screen yet");
+    void IScreenNavigator.LoadSpotLightScreen() => SceneManager.LoadAsync(SceneNames.SpotLightScreen, LoadSceneMode.Additive);
 
     private void After(float seconds, Action action) => StartRoutine(Delayed(seconds, action));
 

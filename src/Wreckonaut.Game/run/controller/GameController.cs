@@ -145,6 +145,8 @@ public sealed partial class GameController : Manager<GameController>, ILevelRun
         Junker.OnStarCarDestroyed -= OnStarCarDestroyed;
         if (on) Junker.OnStarCarDestroyed += OnStarCarDestroyed;
         if (IsEditor) return;
+        Script.UI.SpotLightScreen.OnSpotLightScreenDisposed -= OnSpotLightScreenDisposed;
+        if (on) Script.UI.SpotLightScreen.OnSpotLightScreenDisposed += OnSpotLightScreenDisposed;
         LevelCompleteDisplayHandler.OnNextLevelSelected -= nextLevel;
         VehicleUnlockedPopUp.OnVehicleUnlockedPopUpClosed -= OnLoadSpotLight;
         _rewardAdHandler.OnRewardAdViewed -= rewardAdViewed;

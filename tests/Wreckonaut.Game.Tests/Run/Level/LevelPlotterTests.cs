@@ -29,7 +29,13 @@ public class LevelPlotterTests : GameTest
         Templates.Register("StarCar_Testa", () => JunkerNode(new Junker { IsStarCar = true, StarCarType = Vehicles.Testa, CurrentSkin = 1 }));
         DataManager.Data = new DataManager { Level = 3 };
         // The title a missing level returns to follows language changes through the registry.
-        SceneManager.Register("Registry", scene => scene.Add(new Node(nameof(Context))).AddComponent<Context>());
+        // The title's menus show the registry's adverts.
+        SceneManager.Register("Registry", scene =>
+        {
+            var registry = scene.Add(new Node(nameof(Context)));
+            registry.AddComponent<Context>();
+            registry.AddComponent<Script.Services.HouseAdService>();
+        });
         SceneManager.Load("Registry");
         LevelPlotter.OnRampTypeChanged += type => _events.Add($"ramp type {type}");
         LevelPlotter.OnRampPositionChanged += x => _events.Add($"ramp at {x}");

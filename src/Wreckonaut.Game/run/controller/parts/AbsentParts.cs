@@ -106,7 +106,7 @@ public sealed class NoChallenges : IChallengeHandler, IAbsentPart
     public void StarEarned() { }
 }
 
-/// <summary>No rewarded adverts yet: the extra-rewards offer closes at once, as if declined.</summary>
+/// <summary>No rewarded adverts (a run built without the advertising service): the extra-rewards offer closes at once, as if declined.</summary>
 public sealed class NoRewardAds : IRewardAdHandler, IAbsentPart
 {
     public event Action? OnRewardAdViewed { add { } remove { } }
@@ -116,7 +116,7 @@ public sealed class NoRewardAds : IRewardAdHandler, IAbsentPart
     public void DisplayRewardAd() => OnRewardAdComplete?.Invoke();
 }
 
-/// <summary>No interstitial adverts yet: none is ever ready, so a retry never shows one.</summary>
+/// <summary>No interstitial adverts (a run or menus built without the advertising service): none is ever ready.</summary>
 public sealed class NoInterstitials : IInterstitialAds, IAbsentPart
 {
     public bool IsInterstitialReady(string placement) => false;
@@ -129,7 +129,7 @@ public sealed class NoTutorialText : ITutorialTextBoxHandler, IAbsentPart
     public void Display(TutorialTextEnum tipToDisplay, float duration) { }
 }
 
-/// <summary>No star-car spotlight yet: a won star car is not announced and the results open at once.</summary>
+/// <summary>No star-car spotlight (a run built without it): a won star car is not announced and the results open at once.</summary>
 public sealed class NoVehicleUnlockedPopUp : IVehicleUnlockedPopUp, IAbsentPart
 {
     public event Action? OnVehicleUnlockedPopUpClosed { add { } remove { } }

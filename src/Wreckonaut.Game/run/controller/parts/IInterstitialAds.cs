@@ -1,6 +1,6 @@
 namespace Script.GamePlay;
 
-/// <summary>Interstitial adverts as the retry rule needs them; <see cref="NoInterstitials"/> (never ready) until adverts are built.</summary>
+/// <summary>Interstitial adverts as the start and retry rules need them: the advertising service, or <see cref="NoInterstitials"/> (never ready).</summary>
 public interface IInterstitialAds
 {
     bool IsInterstitialReady(string placement);

@@ -1,6 +1,6 @@
 namespace Script.GamePlay;
 
-/// <summary>The extra-rewards advert offer after a run; <see cref="NoRewardAds"/> until adverts are built.</summary>
+/// <summary>The extra-rewards advert offer after a run (Script.Services.RewardAdHandler); <see cref="NoRewardAds"/> in a run without adverts.</summary>
 public interface IRewardAdHandler
 {
     event Action OnRewardAdViewed;
