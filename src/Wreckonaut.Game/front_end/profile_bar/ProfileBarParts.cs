@@ -1,0 +1,14 @@
+using Script.Services;
+
+namespace Script.UI;
+
+/// <summary>What the screen carrying the profile bar hands it beside the registry's services; tests and other screens replace them.</summary>
+public sealed record ProfileBarParts
+{
+    /// <summary>Set by a screen that starts the progress sequence itself.</summary>
+    public bool LazyInitialization { get; init; }
+
+    public IProfileBarHost Host { get; init; } = new NoProfileBarHost();
+    public IRewardedAds Ads { get; init; } = new NoRewardedAds();
+    public ILocalNotifications Notifications { get; init; } = DesktopNotifications.Shared;
+}
