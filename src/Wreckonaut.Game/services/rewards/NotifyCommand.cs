@@ -13,11 +13,13 @@ public static class NotifyCommand
 
     public static void Show(string title, string text)
     {
-        if (Find() is not { } path)
-        {
-            Log.Info("Notification: no " + Name + " on this desktop; it stays in the log");
-            return;
-        }
+        if (Find() is { } path) Run(path, title, text)?.Dispose();
+        else Log.Info("Notification: no " + Name + " on this desktop; it stays in the log");
+    }
+
+    /// <summary>Runs the command at <paramref name="path"/> with the title and text as plain arguments, after an end of options.</summary>
+    public static Process? Run(string path, string title, string text)
+    {
         var start = new ProcessStartInfo(path) { UseShellExecute = false };
         start.ArgumentList.Add("--app-name=Wreckonaut");
         start.ArgumentList.Add("--");
@@ -25,11 +27,12 @@ public static class NotifyCommand
         start.ArgumentList.Add(text);
         try
         {
-            using var process = Process.Start(start);
+            return Process.Start(start);
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or IOException)
         {
             Log.Warning("Notification: " + Name + " could not run: " + e.Message);
+            return null;
         }
     }
 
