@@ -7,15 +7,14 @@ using Wreckonaut.Engine.UI;
 namespace Script.UI;
 
 /// <summary>
-/// Builds the profile bar at the top left of a screen (rank badge, name, XP bar) and, over the
-/// screen, the bar that announces completed challenges and the daily reward pop-up. Its
-/// collaborators come from the registry.
+/// Builds the profile bar at the top left of a screen (rank badge, name, coins, notes, XP bar) and,
+/// over the screen, its pop-ups: the challenge notification, the daily reward, the rank-up panel,
+/// the review card, the buy-car panel and the name entry. Its services come from the registry.
 /// </summary>
 public static class ProfileBarBuilder
 {
     /// <summary>The notification bar's canvas sorts this far above its screen.</summary>
     public const int NotificationSortOffset = 20;
-
 
     public static XPBarHandler Add(Node parent, Scene scene, Context registry, ProfileBarParts? parts = null)
     {
@@ -28,6 +27,39 @@ public static class ProfileBarBuilder
         var saves = scene.Require(registry.Get<GameSaveManager>(), part, nameof(GameSaveManager));
         var analytics = scene.Require(AnalyticsHandler.Instance, part, nameof(AnalyticsHandler));
 
+        var face = AddFace(parent);
+        int above = SortOrderAbove(parent);
+        var coins = FlyingCoinsOver(parent, above, face.CoinIcon);
+        face.Bar.Node.AddComponent(new CurrencyDisplayHandler
+        {
+            Profile = profile, Coins = coins,
+            Currency1Amount = new CountingAmount(face.Coins, CurrencyDisplayHandler.FlashColour),
+            Currency2Amount = new CountingAmount(face.Notes, CurrencyDisplayHandler.FlashColour),
+        });
+        var rewardHandler = face.Bar.Node.AddComponent(new RankNoteRewardHandler { Ledger = ledger, Discounts = discounts });
+        var handler = face.Bar.Node.AddComponent(new XPBarHandler
+        {
+            Profile = profile, Challenges = challenges, Saves = saves, Bus = registry.EventShell,
+            XPBar = face.XP, RankNumber = face.Rank, PlayerName = face.Name, RewardHandler = rewardHandler,
+            ChallengeNotificationBar = ChallengeNotificationBarBuilder.Add(parent, above),
+            DailyReward = DailyRewardBuilder.Add(parent, above, parts.Notifications),
+            RankNotification = RankNotificationBuilder.Add(parent, above, new(profile, ledger, analytics, saves, rewardHandler, parts.Ads, parts.Host)),
+            ReviewCard = ReviewCardBuilder.Add(parent, above + 1, analytics),
+            BuyCarNotification = BuyCarNotificationBuilder.Add(parent, above, parts.Host),
+            LazyInitialization = parts.LazyInitialization,
+        });
+        var nameEntry = NameEntryBuilder.Add(parent, above + 2, profile, challenges, saves, handler);
+        face.EditName.OnClick += nameEntry.Open;
+        return handler;
+    }
+
+    /// <summary>The sort order of the bar's pop-ups, above the screen they are on.</summary>
+    internal static int SortOrderAbove(Node parent) => (parent.GetComponentInParent<Canvas>()?.SortOrder ?? 0) + NotificationSortOffset;
+
+    private sealed record Face(Image Bar, Label Rank, Label Name, Button EditName, Image XP, Label Coins, Label Notes, UIRect CoinIcon);
+
+    private static Face AddFace(Node parent)
+    {
         var bar = parent.AddPanel("ProfileBar", ProfileBarLook.Panel).At(Alignment.TopLeft, new Vector2(30, 24), new Vector2(640, 120));
         bar.CornerRadius = 20f;
         var badge = bar.Node.AddImage("RankBadge", ProfileBarLook.Gold).At(Alignment.Left, new Vector2(12, 0), new Vector2(96, 96));
@@ -37,46 +69,40 @@ public static class ProfileBarBuilder
         rank.Color = ProfileBarLook.Ink;
         rank.BestFit = true;
 
-        var name = bar.Node.AddLabel("PlayerName", "", 38f, Alignment.Left);
-        name.Rect.Place(Alignment.TopLeft, new Vector2(128, 12), new Vector2(490, 52));
+        // The name is a button: pressing it opens the name entry.
+        var nameHolder = bar.Node.AddImage("EditName", Color.Clear).At(Alignment.TopLeft, new Vector2(124, 10), new Vector2(250, 56));
+        var editName = nameHolder.Node.AddComponent<Button>();
+        editName.Transition = Transition.None;
+        var name = nameHolder.Node.AddLabel("PlayerName", "", 38f, Alignment.Left);
+        name.Rect.Stretch(4, 0, 0, 0);
         name.Wrap = false;
         name.BestFit = true;
+
+        var coinIcon = bar.Node.AddImage("CoinIcon", ProfileBarPictures.Coin).At(Alignment.TopLeft, new Vector2(384, 17), new Vector2(42, 42));
+        var coins = AddAmount(bar.Node, "Coins", 430, 84);
+        var noteIcon = bar.Node.AddImage("NoteIcon", ProfileBarPictures.Note).At(Alignment.TopLeft, new Vector2(518, 22), new Vector2(50, 30));
+        noteIcon.PreserveAspect = true;
+        var notes = AddAmount(bar.Node, "Notes", 572, 58);
+
         bar.Node.AddImage("XPBarBack", ProfileBarLook.BarBack).At(Alignment.BottomLeft, new Vector2(128, -18), new Vector2(490, 34)).CornerRadius = 10f;
         var xp = bar.Node.AddImage("XPBar", ProfileBarLook.Sky).At(Alignment.BottomLeft, new Vector2(128, -18), new Vector2(490, 34));
         xp.CornerRadius = 10f;
         xp.FillMethod = FillMethod.Horizontal;
-
-        var notifications = AddNotificationBar(parent);
-        var dailyReward = DailyRewardBuilder.Add(parent, SortOrderAbove(parent), parts.Notifications);
-        var rewardHandler = bar.Node.AddComponent(new RankNoteRewardHandler { Ledger = ledger, Discounts = discounts });
-        var rankNotification = RankNotificationBuilder.Add(parent, SortOrderAbove(parent),
-            new(profile, ledger, analytics, saves, rewardHandler, parts.Ads, parts.Host));
-        var review = ReviewCardBuilder.Add(parent, SortOrderAbove(parent) + 1, analytics);
-        return bar.Node.AddComponent(new XPBarHandler
-        {
-            Profile = profile, Challenges = challenges, Saves = saves, Bus = registry.EventShell,
-            XPBar = xp, RankNumber = rank, PlayerName = name, ChallengeNotificationBar = notifications, DailyReward = dailyReward,
-            RewardHandler = rewardHandler, RankNotification = rankNotification, ReviewCard = review,
-            LazyInitialization = parts.LazyInitialization,
-        });
+        return new Face(bar, rank, name, editName, xp, coins, notes, coinIcon.Rect);
     }
 
-    /// <summary>The sort order of the bar's pop-ups, above the screen they are on.</summary>
-    internal static int SortOrderAbove(Node parent) => (parent.GetComponentInParent<Canvas>()?.SortOrder ?? 0) + NotificationSortOffset;
-
-    private static ChallengeNotificationBar AddNotificationBar(Node parent)
+    private static Label AddAmount(Node bar, string name, float x, float width)
     {
-        var canvas = parent.AddCanvas("ChallengeNotificationBar", SortOrderAbove(parent));
-        var panel = canvas.Node.AddPanel("SlidePanel", ProfileBarLook.Panel).At(Alignment.Bottom, new Vector2(0, -60), new Vector2(1000, 120));
-        panel.CornerRadius = 20f;
-        panel.Node.AddLocalizedLabel("Title", "Challenge Complete!", 34f, Alignment.Left)
-            .Label!.Rect.Place(Alignment.TopLeft, new Vector2(30, 10), new Vector2(700, 44));
-        var text = panel.Node.AddLocalizedLabel("NotificationText", "", 40f, Alignment.Left);
-        text.Label!.Rect.Place(Alignment.BottomLeft, new Vector2(30, -10), new Vector2(720, 56));
-        text.Label.BestFit = true;
-        var amount = panel.Node.AddLabel("XPAmount", "", 48f, Alignment.Right);
-        amount.Rect.Place(Alignment.Right, new Vector2(-30, 0), new Vector2(220, 100));
-        amount.Color = ProfileBarLook.Gold;
-        return canvas.Node.AddComponent(new ChallengeNotificationBar { SlidePanel = panel.Rect, NotificationText = text, XPAmount = amount, Canvas = canvas });
+        var amount = bar.AddLabel(name, "0", 34f, Alignment.Left);
+        amount.Rect.Place(Alignment.TopLeft, new Vector2(x, 14), new Vector2(width, 48));
+        amount.Wrap = false;
+        amount.BestFit = true;
+        return amount;
+    }
+
+    private static FlyingCoins FlyingCoinsOver(Node parent, int sortOrder, UIRect target)
+    {
+        var canvas = parent.AddCanvas(nameof(FlyingCoins), sortOrder + 3);
+        return canvas.Node.AddComponent(new FlyingCoins { Canvas = canvas, Target = target, Coin = ProfileBarPictures.Coin });
     }
 }

@@ -31,6 +31,7 @@ public sealed class XPBarHandler : Component
     public RankNoteRewardHandler RewardHandler { get; init; } = null!;
     public RankNotification RankNotification { get; init; } = null!;
     public ReviewCard ReviewCard { get; init; } = null!;
+    public BuyCarNotification BuyCarNotification { get; init; } = null!;
 
     /// <summary>Set by a screen that starts the sequence itself with <see cref="FillBar"/>.</summary>
     public bool LazyInitialization { get; init; }
@@ -86,7 +87,22 @@ public sealed class XPBarHandler : Component
         if (RankRules.ReachesNextRank(Ladder, Profile.Rank, _xp))
             XPBar.FillTo(1f, FillSeconds).SetDelay(ScaleSeconds).SetEase(Ease.OutExpo).OnComplete(increaseRank);
         else
-            XPBar.FillTo(CalculateFill(), FillSeconds).SetDelay(ScaleSeconds).SetEase(Ease.OutExpo).OnComplete(SetNativeSize);
+            XPBar.FillTo(CalculateFill(), FillSeconds).SetDelay(ScaleSeconds).SetEase(Ease.OutExpo).OnComplete(() =>
+            {
+                SetNativeSize();
+                OfferCarsOnce();
+            });
+    }
+
+    /// <summary>Past ranks 4 and 10, the first filling of the bar points the player at the shop's cars, once each.</summary>
+    private void OfferCarsOnce()
+    {
+        foreach (var (rank, key) in new[] { (4, BuyCarNotification.SeenFirstKey), (10, BuyCarNotification.SeenSecondKey) })
+        {
+            if (Profile.Rank <= rank || Prefs.GetInt(key, 0) != 0) continue;
+            BuyCarNotification.DisplayFloater();
+            Prefs.SetInt(key, 1);
+        }
     }
 
     /// <summary>One rank up: the rank and its boosters, a punch of the number, the notes, then the rank notification and the bar filling on in the new rank.</summary>
