@@ -6,7 +6,7 @@ namespace Script.Scenes;
 public static class GameScenes
 {
     /// <summary>The menu screens the game has, by scene name.</summary>
-    public static readonly string[] MenuScreens = [SceneNames.LevelSelectScreen];
+    public static readonly string[] MenuScreens = [SceneNames.LevelSelectScreen, SceneNames.ChallengesScreen];
 
     public static void RegisterAll()
     {
@@ -15,6 +15,7 @@ public static class GameScenes
         SceneManager.Register(SceneNames.GamePlay, GamePlayScene.Build);
         SceneManager.Register(SceneNames.LevelSelectScreen, LevelSelectScene.Build);
         SceneManager.Register(SceneNames.Loader, LoaderScene.Build);
+        SceneManager.Register(SceneNames.ChallengesScreen, ChallengesScene.Build);
     }
 
     /// <summary>Loads the first scene; the boot manager takes it from there.</summary>

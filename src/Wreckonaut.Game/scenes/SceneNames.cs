@@ -7,6 +7,7 @@ public static class SceneNames
     public const string TitleScreen = "TitleScreen";
     public const string GamePlay = "GamePlay";
     public const string LevelSelectScreen = "LevelSelectScreen";
+    public const string ChallengesScreen = "ChallengesScreen";
 
     /// <summary>The empty scene between the menus and a run.</summary>
     public const string Loader = "Loader";
