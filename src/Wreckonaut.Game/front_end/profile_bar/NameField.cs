@@ -7,19 +7,31 @@ namespace Script.UI;
 public sealed class NameField : Component
 {
     public const int MaxLength = 20;
+    public const string Caret = "|";
 
     public Label Label { get; init; } = null!;
 
     public event Action? Submitted;
 
-    public bool Focused { get; set; }
+    private bool _focused;
+
+    /// <summary>While focused the field takes the keys and shows a caret after the text.</summary>
+    public bool Focused
+    {
+        get => _focused;
+        set
+        {
+            _focused = value;
+            Label.Text = Text + (value ? Caret : "");
+        }
+    }
 
     public string Text { get; private set; } = "";
 
     public void SetText(string text)
     {
         Text = text.Length > MaxLength ? text[..MaxLength] : text;
-        Label.Text = Text;
+        Label.Text = Text + (Focused ? Caret : "");
     }
 
     protected override void Update()

@@ -29,7 +29,9 @@ public static class ProfileBarBuilder
 
         var face = AddFace(parent);
         int above = SortOrderAbove(parent);
-        var coins = FlyingCoinsOver(parent, above, face.CoinIcon);
+        // The pop-ups cover the whole screen the bar is on, not just the bar's slot.
+        var screen = parent.GetComponentInParent<Canvas>()?.Node ?? parent;
+        var coins = FlyingCoinsOver(screen, above, face.CoinIcon);
         face.Bar.Node.AddComponent(new CurrencyDisplayHandler
         {
             Profile = profile, Coins = coins,
@@ -41,14 +43,14 @@ public static class ProfileBarBuilder
         {
             Profile = profile, Challenges = challenges, Saves = saves, Bus = registry.EventShell,
             XPBar = face.XP, RankNumber = face.Rank, PlayerName = face.Name, RewardHandler = rewardHandler,
-            ChallengeNotificationBar = ChallengeNotificationBarBuilder.Add(parent, above),
-            DailyReward = DailyRewardBuilder.Add(parent, above, parts.Notifications),
-            RankNotification = RankNotificationBuilder.Add(parent, above, new(profile, ledger, analytics, saves, rewardHandler, parts.Ads, parts.Host)),
-            ReviewCard = ReviewCardBuilder.Add(parent, above + 1, analytics),
-            BuyCarNotification = BuyCarNotificationBuilder.Add(parent, above, parts.Host),
+            ChallengeNotificationBar = ChallengeNotificationBarBuilder.Add(screen, above),
+            DailyReward = DailyRewardBuilder.Add(screen, above, parts.Notifications),
+            RankNotification = RankNotificationBuilder.Add(screen, above, new(profile, ledger, analytics, saves, rewardHandler, parts.Ads, parts.Host)),
+            ReviewCard = ReviewCardBuilder.Add(screen, above + 1, analytics),
+            BuyCarNotification = BuyCarNotificationBuilder.Add(screen, above, parts.Host),
             LazyInitialization = parts.LazyInitialization,
         });
-        var nameEntry = NameEntryBuilder.Add(parent, above + 2, profile, challenges, saves, handler);
+        var nameEntry = NameEntryBuilder.Add(screen, above + 2, profile, challenges, saves, handler);
         face.EditName.OnClick += nameEntry.Open;
         return handler;
     }

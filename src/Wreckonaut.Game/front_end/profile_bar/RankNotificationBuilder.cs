@@ -33,10 +33,14 @@ public static class RankNotificationBuilder
         var garage = AddUpgradeLine(panel.Node, "UpgradesInGarage", "New upgrades in the garage!", 250);
         var shop = AddUpgradeLine(panel.Node, "UpgradesInShop", "New items in the shop!", 310);
 
-        var watch = panel.Node.AddButton("WatchAd", "").At(Alignment.Bottom, new Vector2(-190, -36), new Vector2(340, 90));
+        // The buttons sit side by side, centred, so the close button moves to the middle when no advert is ready.
+        var buttons = panel.Node.AddChild("Buttons").Rect();
+        buttons.Place(Alignment.Bottom, new Vector2(0, -36), new Vector2(900, 90));
+        buttons.Node.AddComponent(new HorizontalLayout { Spacing = 40f, ChildAlignment = Alignment.Center });
+        var watch = buttons.Node.AddButton("WatchAd", "").At(Alignment.TopLeft, Vector2.Zero, new Vector2(340, 90));
         watch.Caption()!.Localized("Watch an ad: +2 notes");
         watch.Caption()!.BestFit = true;
-        var close = panel.Node.AddButton("Close", "").At(Alignment.Bottom, new Vector2(190, -36), new Vector2(340, 90));
+        var close = buttons.Node.AddButton("Close", "").At(Alignment.TopLeft, Vector2.Zero, new Vector2(340, 90));
         close.Caption()!.Localized("Continue");
 
         var notification = canvas.Node.AddComponent(new RankNotification
