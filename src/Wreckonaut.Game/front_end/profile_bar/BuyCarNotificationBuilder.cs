@@ -1,4 +1,5 @@
 using System.Numerics;
+using Script.GamePlay;
 using Wreckonaut.Engine;
 using Wreckonaut.Engine.UI;
 
@@ -20,6 +21,8 @@ public static class BuyCarNotificationBuilder
             .Label!.Rect.Place(Alignment.Top, new Vector2(0, 140), new Vector2(820, 60));
         var shop = panel.Node.AddButton("Shop", "").At(Alignment.Bottom, new Vector2(-170, -36), new Vector2(300, 90));
         shop.Caption()!.Localized("Shop");
+        // A screen without the way to the shop shows the news alone.
+        shop.Node.SetActive(!host.IsAbsent());
         var close = panel.Node.AddButton("Close", "").At(Alignment.Bottom, new Vector2(170, -36), new Vector2(300, 90));
         close.Caption()!.Localized("Later");
 
