@@ -6,7 +6,7 @@ namespace Script.Scenes;
 public static class GameScenes
 {
     /// <summary>The menu screens the game has, by scene name.</summary>
-    public static readonly string[] MenuScreens = [SceneNames.LevelSelectScreen, SceneNames.GarageScreen, SceneNames.ShopScreen];
+    public static readonly string[] MenuScreens = [SceneNames.LevelSelectScreen, SceneNames.GarageScreen, SceneNames.ShopScreen, SceneNames.ChallengesScreen];
 
     public static void RegisterAll()
     {
@@ -18,6 +18,7 @@ public static class GameScenes
         SceneManager.Register(SceneNames.Loader, LoaderScene.Build);
         SceneManager.Register(SceneNames.ShopScreen, ShopScene.Build);
         SceneManager.Register(SceneNames.SpotLightScreen, SpotLightScene.Build);
+        SceneManager.Register(SceneNames.ChallengesScreen, ChallengesScene.Build);
     }
 
     /// <summary>Loads the first scene; the boot manager takes it from there.</summary>

@@ -9,6 +9,7 @@ public static class SceneNames
     public const string LevelSelectScreen = "LevelSelectScreen";
     public const string GarageScreen = "GarageScreen";
     public const string ShopScreen = "ShopScreen";
+    public const string ChallengesScreen = "ChallengesScreen";
 
     /// <summary>The star-car spotlight, loaded on top of the run.</summary>
     public const string SpotLightScreen = "SpotLightScreen";

@@ -150,6 +150,17 @@ public class DrawingTests : UITest
     }
 
     [Fact]
+    public void Best_fit_from_a_fractional_size_settles_on_the_whole_size_below_it()
+    {
+        Label label = null!;
+        // 13 fits and 14.5 does not: the search must stop at 13 rather than try 13 again and again.
+        var canvas = MakeCanvas(c => label = c.Node.AddLabel("Text", "aaaa bbbb cccc", size: 14.5f).At(Alignment.TopLeft, Vector2.Zero, new(100, 200)));
+        label.Wrap = false;
+        label.BestFit = true;
+        Assert.Equal(13f, label.ShownFontSize);
+    }
+
+    [Fact]
     public void Text_and_shapes_scale_with_the_window()
     {
         SetScreen(1280, 720);

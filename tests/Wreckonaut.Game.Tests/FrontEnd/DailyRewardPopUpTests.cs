@@ -1,4 +1,5 @@
 using Script.Base;
+using Script.Services;
 using Script.UI;
 using Wreckonaut.Engine;
 using Wreckonaut.Engine.UI;
@@ -9,6 +10,14 @@ namespace Wreckonaut.Game.Tests.FrontEnd;
 /// <summary>The daily reward as the profile bar opens it, on the test clock's day (1 June 2026).</summary>
 public class DailyRewardPopUpTests : GameTest
 {
+    private sealed class RecordingNotifications : ILocalNotifications
+    {
+        public readonly List<string> Calls = new();
+        public void CancelAll() => Calls.Add("cancel");
+        public void Schedule(string title, string text, TimeSpan delay) => Calls.Add($"{title}: {text} in {delay.TotalSeconds} s");
+    }
+
+    private readonly RecordingNotifications _notices = new();
     private XPBarHandler _bar = null!;
 
     private static DataManager Profile => DataManager.Data!;
@@ -25,7 +34,8 @@ public class DailyRewardPopUpTests : GameTest
 
     private void LoadBar()
     {
-        SceneManager.Register("LevelSelectTest", scene => _bar = ProfileBarBuilder.Add(scene.AddCanvas("LevelSelect").Node, scene, Context.Instance!));
+        SceneManager.Register("LevelSelectTest", scene => _bar = ProfileBarBuilder.Add(scene.AddCanvas("LevelSelect").Node, scene, Context.Instance!,
+            new ProfileBarParts { Notifications = _notices }));
         SceneManager.Load("LevelSelectTest");
         Frames(2);
     }
@@ -42,6 +52,7 @@ public class DailyRewardPopUpTests : GameTest
         Assert.Equal(["Today", "Tomorrow", "Day 20", "Day 30"], Shown(b => b.Bottom));
         Assert.Equal(["Day 6", "Day 7"], PopUp.Blocks.Take(2).Select(b => b.Top.Label!.Text));
         Assert.Equal(["4 nitro", "A WV Beadle", "A Bored Ecoli", "A Mugatti Veron"], Shown(b => b.Prize));
+        Assert.Equal(["cancel", "Wreckonaut: Claim your daily reward! in 86400 s"], _notices.Calls);
     }
 
     [Fact]
@@ -50,6 +61,7 @@ public class DailyRewardPopUpTests : GameTest
         Open(rank: 3, daysPlayed: 0);
         int coins = Profile.Currency1;
         PopUp.CloseNotification();
+        Assert.True(PopUp.CashSFX.IsPlaying);
         Frames(60);
 
         Assert.False(PopUp.IsShowing);
@@ -84,6 +96,7 @@ public class DailyRewardPopUpTests : GameTest
         Open(rank, daysPlayed);
         Assert.Equal(shown, PopUp.IsShowing);
         Assert.Equal(daysPlayed == 30, LogLines.Contains("DailyReward::: TOO MANY DAYS PLAYED"));
+        Assert.Empty(_notices.Calls);
     }
 
     [Fact]

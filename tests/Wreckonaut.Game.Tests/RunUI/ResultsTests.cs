@@ -78,6 +78,18 @@ public class ResultsTests : ResultsTest
         Assert.Equal(xpPaid, Controller.XP);
     }
 
+    // stack, destroyed, exploded: whether the whole stack blown up is reported towards "Get a Shock and Awe bonus".
+    [Theory]
+    [InlineData(10, 10, 0, 0)]  // all destroyed, none exploded: no Shock and Awe, nothing reported
+    [InlineData(10, 10, 6, 0)]  // Shock and Awe from the results alone, the stack not all exploded
+    [InlineData(10, 10, 10, 1)] // every junker exploded: reported once, by the run
+    public void Only_a_stack_blown_up_to_the_last_car_counts_for_the_shock_and_awe_challenge(int inStack, int destroyed, int exploded, int reported)
+    {
+        OnTheLine();
+        Open(inStack, destroyed, exploded);
+        Assert.Equal(reported, Services.Count(nameof(RunServicesRecorder.HundredPercentAndExplosions)));
+    }
+
     [Fact]
     public void Rows_show_in_walk_order_with_the_controllers_and_the_results_amounts_together()
     {

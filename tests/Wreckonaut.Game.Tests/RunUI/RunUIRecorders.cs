@@ -51,7 +51,7 @@ public sealed class RunServicesRecorder : ISFXHandler, IChallengeHandler, IScree
     public void AttemptStarted() { }
     public void NitroUsed() { }
     public void StackCarsDestroyed(int value) { }
-    public void HundredPercentAndExplosions() { }
+    public void HundredPercentAndExplosions() => Record();
     public void DrivingDistance(float distance) { }
     public void JumpHeight(float flyingHeight) { }
     public void JumpDistance(float jumpingDistance) { }

@@ -100,6 +100,7 @@ public sealed class Label : Graphic, ILayoutSource
         while (hi - lo > 1f)
         {
             float mid = MathF.Floor((lo + hi) / 2f);
+            if (mid <= lo) break;
             if (Fits(g, mid, area, canvasScale)) lo = mid; else hi = mid;
         }
         _shownSize = lo;

@@ -4,9 +4,6 @@ using Wreckonaut.Engine.UI;
 
 namespace Script.UI;
 
-/// <summary>One row of the pop-up: the challenge's text, its progress bar and its reward.</summary>
-public sealed record ChallengeRow(Localize Text, Image Bar, Label Reward);
-
 /// <summary>
 /// The pop-up listing today's three challenges with their progress and rewards. It starts hidden;
 /// only one shows at a time.
@@ -37,12 +34,7 @@ public sealed class ChallengesPopUp : Component
     {
         if (_active.Value != null) return;
         _active.Value = this;
-        for (int i = 0; i < Rows.Count; i++)
-        {
-            var tier = Tracker.Tiers[i];
-            Rows[i].Text.Term = tier.Description;
-            Rows[i].Bar.FillAmount = tier.Fill;
-        }
+        for (int i = 0; i < Rows.Count; i++) Rows[i].Fill(Tracker.Tiers[i]);
         Group.BlocksInput = true;
         Group.FadeTo(1f, FadeSeconds).OnComplete(() => Group.Interactable = true);
     }

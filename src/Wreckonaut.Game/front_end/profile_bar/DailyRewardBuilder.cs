@@ -1,4 +1,5 @@
 using System.Numerics;
+using Script.Services;
 using Wreckonaut.Engine;
 using Wreckonaut.Engine.UI;
 
@@ -7,16 +8,12 @@ namespace Script.UI;
 /// <summary>Builds the daily reward pop-up: a dimmed backdrop, a panel of four calendar blocks and the claim button.</summary>
 public static class DailyRewardBuilder
 {
-    private static readonly Color Backdrop = new(0f, 0f, 0f, 0.6f);
-    private static readonly Color Panel = Color.FromHex("#1d2b3a");
-    private static readonly Color Block = Color.FromHex("#2c4157");
-    private static readonly Color Gold = Color.FromHex("#f2b33d");
 
-    public static DailyRewardPopUp Add(Node parent, int sortOrder)
+    public static DailyRewardPopUp Add(Node parent, int sortOrder, ILocalNotifications notifications)
     {
         var canvas = parent.AddCanvas("DailyReward", sortOrder);
-        canvas.Node.AddImage("Backdrop", Backdrop).Stretched();
-        var panel = canvas.Node.AddPanel("SlidePanel", Panel).At(Alignment.Center, Vector2.Zero, new Vector2(1240, 640));
+        canvas.Node.AddImage("Backdrop", ProfileBarLook.Backdrop).Stretched();
+        var panel = canvas.Node.AddPanel("SlidePanel", ProfileBarLook.Panel).At(Alignment.Center, Vector2.Zero, new Vector2(1240, 640));
         panel.CornerRadius = 24f;
         panel.Node.AddLocalizedLabel("Title", "Daily Reward", 56f).At(Alignment.Top, new Vector2(0, 30), new Vector2(1000, 80));
 
@@ -25,16 +22,21 @@ public static class DailyRewardBuilder
 
         var claim = panel.Node.AddButton("Claim", "").At(Alignment.Bottom, new Vector2(0, -30), new Vector2(320, 90));
         claim.Caption()!.Localized("Claim");
-        var popUp = canvas.Node.AddComponent(new DailyRewardPopUp { Canvas = canvas, SlidePanel = panel.Rect, Blocks = blocks });
+        var popUp = canvas.Node.AddComponent(new DailyRewardPopUp
+        {
+            Canvas = canvas, SlidePanel = panel.Rect, Blocks = blocks, Notifications = notifications,
+            CashSFX = ProfileBarSounds.Source(canvas.Node, "CashSFX", ProfileBarSounds.Cash),
+            RiffSFX = ProfileBarSounds.Source(canvas.Node, "RiffSFX", ProfileBarSounds.Riff),
+        });
         claim.OnClick += popUp.CloseNotification;
         return popUp;
     }
 
     private static DailyRewardBlock AddBlock(Node panel, int index)
     {
-        var block = panel.AddPanel("Block" + index, index == 0 ? Gold : Block).At(Alignment.TopLeft, new Vector2(40 + index * 295, 140), new Vector2(270, 320));
+        var block = panel.AddPanel("Block" + index, index == 0 ? ProfileBarLook.Gold : ProfileBarLook.Block).At(Alignment.TopLeft, new Vector2(40 + index * 295, 140), new Vector2(270, 320));
         block.CornerRadius = 18f;
-        var ink = index == 0 ? Panel : Color.White;
+        var ink = index == 0 ? ProfileBarLook.Panel : Color.White;
         var top = block.Node.AddLocalizedLabel("Top", DailyRewardBlock.TopTerm, 34f);
         top.Label!.Rect.Place(Alignment.Top, new Vector2(0, 16), new Vector2(240, 48));
         top.Label.Color = ink;

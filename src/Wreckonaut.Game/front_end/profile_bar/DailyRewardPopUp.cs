@@ -16,10 +16,16 @@ public sealed class DailyRewardPopUp : Component
     public const string DaysPlayedKey = "DaysPlayed";
     public const string LastDailyRewardKey = "LastDailyReward";
     public const float SlideSeconds = 1f;
+    public const string NotificationTitle = "Wreckonaut";
+    public const string NotificationText = "Claim your daily reward!";
+    public static readonly TimeSpan NotificationDelay = TimeSpan.FromSeconds(86_400);
 
     public Canvas Canvas { get; init; } = null!;
     public UIRect SlidePanel { get; init; } = null!;
     public IReadOnlyList<DailyRewardBlock> Blocks { get; init; } = [];
+    public ILocalNotifications Notifications { get; init; } = null!;
+    public AudioSource CashSFX { get; init; } = null!;
+    public AudioSource RiffSFX { get; init; } = null!;
 
     private Vector2 _startPos;
     private int _day;
@@ -55,6 +61,8 @@ public sealed class DailyRewardPopUp : Component
         SlidePanel.AnchoredPosition = new Vector2(-(int)width / 3, _startPos.Y);
         Canvas.Enabled = true;
         SlidePanel.MoveAnchoredTo(_startPos, SlideSeconds).SetEase(Ease.InExpo);
+        Notifications.CancelAll();
+        Notifications.Schedule(NotificationTitle, NotificationText, NotificationDelay);
     }
 
     /// <summary>The claim button: today's prize is paid and the day recorded together, then the pop-up closes.</summary>
@@ -69,6 +77,7 @@ public sealed class DailyRewardPopUp : Component
             prize.Execute();
         });
         Log.Info("DailyReward: Grant " + prize.Term + " amount " + prize.Amount);
+        (prize is CarBoosterAward ? RiffSFX : CashSFX).Play();
         _day = 0;
         StartRoutine(FinishHide());
     }

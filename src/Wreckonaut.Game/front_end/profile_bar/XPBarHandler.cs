@@ -21,8 +21,6 @@ public sealed class XPBarHandler : Component
 
     public DataManager Profile { get; init; } = null!;
     public ChallengeHandler Challenges { get; init; } = null!;
-    public SoftPurchaseHandler Ledger { get; init; } = null!;
-    public DiscountManager Discounts { get; init; } = null!;
     public GameSaveManager Saves { get; init; } = null!;
     public EventAggregatorShell Bus { get; init; } = null!;
     public Image XPBar { get; init; } = null!;
@@ -30,12 +28,17 @@ public sealed class XPBarHandler : Component
     public Label PlayerName { get; init; } = null!;
     public ChallengeNotificationBar ChallengeNotificationBar { get; init; } = null!;
     public DailyRewardPopUp DailyReward { get; init; } = null!;
+    public RankNoteRewardHandler RewardHandler { get; init; } = null!;
+    public RankNotification RankNotification { get; init; } = null!;
+    public ReviewCard ReviewCard { get; init; } = null!;
+    public BuyCarNotification BuyCarNotification { get; init; } = null!;
 
     /// <summary>Set by a screen that starts the sequence itself with <see cref="FillBar"/>.</summary>
     public bool LazyInitialization { get; init; }
 
     private int _xp, _prevXP;
     private Vector2 _nativeSize;
+    private bool _rankUpShowing;
 
     private Rank_SO Ladder => Profile.RankData;
 
@@ -55,6 +58,7 @@ public sealed class XPBarHandler : Component
         Profile.PreviousXP = _xp;
         XPBar.FillAmount = Math.Clamp(RankRules.Fill(Ladder, Profile.Rank, _prevXP), 0f, 1f);
         if (!LazyInitialization) StartRoutine(FillBar());
+        Log.Info("XPBarHandler:: Initialize Review Manager");
     }
 
     /// <summary>The player's chosen name, or the generated one until they choose.</summary>
@@ -83,10 +87,25 @@ public sealed class XPBarHandler : Component
         if (RankRules.ReachesNextRank(Ladder, Profile.Rank, _xp))
             XPBar.FillTo(1f, FillSeconds).SetDelay(ScaleSeconds).SetEase(Ease.OutExpo).OnComplete(increaseRank);
         else
-            XPBar.FillTo(CalculateFill(), FillSeconds).SetDelay(ScaleSeconds).SetEase(Ease.OutExpo).OnComplete(SetNativeSize);
+            XPBar.FillTo(CalculateFill(), FillSeconds).SetDelay(ScaleSeconds).SetEase(Ease.OutExpo).OnComplete(() =>
+            {
+                SetNativeSize();
+                OfferCarsOnce();
+            });
     }
 
-    /// <summary>One rank up: the rank and its boosters, the notes, a punch of the number, then the bar fills on in the new rank.</summary>
+    /// <summary>Past ranks 4 and 10, the first filling of the bar points the player at the shop's cars, once each.</summary>
+    private void OfferCarsOnce()
+    {
+        foreach (var (rank, key) in new[] { (4, BuyCarNotification.SeenFirstKey), (10, BuyCarNotification.SeenSecondKey) })
+        {
+            if (Profile.Rank <= rank || Prefs.GetInt(key, 0) != 0) continue;
+            BuyCarNotification.DisplayFloater();
+            Prefs.SetInt(key, 1);
+        }
+    }
+
+    /// <summary>One rank up: the rank and its boosters, a punch of the number, the notes, then the rank notification and the bar filling on in the new rank.</summary>
     public void increaseRank()
     {
         XPBar.FillAmount = 0f;
@@ -95,18 +114,57 @@ public sealed class XPBarHandler : Component
         var (nitros, tnts) = RankRules.BoostersAt(rank);
         if (nitros is { } n) Profile.NumberOfNitros = n;
         if (tnts is { } t) Profile.NumberOfTNTs = t;
+        _rankUpShowing = true;
+        if (RankRules.AsksForReview(rank))
+        {
+            Log.Info("Rank " + rank + " Reached:  Ask for Review");
+            StartRoutine(StartReviewProcess());
+        }
         RankNumber.Node.PunchScale(new Vector2(1.2f), 0.5f, 10, 1f).OnComplete(() =>
         {
             completeXPIncrease();
-            Bus.Broadcast(new RankIncreaseEvent(rank));
+            RankMassageSend(rank);
         });
-        float? modifier = Discounts.GetSimpleDiscount(DiscountType.NotesBoosts, out float m) ? m : null;
-        Ledger.IncreaseCurrency2(RankRules.NoteReward(rank, modifier));
+        RewardHandler.RankIncreased(rank);
         Saves.SaveNow("rank " + rank + " reached");
     }
 
-    public void completeXPIncrease() =>
+    public void completeXPIncrease()
+    {
         XPBar.FillTo(CalculateFill(), FillSeconds).SetEase(Ease.OutExpo).OnComplete(SetNativeSize);
+        StartRoutine(LevelNotificationAwaiter());
+    }
+
+    /// <summary>Shows the rank notification and, once the player has closed it, fills the bar to where the XP stands.</summary>
+    public IEnumerator LevelNotificationAwaiter()
+    {
+        RankNotification.DisplayFloater();
+        while (RankNotification.IsShowing) yield return null;
+        XPBar.FillTo(CalculateFill(), FillSeconds).SetEase(Ease.OutExpo).OnComplete(SetNativeSize);
+        _rankUpShowing = false;
+    }
+
+    public void RankMassageSend(int rank) => Bus.Broadcast(new RankIncreaseEvent(rank));
+
+    /// <summary>The desktop's review prompt: the "Enjoying Wreckonaut?" card, once the rank-up has been seen, unless the player answered it before.</summary>
+    public IEnumerator StartReviewProcess()
+    {
+        Log.Info("Start Review Process");
+        if (!ReviewCard.CanAsk)
+        {
+            Log.Info("Review: already answered, not asked again");
+            yield break;
+        }
+        yield return Wait.While(() => _rankUpShowing);
+        yield return RequestReview();
+    }
+
+    public IEnumerator RequestReview()
+    {
+        Log.Info("Request Review");
+        ReviewCard.Show();
+        yield return Wait.While(() => ReviewCard.IsShowing);
+    }
 
     public void SetNativeSize() => XPBar.Node.ScaleTo(_nativeSize, ScaleSeconds).SetEase(Ease.Linear);
 }

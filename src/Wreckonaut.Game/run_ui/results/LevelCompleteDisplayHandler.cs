@@ -122,7 +122,6 @@ public sealed class LevelCompleteDisplayHandler : Component, ILevelCompleteDispl
         RecordPercentage.Text = Text(award.PreviousRecord) + "%";
         CompletePercentage.Text = "0%";
 
-        if (result.NumberOfCarsExploded == 0 && award.Percentage == 100) Run.ChallengeHandler.HundredPercentAndExplosions();
         foreach (var bonus in award.ByResults) _onBonusEarned.Raise?.Invoke(bonus.Name, bonus.Amount);
         _activeText = BonusLookUps.Bind(award);
         foreach (var _ in _activeText) Run.ChallengeHandler.BonusEarned();
