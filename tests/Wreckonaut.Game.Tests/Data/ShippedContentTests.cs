@@ -25,6 +25,14 @@ public class ShippedContentTests : GameTest
     }
 
     [Fact]
+    public void Each_localization_term_is_written_in_one_file_only()
+    {
+        // A term in two files is silently replaced by the later one (and warns on the console).
+        LocalizationTable.FromResources(Localization.TableFolder);
+        Assert.DoesNotContain(LogLines.Messages, m => m.Contains("replaces an earlier one"));
+    }
+
+    [Fact]
     public void Every_vehicle_has_a_row_in_the_three_vehicle_tables_that_fits_its_skins()
     {
         foreach (var vehicle in Enum.GetValues<Vehicles>())
