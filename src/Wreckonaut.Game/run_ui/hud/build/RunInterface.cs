@@ -29,6 +29,7 @@ public static class RunInterface
         IHUD? hud = null, ILevelCompleteDisplayHandler? results = null, IBonusTextPlotter? feed = null)
     {
         var (root, speedos, lights) = HudBuilder.AddGauges(scene);
+        HudBuilder.AddStartCallOut(root, run);
         var controls = hud == null ? HudBuilder.AddControls(root, speedos, run, tutorialText) : null;
         var offers = BoosterOfferBuilder.Add(scene);
         results ??= ResultsBuilder.Add(scene, mainCamera, run);
