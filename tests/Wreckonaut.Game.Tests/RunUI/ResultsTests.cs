@@ -50,6 +50,22 @@ public class ResultsTests : ResultsTest
         Assert.Equal($"{destroyed * 10}%", Results.CompletePercentage!.Text);
     }
 
+    // A first run sets a record whatever it wrecks; only one that wrecked something is celebrated.
+    [Theory]
+    [InlineData(0, "NOTHING WRECKED", false)]
+    [InlineData(10, "LEVEL COMPLETE", true)]
+    public void A_run_that_wrecked_nothing_is_not_called_complete_or_cheered_with_fireworks(int destroyed, string title, bool fireworks)
+    {
+        OnTheLine();
+        Targets(70, 80, 100);
+        Open(10, destroyed);
+        Seconds(WholeShowSeconds);
+
+        Assert.Equal(title, Results.Title.Text);
+        var systems = Results.CelebrationFireWorks.GetComponentsInChildren<ParticleSystem>(includeInactive: true);
+        Assert.Equal(fireworks, systems.Any(s => s.IsPlaying));
+    }
+
     // Halves go to the even neighbour: 12.5 is 12, 3.5 is 4, 2.5 is 2.
     [Theory]
     [InlineData(100, 1.5f, 10, 150, "100 x1.5", 15)]
