@@ -58,6 +58,7 @@ public static class GamePlayScene
 
         var camera = scene.Add(new Node("Main Camera") { Tag = Camera.MainCameraTag, LocalPosition = level.VehicleStart });
         camera.AddComponent(new Camera { OrthographicSize = 10f, BackgroundColor = Sky });
+        FarSky.Add(scene);
         if (parts.PFXHandler is PFXHandler effects) RunEffects.Add(scene, effects, run.SFXHandler, level.RampHolder, level.GroundHolder, camera);
         if (parts.PiPHandler.IsAbsent()) level.RampPanel.Node.AddComponent(new RampPanelWithoutPiP { Panel = level.RampPanel, Run = run });
 
