@@ -50,6 +50,26 @@ public class ResultsTests : ResultsTest
         Assert.Equal($"{destroyed * 10}%", Results.CompletePercentage!.Text);
     }
 
+    [Fact]
+    public void The_card_fades_in_only_once_nothing_of_the_wreck_is_still_in_the_air()
+    {
+        OnTheLine();
+        var holder = SceneManager.FindFirst<Script.GamePlay.Stack.StackCarHandler>()!.StackHolder!;
+        var debris = holder.AddChild(new Node("Debris") { LocalPosition = new System.Numerics.Vector2(-12f, 12f) });
+        debris.AddComponent(new Body { BodyType = BodyType.Dynamic });
+        debris.AddComponent(new BoxCollider { Size = new System.Numerics.Vector2(0.5f, 0.5f) });
+        Frames(2);
+
+        Open(10, 5);
+        Seconds(LevelCompleteDisplayHandler.OpenFadeSeconds + 0.2f);
+        Assert.True(Results.IsOpen);
+        Assert.Equal(0f, Results.CanvasGroup.Alpha);
+
+        // Down on the floor after a second and a half or so; a moment later the card comes up.
+        Seconds(2.5f);
+        Assert.True(Results.CanvasGroup.Alpha == 1f, $"debris at {debris.Position}, moving {debris.GetComponent<Body>()!.Velocity}");
+    }
+
     // A first run sets a record whatever it wrecks; only one that wrecked something is celebrated.
     [Theory]
     [InlineData(0, "NOTHING WRECKED", false)]

@@ -152,9 +152,10 @@ public sealed class LevelCompleteDisplayHandler : Component, ILevelCompleteDispl
     /// <summary>The crash camera looks on while the last pieces come down; then the card fades in over the wreck.</summary>
     private IEnumerator FadeInOnceSettled()
     {
-        float waited = 0f;
-        while (waited < WreckSettling.MaxWaitSeconds && !Wreck.AtRest())
+        float waited = 0f, down = 0f;
+        while (waited < WreckSettling.MaxWaitSeconds && down < WreckSettling.RestSeconds)
         {
+            down = Wreck.AtRest() ? down + Time.DeltaTime : 0f;
             waited += Time.DeltaTime;
             yield return null;
         }

@@ -10,12 +10,18 @@ namespace Script.GamePlay.Level;
 /// </summary>
 public static class FarSky
 {
-    /// <summary>The skyline's plane, well behind the world at depth 0.</summary>
-    public const float Depth = 100f;
+    /// <summary>
+    /// The skyline's plane. The far camera's narrow field of view (a tenth of the main camera's
+    /// angle) makes a plane this deep drift past at about a fifth of the world's speed.
+    /// </summary>
+    public const float Depth = 625f;
 
-    /// <summary>One repeat of the skyline on its plane, in world units, and how high its foot stands.</summary>
-    public static readonly Vector2 Size = new(Skyline.Width * 12f, Skyline.Height * 12f);
-    public const float FootHeight = 8f;
+    /// <summary>How much larger things on the plane are drawn than they appear: about the inverse of the drift.</summary>
+    public const float PlaneScale = 5f;
+
+    /// <summary>One repeat of the skyline on its plane, and how high its foot stands there (it shows just above the roof).</summary>
+    public static readonly Vector2 Size = new Vector2(Skyline.Width, Skyline.Height) * PlaneScale;
+    public const float FootHeight = 38f;
 
     public static FarLayer Add(Scene scene)
     {

@@ -17,6 +17,9 @@ internal static class ResultsBuilder
 {
     public const int SortOrder = 20;
     private static readonly Vector2 CardSize = new(1260, 960);
+
+    /// <summary>The card is drawn smaller and high on the screen, leaving the track and the wreck on it in view below.</summary>
+    private const float CardScale = 0.8f, CardTop = 24f;
     private static readonly Vector2 ButtonSize = new(400, 118);
     private const float MiddleHeight = 312f;
 
@@ -33,7 +36,8 @@ internal static class ResultsBuilder
         // A light veil and a see-through card: the settled wreck stays in view behind the figures.
         root.AddImage("Backdrop", RunUIColors.Ink.WithAlpha(0.18f)).Stretched();
         var card = root.AddChild("Card");
-        card.Rect().Place(Alignment.Center, Vector2.Zero, CardSize);
+        card.Rect().Place(Alignment.Top, new Vector2(0, CardTop), CardSize);
+        card.LocalScale = new Vector2(CardScale);
         var panel = card.AddHudPanel("Panel", 40f);
         panel.Color = RunUIColors.PanelEdge.WithAlpha(0.7f);
         panel.Node.Children.Single(c => c.Name == "Face").GetComponent<Image>()!.Color = RunUIColors.Panel.WithAlpha(0.58f);
