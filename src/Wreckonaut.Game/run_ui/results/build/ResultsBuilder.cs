@@ -19,7 +19,7 @@ internal static class ResultsBuilder
     private static readonly Vector2 CardSize = new(1260, 960);
 
     /// <summary>The card is drawn smaller and high on the screen, leaving the track and the wreck on it in view below.</summary>
-    private const float CardScale = 0.8f, CardTop = 24f;
+    private const float CardScale = 0.72f, CardTop = 14f;
     private static readonly Vector2 ButtonSize = new(400, 118);
     private const float MiddleHeight = 312f;
 
