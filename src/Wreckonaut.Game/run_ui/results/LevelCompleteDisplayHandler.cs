@@ -149,7 +149,7 @@ public sealed class LevelCompleteDisplayHandler : Component, ILevelCompleteDispl
         StartRoutine(FadeInOnceSettled());
     }
 
-    /// <summary>The crash camera looks on while the last pieces come down; then the card fades in over the wreck.</summary>
+    /// <summary>The crash camera looks on while the last pieces come down; then the flight's bonus feed goes and the card fades in over the wreck.</summary>
     private IEnumerator FadeInOnceSettled()
     {
         float waited = 0f, down = 0f;
@@ -159,6 +159,7 @@ public sealed class LevelCompleteDisplayHandler : Component, ILevelCompleteDispl
             waited += Time.DeltaTime;
             yield return null;
         }
+        Run.BonusTextPlotter.Hide();
         CanvasGroup.FadeTo(1f, OpenFadeSeconds).OnComplete(startUpdateSequence);
     }
 
