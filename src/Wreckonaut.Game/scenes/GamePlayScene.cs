@@ -61,10 +61,11 @@ public static class GamePlayScene
 
         var camera = scene.Add(new Node("Main Camera") { Tag = Camera.MainCameraTag, LocalPosition = level.VehicleStart });
         camera.AddComponent(new Camera { OrthographicSize = 10f, BackgroundColor = Sky });
+        FarSky.Add(scene);
         if (parts.PFXHandler is PFXHandler effects) RunEffects.Add(scene, effects, run.SFXHandler, level.RampHolder, level.GroundHolder, camera);
         if (parts.PiPHandler.IsAbsent()) level.RampPanel.Node.AddComponent(new RampPanelWithoutPiP { Panel = level.RampPanel, Run = run });
 
-        var ui = RunInterface.Add(scene, camera, run, run.TutorialTextBoxHandler,
+        var ui = RunInterface.Add(scene, camera, run, run.TutorialTextBoxHandler, level.StackHolder,
             parts.HUD, parts.LevelCompleteDisplayHandler, parts.BonusTextPlotter);
         if (ui.Keys != null) controls.AddComponent(new RunControls { Keys = ui.Keys });
         if (parts.CameraHandler is CameraHandler director) RunCameras.Add(scene, camera, director, level.StackHolder, ui.HUD, run.TutorialTextBoxHandler);

@@ -60,4 +60,27 @@ public class FeedAndPointsTests : RunUITest
         Assert.True(numbers[0].Node.ActiveSelf);
         Assert.Equal(new Vector2(7f, 3f), numbers[0].Node.Position);
     }
+
+    [Fact]
+    public void Scores_made_at_one_impact_float_clear_of_each_other_near_where_they_were_scored()
+    {
+        OnTheLine();
+        var plotter = SceneManager.FindFirst<PointsPlotter>()!;
+        plotter.TurnOnPointsCanvas();
+        var impact = new Vector2(214f, 4f);
+        int[] amounts = [200, 250, 350, 400, 250, 300, 1000, 200, 250, 50];
+        foreach (int amount in amounts) plotter.RequestPoints(impact + new Vector2(0.1f * amount % 0.7f, 0f), amount);
+
+        var boxes = plotter.Showing();
+        Assert.Equal(amounts.Length, boxes.Count);
+        for (int a = 0; a < boxes.Count; a++)
+        {
+            Assert.InRange(Vector2.Distance(boxes[a].Centre, impact), 0f, 8f);
+            for (int b = a + 1; b < boxes.Count; b++)
+                Assert.False(boxes[a].Overlaps(boxes[b]), $"numbers {a} and {b} overlap at {boxes[a].Centre} and {boxes[b].Centre}");
+        }
+        // The numbers sit where they were placed.
+        var shown = plotter.GetComponentsInChildren<FloatingPoints>().Select(n => n.Node.Position);
+        Assert.Equal(boxes.Select(b => b.Centre).OrderBy(p => p.X).ThenBy(p => p.Y), shown.OrderBy(p => p.X).ThenBy(p => p.Y));
+    }
 }

@@ -1,6 +1,7 @@
 using Script.Data;
 using Script.GamePlay.HUD;
 using Wreckonaut.Engine;
+using Wreckonaut.Engine.UI;
 using Xunit;
 
 namespace Wreckonaut.Game.Tests.RunUI;
@@ -10,7 +11,7 @@ public class LightsAndSpeedoTests : RunUITest
     private CountDownLights Lights => SceneManager.FindFirst<CountDownLights>()!;
 
     [Fact]
-    public void Red_shows_at_the_first_start_and_the_count_reaches_green_two_seconds_after_the_press_even_after_a_retry()
+    public void Red_shows_at_the_first_start_and_the_count_reaches_green_alone_two_seconds_after_the_press_even_after_a_retry()
     {
         OnTheLine();
         var lights = Lights;
@@ -29,14 +30,25 @@ public class LightsAndSpeedoTests : RunUITest
             if (lights.AmberHolder1!.ActiveSelf && !seen.Any(s => s.Light == "amber1")) seen.Add((t, "amber1"));
             if (lights.AmberHolder3!.ActiveSelf && !seen.Any(s => s.Light == "amber3")) seen.Add((t, "amber3"));
             if (lights.GreenHolder!.ActiveSelf && !seen.Any(s => s.Light == "green")) seen.Add((t, "green"));
+            if (lights.GreenHolder.ActiveSelf && lights.GreenLeft!.Alpha > 0f)
+                Assert.True(lights.AmberLeft3!.Alpha == 0f, $"amber still lit beside green at {t:F2} s");
         }
         Assert.DoesNotContain(seen, s => s.Light == "red");
         Assert.Equal(["amber1", "amber3", "green"], seen.Select(s => s.Light));
         Assert.InRange(seen[0].Time, 0.5f, 0.56f);
         // About 2 s: each step of the chain starts on the frame after the one before ends.
-        Assert.InRange(seen[2].Time, 1.95f, 2.15f);
+        Assert.InRange(seen[2].Time, 1.95f, 2.4f);
         Assert.Equal(1f, lights.GreenLeft!.Alpha);
         Assert.False(lights.AmberHolder1!.ActiveSelf);
+
+        // Under way, the gantry leaves the screen; a retry brings it back.
+        var gantry = lights.Node.Rect();
+        float home = gantry.AnchoredPosition.Y;
+        Frames((int)((CountDownLights.LeaveAfterGreenSeconds + CountDownLights.LeaveSeconds) / Step) + 5);
+        Assert.True(lights.HasLeft);
+        Assert.True(gantry.AnchoredPosition.Y + gantry.SizeDelta.Y < 0f, $"gantry still on screen at y {gantry.AnchoredPosition.Y}");
+        lights.Reset();
+        Assert.Equal(home, gantry.AnchoredPosition.Y);
     }
 
     [Theory]

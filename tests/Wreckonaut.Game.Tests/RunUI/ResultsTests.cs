@@ -50,6 +50,42 @@ public class ResultsTests : ResultsTest
         Assert.Equal($"{destroyed * 10}%", Results.CompletePercentage!.Text);
     }
 
+    [Fact]
+    public void The_card_fades_in_only_once_nothing_of_the_wreck_is_still_in_the_air()
+    {
+        OnTheLine();
+        var holder = SceneManager.FindFirst<Script.GamePlay.Stack.StackCarHandler>()!.StackHolder!;
+        var debris = holder.AddChild(new Node("Debris") { LocalPosition = new System.Numerics.Vector2(-12f, 12f) });
+        debris.AddComponent(new Body { BodyType = BodyType.Dynamic });
+        debris.AddComponent(new BoxCollider { Size = new System.Numerics.Vector2(0.5f, 0.5f) });
+        Frames(2);
+
+        Open(10, 5);
+        Seconds(LevelCompleteDisplayHandler.OpenFadeSeconds + 0.2f);
+        Assert.True(Results.IsOpen);
+        Assert.Equal(0f, Results.CanvasGroup.Alpha);
+
+        // Down on the floor after a second and a half or so; a moment later the card comes up.
+        Seconds(2.5f);
+        Assert.True(Results.CanvasGroup.Alpha == 1f, $"debris at {debris.Position}, moving {debris.GetComponent<Body>()!.Velocity}");
+    }
+
+    // A first run sets a record whatever it wrecks; only one that wrecked something is celebrated.
+    [Theory]
+    [InlineData(0, "NOTHING WRECKED", false)]
+    [InlineData(10, "LEVEL COMPLETE", true)]
+    public void A_run_that_wrecked_nothing_is_not_called_complete_or_cheered_with_fireworks(int destroyed, string title, bool fireworks)
+    {
+        OnTheLine();
+        Targets(70, 80, 100);
+        Open(10, destroyed);
+        Seconds(WholeShowSeconds);
+
+        Assert.Equal(title, Results.Title.Text);
+        var systems = Results.CelebrationFireWorks.GetComponentsInChildren<ParticleSystem>(includeInactive: true);
+        Assert.Equal(fireworks, systems.Any(s => s.IsPlaying));
+    }
+
     // Halves go to the even neighbour: 12.5 is 12, 3.5 is 4, 2.5 is 2.
     [Theory]
     [InlineData(100, 1.5f, 10, 150, "100 x1.5", 15)]

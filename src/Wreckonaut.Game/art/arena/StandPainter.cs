@@ -29,7 +29,7 @@ internal static class StandPainter
         c.Box(new MetreBox(a.Left, wall - 0.08f, a.Right, wall), l.Trim);
         if (l.Ribbon) Ribbon(c, new MetreBox(a.Left, a.Bottom + 0.15f, a.Right, wall - 0.2f));
         if (upper && l.Boxes) Boxes(c, l);
-        if (!upper && look == 0) Tunnel(c, wall);
+        if (!upper && look == 0) Tunnel(c, wall, l);
         return c.Sprite();
     }
 
@@ -77,10 +77,25 @@ internal static class StandPainter
         }
     }
 
-    private static void Tunnel(MetreCanvas c, float wall)
+    /// <summary>
+    /// A gate through the front wall of the bare stand: a framed opening lit from inside, with its
+    /// number over it. Each tile's gate has its own number, so the row reads as the stand's gates.
+    /// </summary>
+    private static void Tunnel(MetreCanvas c, float wall, StandLook l)
     {
-        var mouth = new MetreBox(-1.2f, c.Area.Bottom, 1.2f, wall + 0.9f);
-        c.Box(mouth, Tone.Hex("#17191c"), 0.5f);
-        c.Edge(mouth, 2f, Tone.Hex("#5c6066"), 0.5f);
+        float bottom = c.Area.Bottom, top = wall - 0.35f;
+        var frame = new MetreBox(-1.5f, bottom, 1.5f, top);
+        c.Box(frame, c.Vertical(frame.Top, frame.Bottom, l.Trim.Shade(0.1f), l.Trim.Shade(-0.25f)), 0.35f);
+        var mouth = new MetreBox(-1.2f, bottom, 1.2f, top - 0.3f);
+        // Lit concrete at the far end of the passage, darker towards the mouth.
+        c.Box(mouth, c.Vertical(mouth.Top, mouth.Bottom, Tone.Hex("#3c4650"), Tone.Hex("#8a8f86")), 0.3f);
+        var far = new MetreBox(-0.7f, bottom, 0.7f, mouth.Top - 0.45f);
+        c.Box(far, c.Vertical(far.Top, far.Bottom, Tone.Hex("#d8d2b8"), Tone.Hex("#b5ae94")), 0.15f);
+        c.Box(new MetreBox(mouth.Left, bottom, mouth.Right, bottom + 0.12f), Tone.Hex("#4a4f55"));
+        c.Disc(new Vector2(0f, mouth.Top - 0.2f), 0.09f, Tone.Hex("#fff3c4"));
+        c.Edge(frame, 1.5f, l.Fascia.Shade(-0.4f), 0.35f);
+        var sign = new MetreBox(-0.55f, top + 0.02f, 0.55f, wall - 0.05f);
+        c.Box(sign, Tone.Hex("#1f3550"), 0.05f);
+        c.Text("GATE " + (1 + c.Random.Range(0, 9)).ToString("0", System.Globalization.CultureInfo.InvariantCulture), sign.Center, sign.Height * 0.7f, Tone.Hex("#f2f2ea"));
     }
 }

@@ -29,6 +29,7 @@ public sealed class BonusChecks : Component, IBonusChecks
     {
         Player.OnBonusEarned += bonusEarned;
         Junker.OnBonusEarned += bonusEarned;
+        Script.GamePlay.Effects.PFX.OnBonusEarned += bonusEarned;
         LevelCompleteDisplayHandler.OnBonusEarned += bonusEarned;
     }
 
@@ -36,6 +37,7 @@ public sealed class BonusChecks : Component, IBonusChecks
     {
         Player.OnBonusEarned -= bonusEarned;
         Junker.OnBonusEarned -= bonusEarned;
+        Script.GamePlay.Effects.PFX.OnBonusEarned -= bonusEarned;
         LevelCompleteDisplayHandler.OnBonusEarned -= bonusEarned;
     }
 

@@ -44,4 +44,5 @@ public sealed class NoFeed : IBonusTextPlotter, IAbsentPart
 {
     public void Display() { }
     public void RequestBonusText(string copy) { }
+    public void Hide() { }
 }

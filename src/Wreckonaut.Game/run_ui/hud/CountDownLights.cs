@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using Wreckonaut.Engine;
 using Wreckonaut.Engine.UI;
 
@@ -8,13 +9,17 @@ namespace Script.GamePlay.HUD;
 /// The start lights above the track. Red comes on at the first start of a level; the start
 /// command counts down through three ambers to green, which lights about 2 s after the press,
 /// ahead of the vehicle's 3-second rev count. Each lamp's halo flares as it lights and dies away.
+/// The last amber is out before green lights, so two colours never show at once, and once the
+/// run is under way the gantry slides up off the screen; <see cref="Reset"/> brings it back.
 /// </summary>
 public sealed class CountDownLights : Component, ICountDownLights
 {
     public const float RedDelaySeconds = 2f;
     public const float FirstAmberDelaySeconds = 0.5f;
-    public const float LastAmberFadeSeconds = 3f;
     public const float GreenGlowFadeSeconds = 8f;
+
+    /// <summary>How long green shows before the gantry leaves, and how long it takes to slide away.</summary>
+    public const float LeaveAfterGreenSeconds = 2.5f, LeaveSeconds = 0.5f;
 
     public Node? RedHolder, RedGlowHolder;
     public Image? RedLeft, RedRight, RedGlowLeft, RedGlowRight;
@@ -37,12 +42,25 @@ public sealed class CountDownLights : Component, ICountDownLights
     private LightRow Green => new(GreenHolder, GreenGlowHolder, GreenLeft, GreenRight, GreenGlowLeft, GreenGlowRight);
     private LightRow[] Rows => [Red, Amber1, Amber2, Amber3, Green];
 
-    protected override void Awake() => Reset();
+    private Vector2 _homePosition;
 
-    /// <summary>Every light off and dark at once.</summary>
+    /// <summary>True once the gantry has gone off the screen (or is on its way).</summary>
+    public bool HasLeft { get; private set; }
+
+    protected override void Awake()
+    {
+        _homePosition = Node.Rect().AnchoredPosition;
+        Reset();
+    }
+
+    /// <summary>Every light off and dark at once, and the gantry back in its place.</summary>
     public void Reset()
     {
         StopAllRoutines();
+        var rect = Node.Rect();
+        Tweens.Kill(rect);
+        rect.AnchoredPosition = _homePosition;
+        HasLeft = false;
         foreach (var row in Rows)
         {
             row.SwitchOff();
@@ -84,11 +102,22 @@ public sealed class CountDownLights : Component, ICountDownLights
             yield return LightUp(amber);
             previous = amber;
         }
-        LampsOut(Amber3, LastAmberFadeSeconds);
+        yield return LampsOut(Amber3, FadeUpTime);
         var green = Green;
         green.SwitchOn();
         yield return Fade(green.All, 1f, FadeUpTime);
         Fade(green.Glows, 0f, GreenGlowFadeSeconds)?.OnComplete(() => green.GlowHolder?.SetActive(false));
+        yield return Wait.Seconds(LeaveAfterGreenSeconds);
+        Leave();
+    }
+
+    /// <summary>Slides the gantry up past the top of the screen.</summary>
+    private void Leave()
+    {
+        HasLeft = true;
+        var rect = Node.Rect();
+        float above = rect.SizeDelta.Y + _homePosition.Y + 20f;
+        rect.MoveAnchoredTo(_homePosition - new Vector2(0f, above), LeaveSeconds).SetEase(Ease.InBack);
     }
 
     /// <summary>Switches a light on, brings lamps and halos up, then lets the halos die and their holder go off.</summary>
@@ -100,7 +129,7 @@ public sealed class CountDownLights : Component, ICountDownLights
         row.GlowHolder?.SetActive(false);
     }
 
-    private void LampsOut(LightRow row, float seconds) =>
+    private static Tween? LampsOut(LightRow row, float seconds) =>
         Fade(row.Lamps, 0f, seconds)?.OnComplete(() => row.Holder?.SetActive(false));
 
     /// <summary>Fades the images together; returns the last fade to wait on or follow.</summary>

@@ -10,8 +10,8 @@ internal static class BonusListMotion
     public const float RowFadeSeconds = 0.1f;
     public const float RowPauseSeconds = 0.3f;
 
-    /// <summary>How hard the list is flicked on after each later row, so it drifts to show the rest.</summary>
-    public const float ScrollDrift = 100f;
+    /// <summary>How long the list takes to move on by one row.</summary>
+    public const float RowScrollSeconds = 0.25f;
 
     /// <summary>
     /// Every label of the list at one size: each shrinks to fit its row, and all take the smallest
@@ -27,18 +27,30 @@ internal static class BonusListMotion
         holder.Rect().ForceRebuild();
     }
 
-    /// <summary>The rows fade in one by one; from the fourth on, the list drifts down to show the later ones.</summary>
+    /// <summary>
+    /// The rows fade in one by one from the top of the list; once the list is full, it moves on a
+    /// whole row before each later one, so the newest row shows at the bottom and the top row is
+    /// never cut in half.
+    /// </summary>
     public static IEnumerator FadeIn(IReadOnlyList<LevelCompleteStatsText> rows, ScrollView list)
     {
+        Tweens.Kill(list);
+        list.StopMovement();
+        list.ScrollOffset = 0f;
         for (int i = 0; i < rows.Count; i++)
         {
+            if (i >= BonusListBuilder.VisibleRows) ScrollToRow(list, i - BonusListBuilder.VisibleRows + 1);
             rows[i].FadeIn(RowFadeSeconds);
             yield return Wait.Seconds(RowPauseSeconds);
-            if (i >= 3 && i < rows.Count - 1)
-            {
-                list.NormalizedPosition = Math.Clamp(list.NormalizedPosition, 0.0001f, 0.9999f);
-                list.Velocity += ScrollDrift;
-            }
         }
+    }
+
+    /// <summary>Moves the list so that row <paramref name="top"/> is the first one shown.</summary>
+    public static void ScrollToRow(ScrollView list, int top)
+    {
+        Tweens.Kill(list);
+        list.StopMovement();
+        Tween.To(() => list.ScrollOffset, v => list.ScrollOffset = v, top * BonusListBuilder.RowPitch, RowScrollSeconds)
+            .SetEase(Ease.OutCubic).SetTarget(list);
     }
 }

@@ -26,12 +26,20 @@ public sealed class FloatingPoints : Component
         Node.SetActive(false);
     }
 
+    /// <summary>The size of a number's picture in world units at scale 1.</summary>
+    public static Vector2 SizeOf(int amount)
+    {
+        var picture = PictureOf(amount);
+        return new Vector2(picture.Width, picture.Height) / FloatingPointsPicture.PixelsPerUnit;
+    }
+
+    private static Picture PictureOf(int amount) => FloatingPointsPicture.For(amount.ToString(CultureInfo.InvariantCulture));
+
     public void Init(Vector2 position, int amount)
     {
         Node.Position = position;
-        var picture = FloatingPointsPicture.For(amount.ToString(CultureInfo.InvariantCulture));
-        Text.Picture = picture;
-        Text.Size = new Vector2(picture.Width, picture.Height) / FloatingPointsPicture.PixelsPerUnit;
+        Text.Picture = PictureOf(amount);
+        Text.Size = SizeOf(amount);
         Text.Alpha = 0f;
         var label = Text.Node;
         Tweens.Kill(label);

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using Script.Base;
 using Script.GamePlay.Bonus;
@@ -38,6 +39,9 @@ public sealed class LevelCompleteDisplayHandler : Component, ILevelCompleteDispl
     public Node CelebrationFireWorks = null!;
     public Node FireWorksPopSFXHolder = null!;
     public Canvas Canvas = null!;
+    public Label Title = null!;
+    /// <summary>The wreck the card waits on before it shows.</summary>
+    public WreckSettling Wreck = null!;
     public CanvasGroup CanvasGroup = null!;
 
     /// <summary>The bonus rows, by bonus, in the order they are walked.</summary>
@@ -117,6 +121,7 @@ public sealed class LevelCompleteDisplayHandler : Component, ILevelCompleteDispl
         var result = _gameResult;
         var award = _award;
         ScoreText.Text = Text(result.Score);
+        Title.Localized(ResultsCelebration.TitleFor(award.Percentage));
         _stars.Clear();
         BonusListMotion.EqualiseTextSize(ScrollHolder);
         RecordPercentage.Text = Text(award.PreviousRecord) + "%";
@@ -140,6 +145,20 @@ public sealed class LevelCompleteDisplayHandler : Component, ILevelCompleteDispl
         // Enter or gamepad A presses Next; the focus ring shows only once the keys are used.
         UIEventSystem.Select(NextButton);
         Tweens.Kill(CanvasGroup);
+        StartRoutine(FadeInOnceSettled());
+    }
+
+    /// <summary>The crash camera looks on while the last pieces come down; then the flight's bonus feed goes and the card fades in over the wreck.</summary>
+    private IEnumerator FadeInOnceSettled()
+    {
+        float waited = 0f, down = 0f;
+        while (waited < WreckSettling.MaxWaitSeconds && down < WreckSettling.RestSeconds)
+        {
+            down = Wreck.AtRest() ? down + Time.DeltaTime : 0f;
+            waited += Time.DeltaTime;
+            yield return null;
+        }
+        Run.BonusTextPlotter.Hide();
         CanvasGroup.FadeTo(1f, OpenFadeSeconds).OnComplete(startUpdateSequence);
     }
 
@@ -183,7 +202,7 @@ public sealed class LevelCompleteDisplayHandler : Component, ILevelCompleteDispl
         AwardStars(_award);
         Profile.CrowdLevel += _award.CrowdChange;
         Profile.OnAppLostFocus();
-        _celebration.Play(this, _award.NewRecord, _award.StarCount, Run.SFXHandler);
+        _celebration.Play(this, _award.NewRecord, _award.StarCount, _award.Percentage, Run.SFXHandler);
     }
 
     /// <summary>The stars without the show, for Next pressed before the count ended: the crowd stays as it is.</summary>

@@ -6,7 +6,8 @@ namespace Script.GamePlay.HUD;
 /// <summary>
 /// The floating score numbers, from a pool of <see cref="PoolSize"/> prepared instances: a request
 /// takes the free one with the lowest index, and is dropped when all are in flight (the score
-/// itself is unaffected).
+/// itself is unaffected). Each number is placed clear of those still showing
+/// (<see cref="FloatingPointsLayout"/>).
 /// </summary>
 public sealed class PointsPlotter : Component, IPointsPlotter
 {
@@ -17,6 +18,8 @@ public sealed class PointsPlotter : Component, IPointsPlotter
 
     private readonly FloatingPoints[] _pool = new FloatingPoints[PoolSize];
     private readonly int[] _poolOffset = new int[PoolSize];
+    private readonly FloatingPointsLayout.Box[] _placed = new FloatingPointsLayout.Box[PoolSize];
+    private readonly List<FloatingPointsLayout.Box> _showing = new(PoolSize);
     private Node _canvas = null!;
 
     public int InFlight => _poolOffset.Count(i => i == -1);
@@ -47,10 +50,22 @@ public sealed class PointsPlotter : Component, IPointsPlotter
         {
             if (_poolOffset[i] != i) continue;
             _poolOffset[i] = -1;
-            _pool[i].Init(position, amount);
+            var size = FloatingPoints.SizeOf(amount) * _pool[i]._endScale;
+            var at = FloatingPointsLayout.Place(position, size, Showing());
+            _placed[i] = new FloatingPointsLayout.Box(at, size);
+            _pool[i].Init(at, amount);
             return;
         }
     }
 
     public void ReturnToPool(int id) => _poolOffset[id] = id;
+
+    /// <summary>Where the numbers in flight were placed.</summary>
+    public IReadOnlyList<FloatingPointsLayout.Box> Showing()
+    {
+        _showing.Clear();
+        for (int i = 0; i < PoolSize; i++)
+            if (_poolOffset[i] == -1 && _pool[i].Node.ActiveSelf) _showing.Add(_placed[i]);
+        return _showing;
+    }
 }

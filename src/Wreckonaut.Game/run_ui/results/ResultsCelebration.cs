@@ -5,17 +5,24 @@ namespace Script.GamePlay.HUD;
 
 /// <summary>
 /// The jingle, the crowd's cheer and the fireworks that suit the stars and the record: a record or
-/// two or three stars are cheered with fireworks, one star or none gets a quieter crowd.
+/// two or three stars are cheered with fireworks, one star or none gets a quieter crowd, and a run
+/// that wrecked nothing gets no fireworks and only a murmur, whatever its record says.
 /// </summary>
 internal sealed class ResultsCelebration(AudioSource crowd, AudioSource launch, IReadOnlyList<ParticleSystem> fireworks, IReadOnlyList<AudioSource> pops)
 {
     public const float FirstPopSeconds = 0.8f;
     public const float CrowdFadeSeconds = 0.5f;
+    public const float NothingWreckedCrowdVolume = 0.2f;
+
+    public const string CompleteTitle = "LEVEL COMPLETE", NothingWreckedTitle = "NOTHING WRECKED";
+
+    /// <summary>The card's title for a run: only a run that wrecked something is a level completed.</summary>
+    public static string TitleFor(int percentage) => percentage > 0 ? CompleteTitle : NothingWreckedTitle;
 
     private int _popOffset;
 
     /// <summary>Plays the celebration; the pops are a sequence owned by <paramref name="owner"/>, ended with its sequences.</summary>
-    public void Play(Component owner, bool newRecord, int stars, ISFXHandler? sound)
+    public void Play(Component owner, bool newRecord, int stars, int percentage, ISFXHandler? sound)
     {
         float crowdVolume;
         bool withFireworks;
@@ -39,6 +46,7 @@ internal sealed class ResultsCelebration(AudioSource crowd, AudioSource launch, 
             sound?.PlayResults1Star();
             (crowdVolume, withFireworks) = (0.4f, false);
         }
+        if (percentage == 0) (crowdVolume, withFireworks) = (NothingWreckedCrowdVolume, false);
         if (withFireworks) LaunchFireworks(owner);
         Tweens.Kill(crowd);
         crowd.Volume = crowdVolume;

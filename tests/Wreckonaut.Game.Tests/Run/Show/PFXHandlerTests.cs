@@ -42,6 +42,45 @@ public class PFXHandlerTests : GameTest
         Frames(1);
     }
 
+    private static Node Crate(Scene scene, string name, Vector2 at, string tag)
+    {
+        var crate = scene.Add(name);
+        crate.Tag = tag;
+        crate.LocalPosition = at;
+        crate.AddComponent(new Body { BodyType = BodyType.Kinematic });
+        crate.AddComponent(new BoxCollider { Size = new Vector2(1f, 1f) });
+        return crate;
+    }
+
+    // A burning tyre rolls along a row of crates: metal ones pay the bonus, once per burning.
+    [Theory]
+    [InlineData(new[] { "Metal", "Metal" }, 1)]
+    [InlineData(new[] { "Ground", "Metal", "Metal" }, 1)]
+    [InlineData(new[] { "Ground", "Untagged" }, 0)]
+    public void A_burning_tyre_pays_the_tyre_fire_bonus_once_whatever_metal_it_touches(string[] tags, int paid)
+    {
+        var rider = new Node("Rider");
+        SceneManager.Register("Effects", scene =>
+        {
+            var ground = scene.Add("Ground");
+            _effects = RunEffects.Add(scene, new PFXHandler(), new SilentSFX(), ground.AddChild("Ramp"), ground, scene.Add("Main Camera"));
+            for (int i = 0; i < tags.Length; i++) Crate(scene, "Crate" + i, new Vector2(10f + 1.5f * i, 0f), tags[i]);
+            scene.Add(rider);
+        });
+        SceneManager.Load("Effects");
+        Frames(1);
+        var earned = new List<string>();
+        PFX.OnBonusEarned += (name, amount) => earned.Add($"{name} {amount}");
+
+        _effects.RequestWheelFire(new Vector2(8f, 0f), rider);
+        for (int step = 0; step < 10 * tags.Length; step++)
+        {
+            rider.Position += new Vector2(0.15f, 0f);
+            Frames(1);
+        }
+        Assert.Equal(Enumerable.Repeat("Tyre on Fire Destruction Bonus 1", paid), earned);
+    }
+
     private int Playing(PFXType kind) => Enumerable.Range(0, PFXHandler.PoolSizes[kind]).Count(i => !_effects.IsFree(kind, i));
 
     [Fact]

@@ -5,4 +5,5 @@ public interface IBonusTextPlotter
 {
     void Display();
     void RequestBonusText(string copy);
+    void Hide();
 }

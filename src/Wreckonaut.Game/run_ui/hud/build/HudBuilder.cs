@@ -27,6 +27,19 @@ internal static class HudBuilder
         return (root, speedos, CountDownLightsBuilder.Add(root));
     }
 
+    /// <summary>The launch call-out, large across the middle of the screen above the track.</summary>
+    public static StartCallOut AddStartCallOut(Node root, GameController run)
+    {
+        var holder = root.AddChild(nameof(StartCallOut));
+        holder.Rect().Place(Alignment.Center, new Vector2(0, -170), new Vector2(1100, 150));
+        var group = holder.AddComponent<CanvasGroup>();
+        group.BlocksInput = false;
+        var text = holder.AddShadowedLabel("Text", "", 112f, offset: 7f);
+        text.Wrap = false;
+        text.BestFit = true;
+        return root.AddComponent(new StartCallOut { GameController = run, Group = group, Text = text });
+    }
+
     /// <summary>The player's controls on the gauges' canvas, working the run's command queue.</summary>
     public static HUD AddControls(Node root, SpeedoHandler speedos, GameController run, ITutorialTextBoxHandler tutorialText)
     {

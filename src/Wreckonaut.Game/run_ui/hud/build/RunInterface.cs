@@ -25,13 +25,14 @@ public static class RunInterface
         PointsPlotter Points,
         CoverAll Cover);
 
-    public static Parts Add(Scene scene, Node mainCamera, GameController run, ITutorialTextBoxHandler tutorialText,
+    public static Parts Add(Scene scene, Node mainCamera, GameController run, ITutorialTextBoxHandler tutorialText, Node stackHolder,
         IHUD? hud = null, ILevelCompleteDisplayHandler? results = null, IBonusTextPlotter? feed = null)
     {
         var (root, speedos, lights) = HudBuilder.AddGauges(scene);
+        HudBuilder.AddStartCallOut(root, run);
         var controls = hud == null ? HudBuilder.AddControls(root, speedos, run, tutorialText) : null;
         var offers = BoosterOfferBuilder.Add(scene);
-        results ??= ResultsBuilder.Add(scene, mainCamera, run);
+        results ??= ResultsBuilder.Add(scene, mainCamera, run, stackHolder);
         feed ??= FeedBuilder.Add(scene, run);
         var points = PointsPlotterBuilder.Add(scene);
 

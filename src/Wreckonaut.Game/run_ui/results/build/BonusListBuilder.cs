@@ -7,7 +7,14 @@ namespace Script.GamePlay.HUD;
 /// <summary>The results' bonus list: a scroll view with one row per bonus, its name on the left and what it paid on the right.</summary>
 internal static class BonusListBuilder
 {
-    public const float RowHeight = 58f;
+    public const float RowHeight = 52f, RowSpacing = 6f;
+    public const int VisibleRows = 5;
+
+    /// <summary>The list's height: exactly <see cref="VisibleRows"/> whole rows inside the scroll view's 12-unit insets, so none shows cut.</summary>
+    public const float VisibleHeight = VisibleRows * RowHeight + (VisibleRows - 1) * RowSpacing + 2 * 12f;
+
+    /// <summary>How far the list scrolls per row.</summary>
+    public const float RowPitch = RowHeight + RowSpacing;
 
     public static (ScrollView View, Dictionary<string, LevelCompleteStatsText> Rows) Add(Node parent, IEnumerable<string> bonusNames)
     {
@@ -15,7 +22,7 @@ internal static class BonusListBuilder
         view.GetComponent<Image>()!.Color = RunUIColors.Ink.WithAlpha(0.75f);
         var content = view.Content!.Node;
         var stack = content.GetComponent<VerticalLayout>()!;
-        stack.Spacing = 6f;
+        stack.Spacing = RowSpacing;
 
         var rows = new Dictionary<string, LevelCompleteStatsText>();
         foreach (var name in bonusNames)

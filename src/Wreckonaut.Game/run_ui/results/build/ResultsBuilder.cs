@@ -17,10 +17,13 @@ internal static class ResultsBuilder
 {
     public const int SortOrder = 20;
     private static readonly Vector2 CardSize = new(1260, 960);
+
+    /// <summary>The card is drawn smaller and high on the screen, leaving the track and the wreck on it in view below.</summary>
+    private const float CardScale = 0.72f, CardTop = 14f;
     private static readonly Vector2 ButtonSize = new(400, 118);
     private const float MiddleHeight = 312f;
 
-    public static LevelCompleteDisplayHandler Add(Scene scene, Node mainCamera, GameController run)
+    public static LevelCompleteDisplayHandler Add(Scene scene, Node mainCamera, GameController run, Node stackHolder)
     {
         const string part = nameof(LevelCompleteDisplayHandler);
         var profile = scene.Require(DataManager.Data, part, "the player profile");
@@ -30,19 +33,24 @@ internal static class ResultsBuilder
 
         var canvas = scene.AddCanvas("LevelComplete", SortOrder);
         var root = canvas.Node;
-        root.AddImage("Backdrop", RunUIColors.Ink.WithAlpha(0.45f)).Stretched();
+        // A light veil and a see-through card: the settled wreck stays in view behind the figures.
+        root.AddImage("Backdrop", RunUIColors.Ink.WithAlpha(0.18f)).Stretched();
         var card = root.AddChild("Card");
-        card.Rect().Place(Alignment.Center, Vector2.Zero, CardSize);
-        card.AddHudPanel("Panel", 40f);
+        card.Rect().Place(Alignment.Top, new Vector2(0, CardTop), CardSize);
+        card.LocalScale = new Vector2(CardScale);
+        var panel = card.AddHudPanel("Panel", 40f);
+        panel.Color = RunUIColors.PanelEdge.WithAlpha(0.7f);
+        panel.Node.Children.Single(c => c.Name == "Face").GetComponent<Image>()!.Color = RunUIColors.Panel.WithAlpha(0.58f);
 
         var title = card.AddChild("Title");
         title.Rect().Place(Alignment.Top, new Vector2(0, 26), new Vector2(1000, 96));
-        title.AddCaption("LEVEL COMPLETE", 76f, shadow: 5f).Color = RunUIColors.Gold;
+        var titleText = title.AddCaption(ResultsCelebration.CompleteTitle, 76f, shadow: 5f);
+        titleText.Color = RunUIColors.Gold;
 
         var stars = AddStars(card);
         var (percentage, record) = AddPercentage(card);
         var list = card.AddChild("List");
-        list.Rect().Place(Alignment.TopRight, new Vector2(-40, 372), new Vector2(600, MiddleHeight));
+        list.Rect().Place(Alignment.TopRight, new Vector2(-40, 372 + (MiddleHeight - BonusListBuilder.VisibleHeight) / 2f), new Vector2(600, BonusListBuilder.VisibleHeight));
         var (view, rows) = BonusListBuilder.Add(list, RunAward.BonusNames);
 
         var score = AddCounter(card, "Score", "SCORE", new Vector2(-400, 0), null);
@@ -83,6 +91,8 @@ internal static class ResultsBuilder
             CelebrationFireWorks = CelebrationBuilder.AddFireworks(mainCamera),
             FireWorksPopSFXHolder = CelebrationBuilder.AddPops(sounds),
             Canvas = canvas,
+            Title = titleText,
+            Wreck = new WreckSettling(stackHolder),
             CanvasGroup = root.GetComponent<CanvasGroup>()!,
             BonusLookUps = new BonusRowTable(rows),
             Run = run,

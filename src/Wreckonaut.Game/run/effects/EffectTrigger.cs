@@ -1,0 +1,69 @@
+using System.Numerics;
+using Wreckonaut.Engine;
+
+namespace Script.GamePlay.Effects;
+
+/// <summary>
+/// The touch zone of a burning effect: each physics step it probes a small disc around itself
+/// (its centre and a ring of points) and tells its effect of every body that has come into it.
+/// It is a query, not a collider, so it never pushes, wakes or slows anything and the crash plays
+/// out exactly as it would without it. The body the effect rides on, and the parts that can never
+/// touch it (sharing its negative collision group, as a car's parts do), are not counted.
+/// </summary>
+public sealed class EffectTrigger : Component
+{
+    private const int RingPoints = 8;
+
+    public float Radius = 0.6f;
+    /// <summary>Told of each body as it comes into the zone; set by the effect.</summary>
+    public Action<Body, Collider> Entered = null!;
+
+    private HashSet<Body> _inside = new(), _found = new();
+    private readonly Vector2[] _ring = new Vector2[RingPoints];
+
+    public IReadOnlyCollection<Body> Inside => _inside;
+
+    protected override void Awake()
+    {
+        for (int i = 0; i < RingPoints; i++)
+        {
+            float a = i * MathF.Tau / RingPoints;
+            _ring[i] = new Vector2(MathF.Cos(a), MathF.Sin(a));
+        }
+    }
+
+    protected override void OnEnable() => _inside.Clear();
+
+    protected override void FixedUpdate()
+    {
+        var rider = RiddenBody();
+        var centre = Node.Position;
+        _found.Clear();
+        Probe(centre, rider);
+        foreach (var direction in _ring) Probe(centre + direction * Radius, rider);
+        (_inside, _found) = (_found, _inside);
+    }
+
+    private void Probe(Vector2 point, Body? rider)
+    {
+        foreach (var collider in Physics.World.OverlapPoint(point, includeTriggers: false))
+        {
+            var body = collider.AttachedBody;
+            if (body == null || body == rider || SharesNegativeGroup(collider, rider) || !_found.Add(body)) continue;
+            if (!_inside.Contains(body)) Entered(body, collider);
+        }
+    }
+
+    private Body? RiddenBody()
+    {
+        for (var node = Node.Parent; node != null; node = node.Parent)
+            if (node.GetComponent<Body>() is { } body) return body;
+        return null;
+    }
+
+    private static bool SharesNegativeGroup(Collider collider, Body? rider)
+    {
+        if (rider == null || collider.CollisionGroup >= 0) return false;
+        return rider.Node.GetComponentsInChildren<Collider>().Any(c => c.CollisionGroup == collider.CollisionGroup);
+    }
+}
