@@ -23,7 +23,7 @@ public sealed partial class LevelEditor
 
     /// <summary>The drive's line of the panel: progress, then the best percentage and the stars it wins at the targets set now.</summary>
     public string TestDriveText => TestDrive.Progress is not { } p ? "Not driven yet"
-        : p.Problem != null && p.Done == 0 ? p.Problem
+        : p.Done == 0 ? p.Problem ?? $"Driving 0/{p.Total}"
         : string.Create(CultureInfo.InvariantCulture, $"{(p.Finished ? "Driven" : "Driving")} {p.Done}/{p.Total}: best {p.BestPercentage}% = {StarsAt(p.BestPercentage)} stars ({p.BestSetting})")
           + (p.Problem != null ? $"; stopped: {p.Problem}" : "");
 
