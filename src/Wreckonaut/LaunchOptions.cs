@@ -67,6 +67,7 @@ public sealed class LaunchOptions
         new("--cases", "N", Fuzz),
         new("--out", "DIR", Validate),
         new("--levels", "A-B", Validate),
+        new("--json", null, Bench),
     ];
 
     /// <summary>Reads the arguments; a malformed one gives an error message instead of options.</summary>
@@ -149,7 +150,7 @@ public sealed class LaunchOptions
         "                  [--window WxH] [--screenshot FILE.png] [--sample NAME] [--gallery] [--script FILE]\n" +
         "                  [--screen NAME] [--screen SpotLightScreen [--vehicle NAME]] [--sandbox-store] [--no-ads]\n" +
         "                  [--level N [--vehicle NAME] [--skin K]]\n" +
-        "       wreckonaut bench [NAME...]\n" +
+        "       wreckonaut bench [NAME...] [--json]\n" +
         Wreckonaut.Simulate.SimulateOptions.Usage + "\n" +
         Replays.ReplayCommand.Usage + "\n" +
         Wreckonaut.Soak.SoakCommand.Usage + "\n" +

@@ -32,7 +32,7 @@ if (options.Profile != null && ProfileProbe.Problem(options.Profile) is { } prof
 
 return options.Command switch
 {
-    "bench" => BenchRunner.Run(options.Arguments),
+    "bench" => BenchRunner.Run(options.Arguments, options.Values.ContainsKey("--json")),
     "simulate" => SimulateCommand.Run(options),
     ReplayCommand.Name => ReplayCommand.Run(options),
     SoakCommand.Name => SoakCommand.Run(options),

@@ -3,13 +3,13 @@ using Xunit;
 
 namespace Wreckonaut.Tests;
 
-/// <summary>A short soak: runs back to back in one process throw nothing, log no error and leave the title as they found it.</summary>
+/// <summary>A short soak: runs and retries back to back in one process throw nothing, log no error and leave the title as they found it.</summary>
 public sealed class SoakProcessTests
 {
     [Fact]
-    public void A_short_soak_has_no_exceptions_and_its_counts_come_back_to_the_baseline_after_every_run()
+    public void A_short_soak_has_no_exceptions_and_its_counts_come_back_to_the_baseline_after_every_run_and_retry()
     {
-        var run = ProgramRun.Run(TimeSpan.FromSeconds(180), "soak", "--runs", "6", "--seed", "5");
+        var run = ProgramRun.Run(TimeSpan.FromSeconds(180), "soak", "--runs", "12", "--seed", "5");
         using var report = JsonDocument.Parse(run.Output);
         var root = report.RootElement;
         Assert.True(run.ExitCode == 0, run.Output + run.Errors);
@@ -17,9 +17,11 @@ public sealed class SoakProcessTests
         Assert.Equal(0, root.GetProperty("exceptionsCount").GetInt32());
         Assert.Equal(0, root.GetProperty("errorsCount").GetInt32());
         Assert.Equal(0, root.GetProperty("offBaseline").GetArrayLength());
+        Assert.True(root.GetProperty("retries").GetInt32() > 0, "the soak tried no level again in its scene");
+        Assert.Equal(0, root.GetProperty("offRetryBaseline").GetArrayLength());
         Assert.True(root.GetProperty("baseline").GetProperty("nodes").GetInt32() > 0);
         var outcomes = root.GetProperty("outcomes");
-        Assert.Equal(6, outcomes.EnumerateObject().Sum(o => o.Value.GetInt32()));
+        Assert.Equal(12, outcomes.EnumerateObject().Sum(o => o.Value.GetInt32()));
     }
 
     [Theory]

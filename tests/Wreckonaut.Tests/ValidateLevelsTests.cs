@@ -79,6 +79,22 @@ public class ValidateLevelsTests
         Assert.True(targets[0] <= 45, string.Join(",", targets));
 
         // A best run close above the ramp at rest still gets three stars above it.
-        Assert.Equal(61, Verdict(14, 45, 62, 60).ProposedTargets()[2]);
+        Assert.Equal(62, Verdict(14, 45, 62, 60).ProposedTargets()[2]);
+    }
+
+    [Theory]
+    [InlineData(1, 89)]
+    [InlineData(50, 98)]
+    [InlineData(100, 100)]
+    public void Three_stars_ask_for_rarer_runs_as_the_levels_go_on(int level, int three)
+    {
+        // A grid whose runs reach every percentage from 1 to 100 once.
+        var results = Enumerable.Range(1, 100).Select(p => Result(level, Vehicles.Porch_Turbo, 3, p / 100f, p)).ToList();
+        var rest = Result(level, CarLadder.Starter, 1, 0f, 0);
+        var verdict = new LevelVerdict(level, 10, [0, 0, 0], results, rest);
+        var targets = verdict.ProposedTargets();
+        Assert.Equal(three, targets[2]);
+        Assert.True(targets[0] < targets[1] && targets[1] < targets[2], string.Join(",", targets));
+        Assert.Equal(101 - three, results.Count(r => r.Percentage >= targets[2]));
     }
 }

@@ -9,13 +9,13 @@ namespace Script.LevelEditor;
 /// <summary>
 /// The editor's panel down the left of the window: the level picker, "save when changing levels",
 /// the six junker buttons with their previews, the star-car picker, the ramp type, the ramp and stack
-/// positions, the three star percentages, save, and what the last save or load said. Every value
+/// positions, the three star percentages, save, the test drive with its progress and best run, and what the last save or load said. Every value
 /// shown is read from the editor each frame.
 /// </summary>
 public sealed class EditorPanel : Component
 {
     public const float Width = 470f, RampStep = 0.5f, StackStep = 1f, PercentStep = 5f;
-    private const float Row = 62f, Inset = 16f;
+    private const float Row = 58f, Inset = 16f;
 
     public static readonly string[] JunkerCaptions = ["Car 1", "Car 2", "Car 3", "Car 4", "Van", "Mixer"];
 
@@ -100,8 +100,13 @@ public sealed class EditorPanel : Component
         Stepper(panel, "2 stars", ref y, () => Editor.TwoStarPercentage + " %", d => StepPercent(1, d));
         Stepper(panel, "3 stars", ref y, () => Editor.ThreeStarPercentage + " %", d => StepPercent(2, d));
 
-        panel.AddButton("Save", "Save", UITheme.BodySize).At(Alignment.TopLeft, new(Inset, y + 4f), new(Width - 2 * Inset, 60f)).OnClick += Editor.SaveButton;
-        y += 72f;
+        float half = (Width - 2 * Inset - 8f) / 2f;
+        panel.AddButton("Save", "Save", UITheme.BodySize).At(Alignment.TopLeft, new(Inset, y + 4f), new(half, 60f)).OnClick += Editor.SaveButton;
+        panel.AddButton("TestDrive", "Test drive", UITheme.BodySize).At(Alignment.TopLeft, new(Inset + half + 8f, y + 4f), new(half, 60f)).OnClick += Editor.TestDriveButton;
+        y += 70f;
+        Show(panel.AddLabel("TestDriveResult", "", UITheme.SmallSize * 0.8f, Alignment.TopLeft).At(Alignment.TopLeft, new(Inset, y), new(Width - 2 * Inset, 60f)),
+            () => Editor.TestDriveText);
+        y += 62f;
         var status = panel.AddLabel("Status", "", UITheme.SmallSize * 0.8f, Alignment.TopLeft).At(Alignment.TopLeft, new(Inset, y), new(Width - 2 * Inset, 1080f - y - 8f));
         Show(status, () => Editor.Status);
     }

@@ -18,7 +18,10 @@ public static class LevelEditorScene
 {
     public const string Name = "LevelEditor";
 
-    public static void Build(Scene scene)
+    /// <summary>The editor without test drives (they need the program's worker processes).</summary>
+    public static void Build(Scene scene) => Build(scene, new NoTestDrive());
+
+    public static void Build(Scene scene, ITestDrive testDrive)
     {
         var run = GamePlayScene.Build(scene, new RunParts());
         run.IsEditor = true;
@@ -39,6 +42,7 @@ public static class LevelEditorScene
             LevelIO = plotter.LevelIO,
             VehiclePlotter = vehicles,
             LevelPicker = picker,
+            TestDrive = scene.Require(testDrive, Name, "a test drive"),
             SelectedStarCar = starCars.FirstOrDefault(),
             StackCar1Texture = previews[0], StackCar2Texture = previews[1], StackCar3Texture = previews[2],
             StackCar4Texture = previews[3], StackCar5Texture = previews[4], StackCar6Texture = previews[5],

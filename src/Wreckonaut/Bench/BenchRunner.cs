@@ -8,6 +8,18 @@ namespace Wreckonaut.Bench;
 public readonly record struct Figure(string Name, double Value, string Unit)
 {
     public override string ToString() => $"{Name} {Value.ToString("0.###", CultureInfo.InvariantCulture)} {Unit}";
+
+    /// <summary>
+    /// Which way is better: "lower" for times, sizes and our-to-reference ratios, "higher" for rates
+    /// and speed-ups, "" for counts that describe what happened rather than how well.
+    /// </summary>
+    public string Better => Unit switch
+    {
+        "ms" or "MB" or "KB" => "lower",
+        "fps" => "higher",
+        "x" => Name.EndsWith(".ratio", StringComparison.Ordinal) ? "lower" : "higher",
+        _ => "",
+    };
 }
 
 /// <summary>A named group of figures measured together.</summary>
@@ -18,7 +30,11 @@ public interface IBenchmark
     IEnumerable<Figure> Run();
 }
 
-/// <summary>Runs the benchmarks whose names match the arguments (all when none), one line per figure.</summary>
+/// <summary>
+/// Runs the benchmarks whose names match the arguments (all when none), one line per figure, or with
+/// --json one JSON object of every figure (value, unit, which way is better) with the build, for
+/// comparing runs across commits (tools/bench/compare.py).
+/// </summary>
 public static class BenchRunner
 {
     // Every benchmark in this assembly, in name order: adding one is adding its class.
@@ -28,7 +44,7 @@ public static class BenchRunner
         .OrderBy(b => b.Name, StringComparer.Ordinal)
         .ToArray();
 
-    public static int Run(IReadOnlyList<string> names)
+    public static int Run(IReadOnlyList<string> names, bool json = false)
     {
         Log.ToConsole = false;
         var chosen = All.Where(b => names.Count == 0 || names.Any(n => b.Name.StartsWith(n, StringComparison.Ordinal) || n.StartsWith(b.Name + ".", StringComparison.Ordinal))).ToList();
@@ -37,11 +53,39 @@ public static class BenchRunner
             Console.Error.WriteLine($"No benchmark matches; known: {string.Join(", ", All.Select(b => b.Name))}");
             return 2;
         }
+        var figures = new List<Figure>();
         foreach (var bench in chosen)
             foreach (var figure in bench.Run())
                 if (names.Count == 0 || names.Any(n => figure.Name.StartsWith(n, StringComparison.Ordinal)))
-                    Console.WriteLine(figure);
+                {
+                    if (json) figures.Add(figure);
+                    else Console.WriteLine(figure);
+                }
+        if (json) Console.WriteLine(Json(figures));
         return 0;
+    }
+
+    public static string Json(IReadOnlyList<Figure> figures)
+    {
+        using var text = new MemoryStream();
+        using (var w = new System.Text.Json.Utf8JsonWriter(text, new System.Text.Json.JsonWriterOptions { Indented = true }))
+        {
+            w.WriteStartObject();
+            w.WriteString("build", BuildInfo.Identifier);
+            w.WriteStartObject("figures");
+            foreach (var f in figures)
+            {
+                w.WriteStartObject(f.Name);
+                if (double.IsFinite(f.Value)) w.WriteNumber("value", Math.Round(f.Value, 6));
+                else w.WriteNull("value");
+                w.WriteString("unit", f.Unit);
+                w.WriteString("better", f.Better);
+                w.WriteEndObject();
+            }
+            w.WriteEndObject();
+            w.WriteEndObject();
+        }
+        return System.Text.Encoding.UTF8.GetString(text.ToArray());
     }
 
     /// <summary>Median of repeated timings in milliseconds, after a warm-up of the same work.</summary>

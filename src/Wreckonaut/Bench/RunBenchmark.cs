@@ -6,7 +6,7 @@ namespace Wreckonaut.Bench;
 
 /// <summary>
 /// Whole scripted runs of level 1, as `simulate` plays them: how many times faster than real time
-/// a run goes headless, and what one frame of it costs (one physics step of the vehicle, ground and
+/// a run goes headless (by the wall clock, and by the CPU time of its thread: one core's worth), and what one frame of it costs (one physics step of the vehicle, ground and
 /// ramp plus the run's code), typically and at its busiest. With a display, the same run in a
 /// window: the main thread's CPU time of a frame (our code and raylib's draw submission).
 /// </summary>
@@ -28,14 +28,19 @@ public sealed class RunBenchmark : IBenchmark
             while (warmUp.Elapsed < TimeSpan.FromSeconds(3)) RunScenario.Play(Options);
 
             var speedups = new List<double>();
+            var perCore = new List<double>();
             var frames = new List<double>();
             for (int round = 0; round < Rounds; round++)
             {
                 RunScenario.Boot();
+                double cpuStart = ThreadCpuClock.IsAvailable ? ThreadCpuClock.NowMs() : 0;
                 var report = RunScenario.PlayBooted(Options, run => frames.Add(TimeMs(run)));
                 speedups.Add(report.SimulatedSeconds / report.WallSeconds);
+                if (ThreadCpuClock.IsAvailable) perCore.Add(report.SimulatedSeconds * 1000 / (ThreadCpuClock.NowMs() - cpuStart));
             }
             yield return new Figure("run.simulate.speedup", BenchRunner.Median(speedups), "x");
+            // Against the run's own CPU time: what one core gives however busy the machine is.
+            if (perCore.Count > 0) yield return new Figure("run.simulate.speedup.core", BenchRunner.Median(perCore), "x");
             yield return new Figure("run.frame.headless", BenchRunner.Median(frames), "ms");
             yield return new Figure("run.frame.headless.p99", Percentile(frames, 0.99), "ms");
 

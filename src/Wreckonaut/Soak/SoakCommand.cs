@@ -10,7 +10,8 @@ namespace Wreckonaut.Soak;
 
 /// <summary>
 /// `wreckonaut soak --runs N [--seed S]`: N scripted runs back to back in one booted game, each on a
-/// level, car, ramp, start and boosters drawn from the seed, back to the title between runs. Prints
+/// level, car, ramp, start and boosters drawn from the seed, some followed by retries in the same
+/// scene (whose bodies and routines at each start must match the first retry's), back to the title between levels. Prints
 /// one JSON object: the exceptions and logged errors, managed memory and resident set at the start,
 /// after runs 1, 10 and 100 and at the end, and the live nodes, components, bodies, tweens and routines on the
 /// title after each run against the title's first count. Exits 1 when a run threw or logged an
@@ -25,6 +26,7 @@ public static class SoakCommand
     public const int WarmRuns = 100;
     public const double MaxGrowthAfterWarm = 0.05;
     private const int TitleFrameLimit = 100;
+    private const int RetrySettleFrames = 300;
 
     public static int Run(LaunchOptions launch)
     {
@@ -55,6 +57,10 @@ public static class SoakCommand
         var exceptions = new List<string>();
         var outcomes = new Dictionary<RunOutcome, int>();
         var offBaseline = new List<(int Run, LiveCounts Counts)>();
+        var offRetryBaseline = new List<(int Run, LiveCounts Counts)>();
+        var retryDrift = new List<(int Run, LiveCounts Counts)>();
+        int retries = 0;
+        void Count(RunReport report) => outcomes[report.Outcome] = outcomes.GetValueOrDefault(report.Outcome) + 1;
 
         RunScenario.Boot();
         // The baseline is the title as every run leaves it: loaded again, past the boot's own routines.
@@ -64,13 +70,31 @@ public static class SoakCommand
         Log.Written += OnLog;
         try
         {
+            var marks = new Queue<int>(new[] { 1, 10, WarmRuns, runs }.Where(m => m <= runs).Distinct().Order());
             for (int run = 1; run <= runs; run++)
             {
                 var options = plan.Next();
                 try
                 {
-                    var report = RunScenario.PlayBooted(options);
-                    outcomes[report.Outcome] = outcomes.GetValueOrDefault(report.Outcome) + 1;
+                    Count(RunScenario.PlayBooted(options));
+                    // Retries in the scene the run left up: each attempt starts with the bodies and routines the
+                    // first retry started with. Nodes, components and tweens are listed when they differ: a
+                    // few of the last attempt's leftovers depend on how it ended.
+                    LiveCounts? firstRetry = null;
+                    for (int retry = plan.Retries(); retry > 0 && run < runs; retry--)
+                    {
+                        run++;
+                        options = plan.Retry(options);
+                        var live = RunRetry.Reset(options);
+                        // The last attempt's card and counts fade out over the first moments of the next.
+                        for (int i = 0; i < RetrySettleFrames; i++) Runtime.Frame(Time.FixedDeltaTime);
+                        var atStart = LiveCounts.Now();
+                        if (firstRetry is { } first && (atStart.Bodies, atStart.Routines) != (first.Bodies, first.Routines)) offRetryBaseline.Add((run, atStart));
+                        else if (firstRetry is { } same && atStart != same) retryDrift.Add((run, atStart));
+                        firstRetry ??= atStart;
+                        retries++;
+                        Count(RunRetry.Play(live, options));
+                    }
                     BackToTitle();
                 }
                 catch (Exception e)
@@ -80,7 +104,11 @@ public static class SoakCommand
                 }
                 var counts = LiveCounts.Now();
                 if (counts != baseline) offBaseline.Add((run, counts));
-                if (run is 1 or 10 or WarmRuns || run == runs) memory.Add((run, MemoryUse.Now()));
+                while (marks.TryPeek(out int mark) && run >= mark)
+                {
+                    marks.Dequeue();
+                    memory.Add((run, MemoryUse.Now()));
+                }
             }
         }
         finally
@@ -88,10 +116,10 @@ public static class SoakCommand
             Log.Written -= OnLog;
         }
 
-        var warm = memory.FirstOrDefault(m => m.AfterRuns == WarmRuns);
-        double? growth = runs > WarmRuns ? (double)(memory[^1].Use.Managed - warm.Use.Managed) / warm.Use.Managed : null;
-        bool passed = exceptions.Count == 0 && errors.Count == 0 && offBaseline.Count == 0 && !(growth >= MaxGrowthAfterWarm);
-        Console.WriteLine(Json(runs, seed, plan, passed, exceptions, errors, outcomes, baseline, offBaseline, memory, growth));
+        var warm = memory.FirstOrDefault(m => m.AfterRuns >= WarmRuns);
+        double? growth = runs > WarmRuns && memory[^1].AfterRuns > warm.AfterRuns ? (double)(memory[^1].Use.Managed - warm.Use.Managed) / warm.Use.Managed : null;
+        bool passed = exceptions.Count == 0 && errors.Count == 0 && offBaseline.Count == 0 && offRetryBaseline.Count == 0 && !(growth >= MaxGrowthAfterWarm);
+        Console.WriteLine(Json(runs, seed, plan, passed, exceptions, errors, outcomes, baseline, offBaseline, retries, offRetryBaseline, retryDrift, memory, growth));
         return passed ? 0 : 1;
     }
 
@@ -107,6 +135,7 @@ public static class SoakCommand
 
     private static string Json(int runs, int seed, SoakPlan plan, bool passed, List<string> exceptions, List<string> errors,
         Dictionary<RunOutcome, int> outcomes, LiveCounts baseline, List<(int Run, LiveCounts Counts)> offBaseline,
+        int retries, List<(int Run, LiveCounts Counts)> offRetryBaseline, List<(int Run, LiveCounts Counts)> retryDrift,
         List<(int AfterRuns, MemoryUse Use)> memory, double? growth)
     {
         using var stream = new MemoryStream();
@@ -124,16 +153,10 @@ public static class SoakCommand
             Texts(json, "errors", errors);
             json.WritePropertyName("baseline");
             Counts(json, baseline);
-            json.WriteStartArray("offBaseline");
-            foreach (var (run, counts) in offBaseline.Take(20))
-            {
-                json.WriteStartObject();
-                json.WriteNumber("run", run);
-                json.WritePropertyName("counts");
-                Counts(json, counts);
-                json.WriteEndObject();
-            }
-            json.WriteEndArray();
+            Off(json, "offBaseline", offBaseline);
+            json.WriteNumber("retries", retries);
+            Off(json, "offRetryBaseline", offRetryBaseline);
+            Off(json, "retryDrift", retryDrift);
             json.WriteStartArray("memory");
             foreach (var (after, use) in memory)
             {
@@ -149,6 +172,20 @@ public static class SoakCommand
             json.WriteEndObject();
         }
         return Encoding.UTF8.GetString(stream.ToArray());
+    }
+
+    private static void Off(Utf8JsonWriter json, string name, List<(int Run, LiveCounts Counts)> off)
+    {
+        json.WriteStartArray(name);
+        foreach (var (run, counts) in off.Take(20))
+        {
+            json.WriteStartObject();
+            json.WriteNumber("run", run);
+            json.WritePropertyName("counts");
+            Counts(json, counts);
+            json.WriteEndObject();
+        }
+        json.WriteEndArray();
     }
 
     private static void Texts(Utf8JsonWriter json, string name, List<string> texts)

@@ -6,7 +6,7 @@ namespace Wreckonaut.Soak;
 
 /// <summary>
 /// The soak's runs: from one seed, a level of the shipped ones, a ramp, a start and boosters for each;
-/// the cars take turns, so each has been driven (and its art painted and kept) well before run 100
+/// after a run the level may be tried again in the scene, once or twice; the cars take turns, so each has been driven (and its art painted and kept) well before run 100
 /// and growth after that is not a first sight of one.
 /// </summary>
 public sealed class SoakPlan(int seed)
@@ -17,6 +17,19 @@ public sealed class SoakPlan(int seed)
     private int _runs;
 
     public IReadOnlyList<int> Levels => _levels;
+
+    /// <summary>How many times the player tries the level again in the scene before going back to the title: none, once or twice.</summary>
+    public int Retries() => _random.Next(3);
+
+    /// <summary>Another attempt at the same level, car and ramp type: the sliders, start, boosters and seed drawn again.</summary>
+    public RunOptions Retry(RunOptions last) => last with
+    {
+        Sliders = [_random.NextSingle(), _random.NextSingle(), _random.NextSingle()],
+        Start = (StartStyle)_random.Next(3),
+        Nitro = _random.Next(2) == 0,
+        Tnt = _random.Next(2) == 0,
+        Seed = _random.Next(),
+    };
 
     public RunOptions Next() => new()
     {

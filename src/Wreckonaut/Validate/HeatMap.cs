@@ -4,7 +4,8 @@ namespace Wreckonaut.Validate;
 
 /// <summary>
 /// A level's grid as a picture: one band per car and ramp, one cell per slider setting (first slider
-/// across in blocks, the second and third within a block), coloured from dark red (0%) through
+/// across in blocks, the second and third within a block; ramps with fewer sliders span the cells of
+/// the ones they lack), coloured from dark red (0%) through
 /// yellow to green (100%); a white mark on the cells that win three stars.
 /// </summary>
 public static class HeatMap
@@ -23,8 +24,10 @@ public static class HeatMap
             int band = bands.IndexOf((r.Run.Vehicle, r.Run.Ramp));
             int column = Index(s1, r.Run.S1) * (block * Cell + Gap) + (Index(s2, r.Run.S2) * s3.Count + Index(s3, r.Run.S3)) * Cell;
             int top = band * (Band + Gap);
-            Fill(picture, column, top, Cell - 1, Band, Shade(r.Percentage));
-            if (level.StarsOf(r.Percentage) >= 3) Fill(picture, column + Cell / 2 - 2, top + Band / 2 - 2, 4, 4, new Color(1f, 1f, 1f));
+            // A ramp without the second or third slider has one setting where ramp 3 has several: its cell spans them.
+            int span = (r.Run.Ramp switch { 1 => block, 2 => s3.Count, _ => 1 }) * Cell;
+            Fill(picture, column, top, span - 1, Band, Shade(r.Percentage));
+            if (level.StarsOf(r.Percentage) >= 3) Fill(picture, column + span / 2 - 2, top + Band / 2 - 2, 4, 4, new Color(1f, 1f, 1f));
         }
         picture.MarkChanged();
         return picture;

@@ -46,12 +46,28 @@ public sealed record LevelVerdict(int Level, int StackSize, int[] Targets, IRead
         }
     }
 
-    /// <summary>Targets from the grid: three stars a little under the best run and above the ramp at rest; one star within the starter's reach on the early levels.</summary>
+    /// <summary>The share of the grid's runs three stars are set for on the first level and on the last: it falls steadily between.</summary>
+    public const double FirstThreeStarShare = 0.12, LastThreeStarShare = 0.01;
+    public const int LastLevel = 100;
+
+    /// <summary>The share of a level's grid the three-star target is set for: later levels ask for rarer runs.</summary>
+    public static double ThreeStarShare(int level) =>
+        FirstThreeStarShare * Math.Pow(LastThreeStarShare / FirstThreeStarShare, Math.Clamp(level - 1, 0, LastLevel - 1) / (double)(LastLevel - 1));
+
+    /// <summary>The share of the grid's runs that win three stars at the level's targets.</summary>
+    public double ThreeStarShareReached => Results.Count == 0 ? 0 : Results.Count(r => StarsOf(r.Percentage) >= 3) / (double)Results.Count;
+
+    /// <summary>
+    /// Targets from the grid: three stars at the lowest percentage above the ramp at rest that no more
+    /// than the level's <see cref="ThreeStarShare"/> of the runs reach (the best run always does);
+    /// one star at six tenths of it, within the starter's reach on the early levels; two between.
+    /// </summary>
     public int[] ProposedTargets()
     {
         int best = Best.Percentage, rest = Default.Percentage;
-        int three = Math.Clamp(best - Math.Max(1, best / 20), Math.Min(rest + 1, 100), 100);
-        three = Math.Min(three, best);
+        int allowed = Math.Max(1, (int)Math.Floor(ThreeStarShare(Level) * Results.Count));
+        int three = Results.Select(r => r.Percentage).Where(p => p > rest && p <= best).Distinct().Order()
+            .Cast<int?>().FirstOrDefault(p => Results.Count(r => r.Percentage >= p) <= allowed) ?? best;
         int one = Math.Max(1, three * 6 / 10);
         if (Level <= StarterLevels) one = Math.Min(one, Math.Max(1, BestStarterOnRamp1.Percentage));
         int two = Math.Max(one + 1, (one + three + 1) / 2);

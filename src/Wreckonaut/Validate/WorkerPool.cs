@@ -10,7 +10,9 @@ namespace Wreckonaut.Validate;
 /// </summary>
 public static class WorkerPool
 {
-    public static List<GridResult> Play(IReadOnlyList<GridRun> runs, int workers, Action<int>? progress = null)
+    /// <param name="progress">Told of each result as it comes in, with the count so far.</param>
+    /// <param name="content">The content folder the workers read (levels included) instead of the shipped one.</param>
+    public static List<GridResult> Play(IReadOnlyList<GridRun> runs, int workers, Action<int, GridResult>? progress = null, string? content = null)
     {
         var queue = new ConcurrentQueue<GridRun>(runs);
         var results = new ConcurrentBag<GridResult>();
@@ -20,15 +22,16 @@ public static class WorkerPool
         {
             try
             {
-                using var worker = Start();
+                using var worker = Start(content);
                 while (queue.TryDequeue(out var run))
                 {
                     worker.StandardInput.WriteLine(run.ToLine());
                     worker.StandardInput.Flush();
                     var line = worker.StandardOutput.ReadLine()
                         ?? throw new InvalidOperationException($"a validation worker stopped at {run.ToLine()}");
-                    results.Add(GridResult.FromLine(line));
-                    progress?.Invoke(Interlocked.Increment(ref done));
+                    var result = GridResult.FromLine(line);
+                    results.Add(result);
+                    progress?.Invoke(Interlocked.Increment(ref done), result);
                 }
                 worker.StandardInput.Close();
                 worker.WaitForExit();
@@ -44,7 +47,7 @@ public static class WorkerPool
         return results.ToList();
     }
 
-    private static Process Start()
+    private static Process Start(string? content)
     {
         var path = Environment.ProcessPath ?? throw new InvalidOperationException("the program's own path is unknown");
         var start = new ProcessStartInfo(path)
@@ -53,6 +56,7 @@ public static class WorkerPool
             RedirectStandardOutput = true,
             UseShellExecute = false,
         };
+        if (content != null) start.Environment["WRECKONAUT_CONTENT"] = content;
         // Run as a dll through the host, the worker needs the host's path and the program's.
         if (Path.GetFileNameWithoutExtension(path) == "dotnet") start.ArgumentList.Add(typeof(WorkerPool).Assembly.Location);
         start.ArgumentList.Add(ValidationWorker.Command);

@@ -6,6 +6,7 @@ using Script.GamePlay.Ramp;
 using Script.GamePlay.Stack;
 using Script.LevelEditor;
 using Script.Scenes;
+using Script.UI;
 using Wreckonaut.Engine;
 using Xunit;
 using static Wreckonaut.Game.Tests.Run.Level.LevelFiles;
@@ -77,5 +78,38 @@ public class LevelEditorSceneTests : GameTest
         Assert.Equal(3, played.LevelPlotter.GetTotalNumberOfJunkers());
         Assert.Equal(3f, played.LevelPlotter.LevelData.TruckPosition);
         Assert.Equal([60, 75, 90], new LevelIO().LoadLevelTargets()[0]);
+    }
+
+    [Fact]
+    public void A_new_level_saved_by_the_editor_shows_on_its_card_in_level_select_and_plays_from_there()
+    {
+        var editor = Find<LevelEditor>();
+        editor.SaveWhenChangingLevels = false;
+        editor.LevelPicker.CurrentLevel = Levels.L2;
+        editor.LevelPicker.userChangedLevel();
+        Assert.Equal(2, editor.CurrentLevel);
+        Assert.Empty(editor.VehiclePlotter.GetAllVehicles());
+        foreach (var (place, x) in new (Action, float)[] { (editor.StackCar1_Button, -2.6f), (editor.StackCar5_Button, 3f), (editor.StackCar2_Button, 9f) })
+        {
+            place();
+            LevelEditor.MoveVehicle(editor.LastPlaced!, new Vector2(x, 0.9f));
+        }
+        editor.SetStarPercentages(40, 60, 80);
+        Assert.Null(editor.OnSavePressed());
+
+        DataManager.Data!.AwardedStars = 100;
+        MenuManager.Instance!.LoadScreen(UIScreens.LevelSelect);
+        for (int i = 0; i < 60 && SceneManager.FindFirst<LevelSelectScreen>() is not { IsReady: true }; i++) Frames(1);
+        var card = SceneManager.FindFirst<LevelDetailsPopUp>(includeInactive: true)!;
+        card.display(2);
+        Assert.Equal(3, card.Stack.Node.Children.Count(c => !c.IsDestroyed));
+        card.OnPlayButtonPressed();
+        for (int i = 0; i < 200 && SceneManager.FindFirst<GameController>() is not { IsEditor: false, LevelPlotter.LevelData.LevelID: 2 }; i++) Frames(1);
+
+        var played = Find<GameController>();
+        Assert.False(played.IsEditor);
+        Assert.Equal(2, DataManager.Data!.Level);
+        Assert.Equal(3, played.LevelPlotter.GetTotalNumberOfJunkers());
+        Assert.Equal([40, 60, 80], new LevelIO().LoadLevelTargets()[1]);
     }
 }
