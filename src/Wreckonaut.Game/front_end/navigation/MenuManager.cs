@@ -36,6 +36,9 @@ public sealed class MenuManager : Component, IScreenNavigator
     private readonly Dictionary<UIScreens, bool> _loadedScreens = UIScreenScenes.Names.Keys.ToDictionary(s => s, _ => false);
     private string _thisSceneName = "";
 
+    /// <summary>The shop was opened as a side trip from the garage or settings: it does not record itself in the history.</summary>
+    public bool IsShopShortCut;
+
     public UIScreens SelectedScreen => _selectedScreen;
     public bool IsLoaded(UIScreens screen) => _loadedScreens.GetValueOrDefault(screen);
 
@@ -151,6 +154,9 @@ public sealed class MenuManager : Component, IScreenNavigator
         _selectedScreen = UIScreens.Game;
         SceneManager.Load(SceneNames.GamePlay);
     });
+
+    /// <summary>The garage has unloaded its scene: the next visit loads it again.</summary>
+    public void LeaveGarageNormal() => _loadedScreens[UIScreens.Garage] = false;
 
     /// <summary>The run is over: the given screen's scene in place of everything.</summary>
     public void GameComplete(UIScreens screens) => LoadScreen(screens);
