@@ -9,7 +9,7 @@ namespace Script.UI;
 /// <summary>Builds the level details pop-up: a dimmed map behind a card with the level's record, targets, lock or timer, and play.</summary>
 public static class LevelDetailsBuilder
 {
-    public static LevelDetailsPopUp Add(Node parent, DataManager profile, TimeHandler replayLocks)
+    public static LevelDetailsPopUp Add(Node parent, DataManager profile, TimeHandler replayLocks, AudioSource honk)
     {
         var group = parent.AddGroup("LevelDetailsPopUp");
         var node = group.Node;
@@ -59,6 +59,7 @@ public static class LevelDetailsBuilder
         arrow.Label!.Color = MenuLook.Gold;
 
         var play = card.AddPictureButton("Play", MenuPicture.PlayButton, "Play", new Vector2(0, -36), scale: 0.8f);
+        var clearTimer = card.AddPictureButton("ClearTimer", MenuPicture.PlayButton, "Watch an advert to play now", new Vector2(0, -36), scale: 0.8f);
         var close = card.AddPictureButton("Close", MenuPicture.PlainButton, "Close the card", new Vector2(-20, 20), Alignment.TopRight, scale: 0.4f);
 
         return node.AddComponent(new LevelDetailsPopUp
@@ -67,6 +68,7 @@ public static class LevelDetailsBuilder
             RecordLabel = recordLabel.Node, TargetTexts = targetTexts, Targets = targets.Node, LockedText = locked.Node,
             LocalizeUnlock = locked, PlayButton = play, CloseButton = close, PadLock = padLock, CollectImage = collect,
             CollectNumber = collectNumber, GreenCheck = check, TimerText = timer, TutorialArrow = arrow.Node, Stack = stack,
+            ClearTimerButton = clearTimer, HonkSFX = honk, Ads = new NoTimerSkipAds(),
         });
     }
 }

@@ -16,12 +16,17 @@ public sealed class LevelDetailsPopUp : Component
 {
     public const float FadeSeconds = 0.2f;
     public const string CollectCarsTutorialKey = "collect_cars_tutorial_shown";
+    public const string TimerSkipPlacement = "NEUTRAL";
 
     private static readonly ClassEvent<Action<int>> _onLevelPlayButtonPressed = new();
     private static readonly ClassEvent<Action> _onLevelCloseButtonPressed = new();
+    private static readonly ClassEvent<Action<int>> _onRewardAdViewed = new();
 
     public static event Action<int>? OnLevelPlayButtonPressed { add => _onLevelPlayButtonPressed.Add(value); remove => _onLevelPlayButtonPressed.Remove(value); }
     public static event Action? OnLevelCloseButtonPressed { add => _onLevelCloseButtonPressed.Add(value); remove => _onLevelCloseButtonPressed.Remove(value); }
+
+    /// <summary>A level's replay timer was cleared by the advert (the level number).</summary>
+    public static event Action<int>? OnRewardAdViewed { add => _onRewardAdViewed.Add(value); remove => _onRewardAdViewed.Remove(value); }
 
     public DataManager Profile = null!;
     public TimeHandler ReplayLocks = null!;
@@ -42,6 +47,9 @@ public sealed class LevelDetailsPopUp : Component
     public Label TimerText = null!;
     public Node TutorialArrow = null!;
     public StackPreview Stack = null!;
+    public Button ClearTimerButton = null!;
+    public AudioSource HonkSFX = null!;
+    public ITimerSkipAds Ads = null!;
 
     private CanvasGroup _canvasGroup = null!;
     private int _levelNumber;
@@ -63,6 +71,7 @@ public sealed class LevelDetailsPopUp : Component
         PlayButton.OnClick += OnPlayButtonPressed;
         CloseButton.OnClick += OnCloseButtonPressed;
         PadLock.Node.AddComponent<Button>().OnClick += OnLockPressed;
+        ClearTimerButton.OnClick += clickWatchAd;
     }
 
     public void display(int levelNumber)
@@ -71,7 +80,7 @@ public sealed class LevelDetailsPopUp : Component
         StopRoutine(_countdown);
         Node.SetActive(true);
         Title.SetParameter("level", levelNumber);
-        foreach (var hidden in new[] { RecordText.Node, RecordLabel, Targets, PlayButton.Node, PadLock.Node, LockedText, TutorialArrow, CollectImage.Node, GreenCheck.Node, TimerText.Node })
+        foreach (var hidden in new[] { RecordText.Node, RecordLabel, Targets, PlayButton.Node, PadLock.Node, LockedText, TutorialArrow, CollectImage.Node, GreenCheck.Node, TimerText.Node, ClearTimerButton.Node })
             hidden.SetActive(false);
         CollectNumber.Node.SetActive(false);
 
@@ -83,14 +92,13 @@ public sealed class LevelDetailsPopUp : Component
         {
             TimerText.Text = LevelSelectRules.TimerText(_lockedTime);
             TimerText.Node.SetActive(true);
+            ClearTimerButton.Node.SetActive(true);
+            ClearTimerButton.Interactable = true;
             _countdown = StartRoutine(CountDown());
         }
         else if (open)
         {
-            RecordText.Node.SetActive(true);
-            RecordLabel.SetActive(true);
-            Targets.SetActive(true);
-            PlayButton.Node.SetActive(true);
+            ShowRecordAndPlay();
             var targets = Profile.LevelTargets.GetLevelTargets(levelNumber);
             for (int i = 0; i < TargetTexts.Length; i++) TargetTexts[i].Text = targets[i].ToString(CultureInfo.InvariantCulture) + "%";
             var starCar = LevelStacks.StarCarOf(levelNumber);
@@ -110,12 +118,20 @@ public sealed class LevelDetailsPopUp : Component
         _canvasGroup.Interactable = _canvasGroup.BlocksInput = true;
         _canvasGroup.FadeTo(1f, FadeSeconds).SetUpdate(true);
         BgBlocker.SetActive(true);
-        UIEventSystem.Select(PlayButton.Node.ActiveSelf ? PlayButton : CloseButton);
+        UIEventSystem.Select(PlayButton.Node.ActiveSelf ? PlayButton : ClearTimerButton.Node.ActiveSelf ? ClearTimerButton : CloseButton);
         if (levelNumber == 3 && Prefs.GetInt(CollectCarsTutorialKey, 0) == 0)
         {
             TutorialArrow.SetActive(true);
             Prefs.SetInt(CollectCarsTutorialKey, 1);
         }
+    }
+
+    private void ShowRecordAndPlay()
+    {
+        RecordText.Node.SetActive(true);
+        RecordLabel.SetActive(true);
+        Targets.SetActive(true);
+        PlayButton.Node.SetActive(true);
     }
 
     private void ShowCollectMark(Data.Vehicles car)
@@ -179,6 +195,40 @@ public sealed class LevelDetailsPopUp : Component
         if (_currentllyAnimating) return;
         _currentllyAnimating = true;
         PadLock.Node.PunchScale(new System.Numerics.Vector2(0.5f), 0.5f, 4, 0.3f).OnComplete(() => _currentllyAnimating = false);
+        HonkSFX.Play();
         Log.Info("OnLockPressed:: Honk");
+    }
+
+    /// <summary>The clear-timer button: a rewarded advert, and once it is watched the level opens at once.</summary>
+    public void clickWatchAd()
+    {
+        ClearTimerButton.Interactable = false;
+        Log.Info("LevelDetailsPopup:: show ad to clear timer");
+        var analytics = AnalyticsHandler.Instance;
+        if (!Ads.IsRewardedReady(TimerSkipPlacement))
+        {
+            analytics?.Log("ClearTimerAdNotReady");
+            HonkSFX.Play();
+            return;
+        }
+        int level = _levelNumber;
+        Ads.ShowRewarded(TimerSkipPlacement,
+            granted: () =>
+            {
+                analytics?.Log("ClearTimerAdComplete");
+                analytics?.Log("GeneralAdComplete");
+                Profile.RewardedAdViewed();
+                ReplayLocks.ClearTimeStamp(level - 1);
+                _onRewardAdViewed.Raise?.Invoke(level);
+                if (level != _levelNumber) return;
+                StopRoutine(_countdown);
+                TimerText.Node.SetActive(false);
+                ClearTimerButton.Node.SetActive(false);
+                _isTimeLocked = false;
+                ShowRecordAndPlay();
+                UIEventSystem.Select(PlayButton);
+            },
+            declined: () => analytics?.Log("ClearTimerAdDeclined"),
+            unavailable: () => analytics?.Log("ClearTimerAdUnavailable"));
     }
 }

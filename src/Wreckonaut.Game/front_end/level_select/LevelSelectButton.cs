@@ -42,6 +42,21 @@ public sealed class LevelSelectButton : Component
 
     protected override void Awake() => GetComponent<Button>()!.OnClick += OnLevelSelectButtonPressed;
 
+    protected override void OnEnable() => LevelDetailsPopUp.OnRewardAdViewed += rewardAdViewed;
+
+    protected override void OnDisable() => LevelDetailsPopUp.OnRewardAdViewed -= rewardAdViewed;
+
+    /// <summary>The advert cleared this level's timer: the countdown stops and the level opens.</summary>
+    public void rewardAdViewed(int levelNumber)
+    {
+        if (levelNumber != _levelNumber) return;
+        StopRoutine(_countdown);
+        TimerText.Node.SetActive(false);
+        TimerGhost.Node.SetActive(false);
+        _isTimeLocked = false;
+        _replayLocks.ClearTimeStamp(_levelNumber - 1);
+    }
+
     public void Init(int levelNumber, LevelView view, DataManager profile, TimeHandler replayLocks)
     {
         _levelNumber = levelNumber;
