@@ -54,6 +54,7 @@ public sealed class LaunchOptions
         new("--vehicle", "NAME", Play, Simulate),
         new("--skin", "K", Play, Simulate),
         new("--screen", "NAME", Play),
+        new("--verbose", null, Play),
         new("--ramp-type", "T", Simulate),
         new("--sliders", "a,b,c", Simulate),
         new("--start", "perfect|plain|over", Simulate),
@@ -145,7 +146,7 @@ public sealed class LaunchOptions
     public const string Usage =
         "usage: wreckonaut [play] [--headless] [--fast] [--frames N] [--profile DIR]\n" +
         "                  [--window WxH] [--screenshot FILE.png] [--sample NAME] [--gallery] [--script FILE]\n" +
-        "                  [--screen NAME]\n" +
+        "                  [--screen NAME] [--verbose]\n" +
         "                  [--level N [--vehicle NAME] [--skin K]]\n" +
         "       wreckonaut bench [NAME...]\n" +
         Wreckonaut.Simulate.SimulateOptions.Usage + "\n" +
