@@ -147,15 +147,13 @@ public class LevelSelectScreenTests : GameTest
     }
 
     [Fact]
-    public void A_cards_stack_shows_every_vehicle_of_the_level_file_and_is_redrawn_for_the_next_card()
+    public void A_card_shows_its_levels_stack_picture()
     {
         Open(() => Profile.AwardedStars = 100);
         PopUp.display(1);
-        int inFile = Script.GamePlay.Level.LevelIO.Read(1).Level.Vehicles!.Length;
-        Assert.Equal(inFile, PopUp.Stack.Node.Children.Count(c => !c.IsDestroyed));
+        Assert.Equal("stack1", PopUp.Stack.Picture!.Name);
         PopUp.display(2);
-        Frames(1);
-        Assert.Equal(Script.GamePlay.Level.LevelIO.Read(2).Level.Vehicles!.Length, PopUp.Stack.Node.Children.Count);
+        Assert.Equal("stack2", PopUp.Stack.Picture!.Name);
     }
 
     [Fact]

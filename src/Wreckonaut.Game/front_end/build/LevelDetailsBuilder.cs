@@ -44,8 +44,9 @@ public static class LevelDetailsBuilder
         timer.Color = MenuLook.Timer;
         timer.PlaceShadowed(Alignment.Center, new Vector2(0, -10), new Vector2(500, 150));
 
-        var stackBox = new Vector2(460, 150);
-        var stack = card.AddChild("Stack").Rect().Place(Alignment.Top, new Vector2(190, 392), stackBox).Node.AddComponent(new StackPreview { Box = stackBox });
+        var stack = card.AddImage("Stack", Color.White).At(Alignment.Top, new Vector2(190, 392), new Vector2(StackPictures.MaxWidth, 160));
+        stack.PreserveAspect = true;
+        stack.RaycastTarget = false;
 
         var collect = card.AddImage("CollectImage", Color.White).At(Alignment.Top, new Vector2(-300, 395), new Vector2(150, 75));
         collect.PreserveAspect = true;

@@ -46,7 +46,8 @@ public sealed class LevelDetailsPopUp : Component
     public Image GreenCheck = null!;
     public Label TimerText = null!;
     public Node TutorialArrow = null!;
-    public StackPreview Stack = null!;
+    /// <summary>The level's stack picture, "stack" and the level's number.</summary>
+    public Image Stack = null!;
     public Button ClearTimerButton = null!;
     public AudioSource HonkSFX = null!;
     public ITimerSkipAds Ads = null!;
@@ -113,7 +114,7 @@ public sealed class LevelDetailsPopUp : Component
             PadLock.Node.SetActive(true);
         }
         RecordText.Text = Profile.RecordsData.GetRecordAsString(levelNumber);
-        Stack.Show(levelNumber);
+        Stack.Picture = StackPictures.Get(levelNumber);
         Tweens.Kill(_canvasGroup);
         _canvasGroup.Interactable = _canvasGroup.BlocksInput = true;
         _canvasGroup.FadeTo(1f, FadeSeconds).SetUpdate(true);
