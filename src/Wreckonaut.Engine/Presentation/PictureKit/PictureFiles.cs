@@ -5,6 +5,10 @@ namespace Wreckonaut.Engine;
 /// <summary>Pictures to and from image files (PNG and the other formats raylib reads). Needs no window.</summary>
 public static class PictureFiles
 {
+    // raylib reports every file it reads or writes on standard output, which belongs to the program:
+    // only its warnings and errors are wanted.
+    static PictureFiles() => Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+
     public static unsafe Picture Load(string path)
     {
         if (!File.Exists(path)) throw new FileNotFoundException($"no picture at {path}", path);

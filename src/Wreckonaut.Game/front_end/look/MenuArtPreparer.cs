@@ -38,6 +38,7 @@ public sealed class MenuArtPreparer : Component
                 VehicleArt.Prepare(vehicle, skin);
                 StackPictures.WarmUp(persistent, levels, Stop);
                 PrepareJunkers(levels, Stop);
+                PrepareArena(Stop);
             }
             catch (Exception e) when (!Stop())
             {
@@ -65,6 +66,20 @@ public sealed class MenuArtPreparer : Component
             if (stop()) return;
             JunkerArt.Prepare(kind, skin);
         }
+    }
+
+    /// <summary>The stadium in every look, its crowds, boards and the track: the same in every level, painted once.</summary>
+    private static void PrepareArena(Func<bool> stop)
+    {
+        foreach (var piece in Enum.GetValues<TrackPiece>()) ArenaArt.Get(piece);
+        for (int look = 0; look < ArenaArt.Looks && !stop(); look++)
+            foreach (var piece in Enum.GetValues<ArenaPiece>()) ArenaArt.Get(piece, look);
+        for (int density = 0; density < ArenaArt.CrowdDensities && !stop(); density++)
+        {
+            ArenaArt.Crowd(density, upper: false);
+            ArenaArt.Crowd(density, upper: true);
+        }
+        for (int design = 0; design < ArenaArt.HoardingDesigns && !stop(); design++) ArenaArt.Hoarding(design);
     }
 
     private IEnumerator Prepare()
