@@ -21,7 +21,7 @@ public static class LevelSelectBarBuilder
     {
         var button = parent.AddPictureButton(name, MenuPicture.PlainButton, term, position, anchor, PillScale);
         CentrePivot(button.Rect);
-        var lockImage = button.Node.AddImage("Lock", MenuPictures.Get(MenuPicture.Padlock)).At(Alignment.Right, new Vector2(14, -6), new Vector2(44, 52));
+        var lockImage = button.Node.AddImage("Lock", MenuPictures.Get(MenuPicture.Padlock)).At(Alignment.TopRight, new Vector2(12, -18), new Vector2(36, 42));
         lockImage.RaycastTarget = false;
         CentrePivot(lockImage.Rect);
         var mark = button.Node.AddImage("NewlyUnlocked", MenuPictures.Get(MenuPicture.Star)).At(Alignment.TopLeft, new Vector2(-16, -18), new Vector2(48, 48));
