@@ -11,9 +11,11 @@ public static class ConsoleLog
 {
     public const string VerboseVariable = "WRECKONAUT_VERBOSE";
 
+    /// <summary>Only the game itself: the other commands keep the console as they set it.</summary>
     public static void Apply(LaunchOptions options)
     {
-        bool verbose = options.Command != "play" || options.Values.ContainsKey("--verbose") || Environment.GetEnvironmentVariable(VerboseVariable) == "1";
+        if (options.Command != "play") return;
+        bool verbose = options.Values.ContainsKey("--verbose") || Environment.GetEnvironmentVariable(VerboseVariable) == "1";
         Log.ConsoleLevel = verbose ? LogLevel.Info : LogLevel.Warning;
         Log.ConsoleAlso = verbose ? null : IsMilestone;
     }

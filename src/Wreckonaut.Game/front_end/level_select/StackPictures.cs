@@ -81,6 +81,8 @@ public static class StackPictures
     {
         try
         {
+            // A copy only saves painting at the next start: it never takes the last of a disk the progress needs.
+            if (FreeBytes(file) < KeepFreeBytes) return;
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
             // Written aside and moved in, so a reader never meets half a file.
             string part = file + ".part.png";
@@ -91,6 +93,16 @@ public static class StackPictures
             // The picture still shows; only the copy for the next start is missing.
             Log.Warning($"Stack picture '{file}' cannot be saved: {e.Message}");
         }
+    }
+
+    private const long KeepFreeBytes = 64L << 20;
+
+    private static long FreeBytes(string file)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(file))!;
+        while (!Directory.Exists(folder) && Path.GetDirectoryName(folder) is { } parent) folder = parent;
+        try { return new DriveInfo(folder).AvailableFreeSpace; }
+        catch (Exception e) when (e is IOException or ArgumentException or UnauthorizedAccessException) { return long.MaxValue; } // unknown: the write itself will tell
     }
 
     /// <summary>One vehicle's pictures, turned as it stands, with their places in metres (left, top) and sizes.</summary>
