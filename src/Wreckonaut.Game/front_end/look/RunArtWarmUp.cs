@@ -22,12 +22,14 @@ public sealed class RunArtWarmUp : EngineSystem
         string persistent = Folders.PersistentData;
         _work = Task.Run(() =>
         {
+            var clock = System.Diagnostics.Stopwatch.StartNew();
             try
             {
                 VehicleArt.Prepare(vehicle, skin);
                 StackPictures.WarmUp(persistent, levels, () => _stopped);
                 PrepareJunkers(levels);
                 PrepareArena();
+                if (!_stopped) Log.Info($"RunArtWarmUp: the run's pictures are painted ({clock.ElapsedMilliseconds} ms)");
             }
             catch (Exception e) when (!_stopped)
             {
