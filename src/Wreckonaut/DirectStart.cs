@@ -37,9 +37,8 @@ public sealed class DirectStart
         Vehicles? vehicle = null;
         if (v.TryGetValue("--vehicle", out var name))
         {
-            if (!Enum.TryParse<Vehicles>(name, out var parsed) || !Enum.IsDefined(parsed) || int.TryParse(name, out _))
-                return (null, $"--vehicle needs a vehicle name such as Rodge_Larger, not '{name}'");
-            vehicle = parsed;
+            (vehicle, var wrong) = VehicleChoice.Parse(name);
+            if (wrong != null) return (null, wrong);
         }
         int? skin = null;
         if (v.TryGetValue("--skin", out var skinText))

@@ -74,6 +74,7 @@ public static class GameHost
             return ProfileInUseExitCode;
         }
         Log.OpenFile(Path.Combine(Folders.Logs, "wreckonaut.log"));
+        ConsoleLog.Apply(options);
         Log.Info(BuildInfo.Banner);
         using var sigint = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var sigterm = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
@@ -90,6 +91,7 @@ public static class GameHost
             arrange?.Invoke();
             InjectedFault.AddIfAsked();
             if (script != null) Runtime.AddSystem(new ScriptRunner(script, windowed: window != null));
+            else if (options.Screenshot != null && options.Frames == null) Runtime.AddSystem(new ReadyScreenshot(options.Screenshot));
             var stop = new LoopStop(options.Frames, () => _signalled);
             if (window == null) FrameLoops.Headless(options.Fast, stop, options.Screenshot);
             else FrameLoops.Windowed(window, stop, options.Screenshot, oneStepAFrame);
@@ -131,6 +133,8 @@ public static class GameHost
         (PlatformServices.Analytics as IDisposable)?.Dispose();
         PlatformServices.Analytics = new LogAnalyticsService();
         Log.CloseFile();
+        Log.ConsoleLevel = LogLevel.Info;
+        Log.ConsoleAlso = null;
     }
 
     private static void OnSignal(PosixSignalContext context)

@@ -56,6 +56,7 @@ public sealed class LaunchOptions
         new("--screen", "NAME", Play),
         new(SandboxStoreOption.Name, null, Play),
         new("--no-ads", null, Play),
+        new("--verbose", null, Play),
         new("--ramp-type", "T", Simulate),
         new("--sliders", "a,b,c", Simulate),
         new("--start", "perfect|plain|over", Simulate),
@@ -148,7 +149,7 @@ public sealed class LaunchOptions
     public const string Usage =
         "usage: wreckonaut [play] [--headless] [--fast] [--frames N] [--profile DIR]\n" +
         "                  [--window WxH] [--screenshot FILE.png] [--sample NAME] [--gallery] [--script FILE]\n" +
-        "                  [--screen NAME] [--screen SpotLightScreen [--vehicle NAME]] [--sandbox-store] [--no-ads]\n" +
+        "                  [--screen NAME] [--screen SpotLightScreen [--vehicle NAME]] [--sandbox-store] [--no-ads] [--verbose]\n" +
         "                  [--level N [--vehicle NAME] [--skin K]]\n" +
         "       wreckonaut bench [NAME...] [--json]\n" +
         Wreckonaut.Simulate.SimulateOptions.Usage + "\n" +

@@ -45,7 +45,8 @@ public class PackageTests(PackageBuild package) : IClassFixture<PackageBuild>
         var run = Shell.Run(Timeout, bare, package.Program, "--headless", "--frames", "90", "--profile", profile);
         Assert.True(run.ExitCode == 0, run.Output + run.Errors);
         Assert.Contains("Scene active: TitleScreen", run.Output);
-        Assert.Contains("SavePlayer::", run.Output);
+        // The console keeps to scene changes and problems; the log file has the save.
+        Assert.Contains("SavePlayer::", File.ReadAllText(Path.Combine(profile, "logs", "wreckonaut.log")));
         Assert.True(new FileInfo(Path.Combine(profile, "settings.db")).Length > 0);
         Assert.Equal(version.Output.Trim(), File.ReadLines(Path.Combine(profile, "logs", "wreckonaut.log")).First()[25..]);
 

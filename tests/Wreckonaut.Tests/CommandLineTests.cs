@@ -117,4 +117,31 @@ public sealed class CommandLineTests : IDisposable
         Assert.Equal(2, run.ExitCode);
         Assert.Equal($"--level 999: there is no level 999; the highest level is {LevelIO.HighestLevel()}", run.Errors.Trim());
     }
+
+    [Theory]
+    [InlineData("play", "--headless")]
+    [InlineData("simulate")]
+    public void A_wrong_vehicle_is_refused_listing_the_vehicles_there_are(params string[] command)
+    {
+        var run = Run([.. command, "--level", "1", "--vehicle", "Rodge_Lager", "--profile", Path.Combine(_folder, "profile")]);
+        Assert.Equal(2, run.ExitCode);
+        Assert.StartsWith("--vehicle: there is no vehicle named 'Rodge_Lager'; the vehicles are Rodge_Larger, BWN_3M,", run.Errors.Trim());
+        Assert.Contains(", Lootboy", run.Errors);
+    }
+
+    [Fact]
+    public void A_games_console_shows_scene_changes_and_problems_and_the_log_file_everything_unless_verbose()
+    {
+        var profile = Path.Combine(_folder, "profile");
+        var info = ProgramRun.StartInfo("--headless", "--fast", "--frames", "120", "--profile", profile);
+        info.Environment.Remove(Wreckonaut.ConsoleLog.VerboseVariable);
+        var quiet = ProgramRun.Run(info, TimeSpan.FromSeconds(60));
+        Assert.Equal(0, quiet.ExitCode);
+        Assert.Equal(["Scene active: Boot", "Scene active: TitleScreen"], quiet.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        var logged = File.ReadAllText(Path.Combine(profile, "logs", "wreckonaut.log"));
+        Assert.Contains("SceneLoaded[TitleScreen]:: TitleScreen mode Single", logged);
+
+        var verbose = ProgramRun.Run(TimeSpan.FromSeconds(60), "--headless", "--fast", "--frames", "120", "--profile", profile, "--verbose");
+        Assert.Contains("SceneLoaded[TitleScreen]:: TitleScreen mode Single", verbose.Output);
+    }
 }

@@ -39,6 +39,9 @@ public static class SceneManager
 
     public static bool IsRegistered(string name) => Builders.ContainsKey(name);
 
+    /// <summary>Whether a scene is still being loaded (built, waiting to activate).</summary>
+    public static bool IsLoading => Pending.Count > 0;
+
     public static Scene? GetLoaded(string name) => Loaded.FirstOrDefault(s => s.Name == name);
 
     public static bool IsLoaded(string name) => GetLoaded(name) != null;

@@ -26,6 +26,9 @@ public static class Input
     public static bool GetKeyDown(Key key) => _current.Keys[(int)key] && !_previous.Keys[(int)key];
     public static bool GetKeyUp(Key key) => !_current.Keys[(int)key] && _previous.Keys[(int)key];
 
+    /// <summary>Enter pressed on its own: Alt+Enter is the window's fullscreen key, never a press of the game's.</summary>
+    public static bool EnterPressed => GetKeyDown(Key.Enter) && !GetKey(Key.LeftAlt) && !GetKey(Key.RightAlt);
+
     public static Vector2 PointerPosition => _current.PointerPosition;
     public static bool GetPointer(PointerButton b = PointerButton.Left) => _current.Pointer[(int)b];
     public static bool GetPointerDown(PointerButton b = PointerButton.Left) => _current.Pointer[(int)b] && !_previous.Pointer[(int)b];

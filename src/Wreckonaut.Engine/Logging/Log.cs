@@ -23,6 +23,9 @@ public static class Log
     /// <summary>Lowest level echoed to the console; the file and captures get everything.</summary>
     public static LogLevel ConsoleLevel { get; set; } = LogLevel.Info;
 
+    /// <summary>Lines below <see cref="ConsoleLevel"/> that still go to the console (the milestones a quiet console keeps).</summary>
+    public static Predicate<LogLine>? ConsoleAlso { get; set; }
+
     public static event Action<LogLine>? Written;
 
     public static void Info(string message) => Write(LogLevel.Info, message);
@@ -36,7 +39,7 @@ public static class Log
         lock (Gate)
         {
             foreach (var capture in Captures) capture.Add(line);
-            if (ToConsole && level >= ConsoleLevel)
+            if (ToConsole && (level >= ConsoleLevel || ConsoleAlso?.Invoke(line) == true))
             {
                 if (level == LogLevel.Info) Console.Out.WriteLine(line.ToString());
                 else Console.Error.WriteLine(line.ToString());

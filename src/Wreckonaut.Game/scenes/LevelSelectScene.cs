@@ -39,8 +39,9 @@ public static class LevelSelectScene
         var profileBarSlot = canvas.Node.AddChild("ProfileBarSlot").Rect();
         profileBarSlot.Place(Alignment.TopRight, new Vector2(-40, 20), new Vector2(960, 120));
         var registry = scene.Require(Context.Instance, nameof(LevelSelectScreen), nameof(Context));
-        ProfileBarBuilder.Add(profileBarSlot.Node, scene, registry);
-        if (profile.CanViewChallenges) AddChallengesButton(scene, canvas.Node, profileBarSlot.Node, profile);
+        // The bar is built once the screen exists (it pulses the screen's buttons); its node comes first so the challenges button draws over it.
+        var barSlot = profileBarSlot.Node.AddChild("Bar").Rect().Stretch();
+        var challenges = AddChallengesButton(scene, canvas.Node, profileBarSlot.Node, profile);
 
         var listGroup = canvas.Node.AddGroup("LevelList");
         var list = listGroup.Node.AddScrollView("LevelListView").At(Alignment.Bottom, new Vector2(0, -30), new Vector2(6 * ButtonSize + 5 * ButtonGap + 120, 880));
@@ -49,26 +50,49 @@ public static class LevelSelectScene
         listPanel.CornerRadius = 40f;
 
         var back = canvas.Node.AddPictureButton("Back", MenuPicture.PlainButton, "Back", new Vector2(40, 30), Alignment.TopLeft, scale: 0.6f);
+        var discounts = scene.Require(registry.Get<DiscountManager>(), nameof(LevelSelectScreen), nameof(DiscountManager));
+        var garage = LevelSelectBarBuilder.AddNavButton(canvas.Node, "GarageButton", "Garage", Alignment.TopLeft, new Vector2(12, 190));
+        var home = LevelSelectBarBuilder.AddNavButton(canvas.Node, "HomeButton", "Home", Alignment.TopLeft, new Vector2(12, 290));
+        home.Lock.Node.SetActive(false);
+        var shop = LevelSelectBarBuilder.AddNavButton(canvas.Node, "ShopButton", "Shop", Alignment.TopRight, new Vector2(-12, 190));
+        var honk = canvas.Node.AddComponent(new AudioSource { Clip = MenuSounds.Honk.Value });
         var ads = scene.Require(registry.Get<IAdService>(), nameof(LevelDetailsPopUp), nameof(IAdService));
-        var popUp = LevelDetailsBuilder.Add(canvas.Node, profile, replayLocks, ads);
+        var popUp = LevelDetailsBuilder.Add(canvas.Node, profile, replayLocks, ads, honk);
         back.Node.AddComponent(new BackButton
         {
             CurrentScreen = UIScreens.LevelSelect, History = menus.History, ScreenCanvas = canvas, KeysCloseFirst = popUp.CloseIfShown,
         });
-        canvas.Node.AddComponent(new LevelSelectScreen
+        var screen = canvas.Node.AddComponent(new LevelSelectScreen
         {
             Canvas = canvas, Cover = menus.Cover, Profile = profile, Navigator = menus.Navigator, History = menus.History,
             LevelDetailsPopUp = popUp, LevelListView = list, LevelListViewGroup = listGroup, ReplayLocks = replayLocks,
-            MakeRow = LevelButtonBuilder.AddRow,
+            MakeRow = LevelButtonBuilder.AddRow, Registry = registry, HonkSFX = honk,
+            GarageButton = garage.Button, GarageButtonLock = garage.Lock, GarageButtonNewlyUnlocked = garage.NewlyUnlocked,
+            ShopButton = shop.Button, ShopButtonLock = shop.Lock, ShopButtonNewlyUnlocked = shop.NewlyUnlocked,
+            ChallengesButton = challenges.Button, ChallengesButtonLock = challenges.Lock, ChallengesButtonNewlyUnlocked = challenges.NewlyUnlocked,
+        });
+        ProfileBarBuilder.Add(barSlot.Node, scene, registry, new ProfileBarParts { Host = screen });
+        home.Button.OnClick += screen.OnHomeButtonPressed;
+        screen.DiscountBanner = LevelSelectBarBuilder.AddDiscountBanner(canvas.Node, Alignment.TopRight, new Vector2(-8, 290), 0.8f, screen, discounts);
+        LevelSelectBarBuilder.AddToolTip(canvas.Node, new()
+        {
+            [ToolTipsEnum.UnlockGarage] = ToolTipRight, [ToolTipsEnum.ViewGarage] = ToolTipRight,
+            [ToolTipsEnum.UnlockShop] = ToolTipLeft, [ToolTipsEnum.ViewShop] = ToolTipLeft,
+            [ToolTipsEnum.UnlockDailyChallenges] = ToolTipUnderBar, [ToolTipsEnum.ViewChallenges] = ToolTipUnderBar,
         });
     }
 
-    /// <summary>The button that opens the day's challenges, beside the profile bar; the pop-up goes over the whole screen.</summary>
-    private static void AddChallengesButton(Scene scene, Node screen, Node slot, DataManager profile)
+    // Hints sit beside the button they are about: right of the garage, left of the shop, under the challenges button.
+    private static readonly Vector2 ToolTipRight = new(205, 150), ToolTipLeft = new(1120, 150), ToolTipUnderBar = new(1090, 130);
+
+    /// <summary>The button that opens the day's challenges, beside the profile bar, locked until they open; the pop-up goes over the whole screen.</summary>
+    private static LevelSelectBarBuilder.NavButton AddChallengesButton(Scene scene, Node screen, Node slot, DataManager profile)
     {
         var tracker = scene.Require(ChallengeHandler.Instance, nameof(LevelSelectScreen), nameof(ChallengeHandler));
         var popUp = ChallengesPopUpBuilder.Add(screen, tracker, profile.ChallengeMaster);
-        var button = slot.AddPictureButton("ChallengesButton", MenuPicture.PlainButton, "Challenges", new Vector2(-10, 12), Alignment.TopRight, scale: 0.6f);
-        button.OnClick += popUp.Show;
+        var button = LevelSelectBarBuilder.AddNavButton(slot, "ChallengesButton", "Challenges", Alignment.TopRight, new Vector2(-10, 12));
+        button.Button.Node.AddComponent<ChallangesButtonHandler>();
+        screen.AddComponent(new ChallengesPopUpOpener { PopUp = popUp });
+        return button;
     }
 }

@@ -46,10 +46,14 @@ public static class TitleScreenScene
         tagline.Label!.Color = MenuLook.Text;
 
         var registry = scene.Require(Context.Instance, nameof(TitleScreen), nameof(Context));
-        var badge = canvas.Node.AddImage("Language", MenuPictures.Get(MenuPicture.LanguageBadge)).At(Alignment.TopRight, new Vector2(-40, 40), new Vector2(120, 120));
-        badge.RaycastTarget = false;
-        var code = badge.Node.AddShadowedLabel("Code", "", 50f, offset: 3f);
-        var title = canvas.Node.AddComponent(new TitleScreen { Canvas = canvas, Cover = menus.Cover, Profile = profile, Registry = registry, LanguageCode = code });
+        var flag = canvas.Node.AddImage("Language", Color.White).At(Alignment.TopRight, new Vector2(-40, 40), new Vector2(FlagPictures.Width, FlagPictures.Height));
+        flag.RaycastTarget = false;
+        var code = flag.Node.AddShadowedLabel("Code", "", 36f, offset: 3f);
+        code.PlaceShadowed(Alignment.Bottom, new Vector2(0, 50), new Vector2(FlagPictures.Width, 48));
+        var title = canvas.Node.AddComponent(new TitleScreen
+        {
+            Canvas = canvas, Cover = menus.Cover, Profile = profile, Registry = registry, LanguageImage = flag, LanguageCode = code, LanguageSprites = FlagPictures.Get,
+        });
         var play = canvas.Node.AddPictureButton("SinglePlayer", MenuPicture.PlayButton, "Single player", new Vector2(0, 40), Alignment.Center);
         play.OnClick += title.OnSinglePlayerPressed;
         canvas.Node.AddComponent(new MenuArtPreparer { Profile = profile });

@@ -10,8 +10,9 @@ namespace Wreckonaut.Bench;
 /// <summary>
 /// Level select with every level (101) from the request to load its scene until the map is built,
 /// its stars, padlocks and timers drawn and the suggested level scrolled to: the first time in the
-/// process (its pictures painted) and again once they are kept; then from Play on a level's card to the
-/// run on its start line. Headless: the work of those frames, not their pacing.
+/// process (its pictures painted) and again once they are kept; opening a card; then from Play on a
+/// level's card to the run on its start line, the first time and again with the run's pictures kept.
+/// Headless: the work of those frames, not their pacing.
 /// </summary>
 public sealed class MenusBenchmark : IBenchmark
 {
@@ -33,14 +34,36 @@ public sealed class MenusBenchmark : IBenchmark
             Runtime.Frame(Frame);
             samples.Add(LoadMs());
         }
+        double card = CardMs();
         double play = PlayToStartMs();
+        // Back to the map and into the level again: the run's pictures are kept, as the menus' worker
+        // thread leaves them in a window before the first run.
+        LoadMs();
+        double kept = PlayToStartMs();
         return new[]
         {
             new Figure("menus.levelselect.first", first, "ms"),
             new Figure("menus.levelselect.ready", BenchRunner.Median(samples), "ms"),
+            new Figure("menus.card.show", card, "ms"),
             new Figure("menus.play.start", play, "ms"),
+            new Figure("menus.play.start.kept", kept, "ms"),
         };
     });
+
+    /// <summary>Opening a level's card (its stack picture from the copy on disk, or painted the first time), the median over every level.</summary>
+    private static double CardMs()
+    {
+        var popUp = SceneManager.FindFirst<LevelDetailsPopUp>(includeInactive: true)!;
+        var samples = new List<double>();
+        for (int level = 1; level <= 101; level++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            popUp.display(level);
+            samples.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+        popUp.Hide();
+        return BenchRunner.Median(samples);
+    }
 
     /// <summary>From Play on level 1's card, behind the cover, to the run waiting on its start line, the first run in the process.</summary>
     private static double PlayToStartMs()

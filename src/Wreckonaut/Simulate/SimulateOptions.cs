@@ -20,8 +20,7 @@ public static class SimulateOptions
         {
             if (v.TryGetValue("--level", out var level)) o = o with { Level = Whole(level, "--level", 1) };
             if (v.TryGetValue("--vehicle", out var vehicle))
-                o = o with { Vehicle = Enum.TryParse<Vehicles>(vehicle, out var parsed) && Enum.IsDefined(parsed) && !int.TryParse(vehicle, out _)
-                    ? parsed : throw new FormatException($"--vehicle needs a vehicle name such as Rodge_Larger, not '{vehicle}'") };
+                o = o with { Vehicle = VehicleChoice.Parse(vehicle) is ({ } parsed, _) ? parsed : throw new FormatException(VehicleChoice.Parse(vehicle).Error) };
             if (v.TryGetValue("--skin", out var skin)) o = o with { Skin = Whole(skin, "--skin", 0, 3) };
             if (v.TryGetValue("--ramp-type", out var ramp)) o = o with { RampType = Whole(ramp, "--ramp-type", 1, 3) };
             if (v.TryGetValue("--sliders", out var sliders)) o = o with { Sliders = Sliders(sliders) };

@@ -161,6 +161,18 @@ public class DrawingTests : UITest
     }
 
     [Fact]
+    public void Best_fit_from_a_fractional_size_settles_on_the_largest_whole_size_that_fits()
+    {
+        Label label = null!;
+        // 14 characters: 200.2 units wide at 26, 207.9 at 27; the box is 205.
+        var canvas = MakeCanvas(c => label = c.Node.AddLabel("Text", "aaaa bbbb cccc", size: 27.2f).At(Alignment.TopLeft, Vector2.Zero, new(205, 100)));
+        label.Wrap = false;
+        label.BestFit = true;
+        Draw(canvas);
+        Assert.Equal(26f, label.ShownFontSize);
+    }
+
+    [Fact]
     public void Text_and_shapes_scale_with_the_window()
     {
         SetScreen(1280, 720);

@@ -40,6 +40,21 @@ public class NavigationTests : UITest
         Assert.Equal(["C", "A"], _clicks);
     }
 
+    [Theory]
+    [InlineData(Key.LeftAlt)]
+    [InlineData(Key.RightAlt)]
+    public void Alt_and_enter_is_the_windows_fullscreen_key_and_presses_no_button(Key alt)
+    {
+        MakeCanvas(c => Grid(c.Node));
+        Tap(Key.Down);
+        Input.Injected.Keys[(int)alt] = true;
+        Tap(Key.Enter);
+        Input.Injected.Keys[(int)alt] = false;
+        Assert.Empty(_clicks);
+        Tap(Key.Enter);
+        Assert.Equal(["A"], _clicks);
+    }
+
     [Fact]
     public void The_d_pad_and_gamepad_a_do_the_same_and_holding_repeats()
     {

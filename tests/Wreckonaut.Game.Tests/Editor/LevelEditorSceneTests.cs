@@ -102,7 +102,10 @@ public class LevelEditorSceneTests : GameTest
         for (int i = 0; i < 60 && SceneManager.FindFirst<LevelSelectScreen>() is not { IsReady: true }; i++) Frames(1);
         var card = SceneManager.FindFirst<LevelDetailsPopUp>(includeInactive: true)!;
         card.display(2);
-        Assert.Equal(3, card.Stack.Node.Children.Count(c => !c.IsDestroyed));
+        // The card's stack picture is painted from the file just saved: three cars side by side, not the empty level it was.
+        var stack = card.Stack.Picture!;
+        Assert.Equal("stack2", stack.Name);
+        Assert.True(stack.Width > 2 * stack.Height, $"{stack.Width}x{stack.Height}");
         card.OnPlayButtonPressed();
         for (int i = 0; i < 200 && SceneManager.FindFirst<GameController>() is not { IsEditor: false, LevelPlotter.LevelData.LevelID: 2 }; i++) Frames(1);
 

@@ -147,15 +147,13 @@ public class LevelSelectScreenTests : GameTest
     }
 
     [Fact]
-    public void A_cards_stack_shows_every_vehicle_of_the_level_file_and_is_redrawn_for_the_next_card()
+    public void A_card_shows_its_levels_stack_picture()
     {
         Open(() => Profile.AwardedStars = 100);
         PopUp.display(1);
-        int inFile = Script.GamePlay.Level.LevelIO.Read(1).Level.Vehicles!.Length;
-        Assert.Equal(inFile, PopUp.Stack.Node.Children.Count(c => !c.IsDestroyed));
+        Assert.Equal("stack1", PopUp.Stack.Picture!.Name);
         PopUp.display(2);
-        Frames(1);
-        Assert.Equal(Script.GamePlay.Level.LevelIO.Read(2).Level.Vehicles!.Length, PopUp.Stack.Node.Children.Count);
+        Assert.Equal("stack2", PopUp.Stack.Picture!.Name);
     }
 
     [Fact]
@@ -190,16 +188,113 @@ public class LevelSelectScreenTests : GameTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_map_carries_the_profile_bar_and_once_challenges_are_open_their_button(bool challengesOpen)
+    public void The_map_carries_the_profile_bar_and_the_challenges_button_locked_until_they_open(bool challengesOpen)
     {
         Open(() => Profile.CanViewChallenges = challengesOpen);
         Assert.NotNull(SceneManager.FindFirst<Script.UI.XPBarHandler>());
-        var button = SceneManager.FindAll<Wreckonaut.Engine.UI.Button>().FirstOrDefault(b => b.Node.Name == "ChallengesButton");
-        Assert.Equal(challengesOpen, button != null);
-        if (button == null) return;
         var popUp = SceneManager.FindFirst<Script.UI.ChallengesPopUp>()!;
-        button.Click();
+        Screen.ChallengesButton.Click();
         Frames(30);
-        Assert.True(popUp.Group.Interactable);
+        Assert.Equal(challengesOpen, popUp.Group.Interactable);
+        Assert.Equal(!challengesOpen, Screen.ChallengesButtonLock.Node.ActiveSelf);
+        Assert.Equal(challengesOpen, Profile.HasViewedChallenges);
+    }
+
+    private ToolTip Tip => SceneManager.FindFirst<ToolTip>()!;
+
+    public static TheoryData<string, ToolTipsEnum> LockedButtons => new()
+    {
+        { "GarageButton", ToolTipsEnum.UnlockGarage },
+        { "ShopButton", ToolTipsEnum.UnlockShop },
+        { "ChallengesButton", ToolTipsEnum.UnlockDailyChallenges },
+    };
+
+    [Theory]
+    [MemberData(nameof(LockedButtons))]
+    public void A_locked_button_shakes_its_lock_honks_and_says_how_to_open_it_without_leaving(string button, ToolTipsEnum tip)
+    {
+        var opened = new List<UIScreens>();
+        Open(() => Profile.CanViewGarage = Profile.CanViewShop = Profile.CanViewChallenges = false);
+        LevelSelectScreen.OnLoadScreenButtonPressed += opened.Add;
+        var pressed = SceneManager.FindAll<Wreckonaut.Engine.UI.Button>().Single(b => b.Node.Name == button);
+        var padLock = pressed.Node.Find("Lock")!;
+        pressed.Click();
+        Frames(5);
+        Assert.NotEqual(System.Numerics.Vector2.One, padLock.LocalScale);
+        Assert.Equal(tip, Tip.Showing);
+        Assert.True(Screen.HonkSFX.IsPlaying);
+        Frames(60);
+        Assert.Equal(System.Numerics.Vector2.One, padLock.LocalScale);
+        Assert.Empty(opened);
+        Assert.True(Screen.Canvas.Enabled);
+    }
+
+    [Fact]
+    public void A_rank_up_opens_the_shop_then_the_challenges_and_points_out_the_newest()
+    {
+        Open(() => Profile.CanViewShop = Profile.CanViewChallenges = Profile.HasViewedShop = Profile.HasViewedChallenges = false);
+        Assert.True(Screen.ShopButtonLock.Node.ActiveSelf);
+        Context.Instance!.EventShell.Broadcast(new RankIncreaseEvent(1));
+        Assert.False(Screen.ShopButtonLock.Node.ActiveSelf);
+        Assert.True(Screen.ChallengesButtonLock.Node.ActiveSelf);
+        Assert.True(Screen.ShopButtonNewlyUnlocked.ActiveSelf);
+        Assert.Equal(ToolTipsEnum.ViewShop, Tip.Showing);
+        Context.Instance!.EventShell.Broadcast(new RankIncreaseEvent(2));
+        Assert.False(Screen.ChallengesButtonLock.Node.ActiveSelf);
+        Assert.Equal(ToolTipsEnum.ViewChallenges, Tip.Showing);
+    }
+
+    [Theory]
+    [InlineData(Script.Data.DiscountType.CashBoosts, null)]
+    [InlineData(Script.Data.DiscountType.NotesBoosts, null)]
+    [InlineData(Script.Data.DiscountType.CarDiscounts, UIScreens.Garage)]
+    [InlineData(Script.Data.DiscountType.ShopDiscounts, UIScreens.Shop)]
+    public void The_discount_banner_counts_down_and_only_car_and_shop_discounts_open_a_screen(Script.Data.DiscountType kind, UIScreens? opens)
+    {
+        var opened = new List<UIScreens>();
+        Open(() =>
+        {
+            Profile.CanViewGarage = Profile.CanViewShop = true;
+            int now = (int)(Clock.UtcNow - Script.Base.Constants.Date1970).TotalSeconds;
+            Profile.DiscountsData = Data.TableFixtures.Table<Script.Data.Discounts_SO>(
+                $"[{{\"Name_ID\":7,\"ENUM_ID\":\"{kind}\",\"Value\":0.25,\"LocalizationKey\":\"discount_x\",\"BannerName\":\"banner_x\"}}]");
+            Profile.BannerTimeData = Data.TableFixtures.Table<Script.Data.BannerTime_SO>($"[{{\"BannerID\":7,\"StartDate\":{now - 60},\"EndDate\":{now + 3725}}}]");
+            Frames(60);
+        });
+        SceneManager.Register(UIScreenScenes.Names[UIScreens.Garage], _ => { });
+        SceneManager.Register(UIScreenScenes.Names[UIScreens.Shop], _ => { });
+        LevelSelectScreen.OnLoadScreenButtonPressed += opened.Add;
+        var banner = Screen.DiscountBanner;
+        Assert.True(banner.IsShown);
+        Assert.Equal("25", banner.Description.Parameters["Amount"]);
+        string before = banner.Timer.Text;
+        Clock.Advance(TimeSpan.FromSeconds(1));
+        Frames(55);
+        Assert.Matches(@"^01:02:0\d$", banner.Timer.Text);
+        Assert.NotEqual(before, banner.Timer.Text);
+
+        banner.BannerImage.GetComponent<Wreckonaut.Engine.UI.Button>()!.Click();
+        Frames(5);
+        Assert.Equal(opens is { } screen ? [screen] : [], opened);
+        Assert.Equal(opens == null, Screen.CanvasGroup.Interactable);
+
+        Clock.Advance(TimeSpan.FromHours(2));
+        Frames(55);
+        Assert.False(banner.IsShown);
+    }
+
+    [Fact]
+    public void The_suggestion_says_why_it_looked_further_and_what_it_found()
+    {
+        Open(() =>
+        {
+            Profile.AwardedStars = 0;
+            Lock(2, TimeSpan.FromMinutes(10));
+        });
+        Assert.Equal(1, Screen.SuggestedLevel);
+        Assert.True(LogLines.Contains("Next level to play: 2"));
+        Assert.True(LogLines.Contains("Not open or under a timer, find a different one"));
+        Assert.True(LogLines.Contains("Found latest level with room for improvement: 1"));
+        Assert.True(LogLines.Contains("Updated cursor index: 0"));
     }
 }

@@ -5,7 +5,8 @@ namespace Wreckonaut.Engine;
 /// <summary>Pictures to and from image files (PNG and the other formats raylib reads). Needs no window.</summary>
 public static class PictureFiles
 {
-    // raylib reports every file it reads or writes; only its warnings are wanted in the game's output.
+    // raylib reports every file it reads or writes on standard output, which belongs to the program:
+    // only its warnings and errors are wanted.
     static PictureFiles() => Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
 
     public static unsafe Picture Load(string path)

@@ -38,7 +38,7 @@ internal static class UINavigation
             _nextRepeat = now + RepeatInterval;
         }
         if (fire) Move(direction);
-        if (Input.GetKeyDown(Key.Enter) || Input.GetGamepadButtonDown(GamepadButton.A)) Submit();
+        if (Input.EnterPressed || Input.GetGamepadButtonDown(GamepadButton.A)) Submit();
     }
 
     private static MoveDirection HeldDirection()

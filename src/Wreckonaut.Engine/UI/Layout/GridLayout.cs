@@ -6,7 +6,7 @@ namespace Wreckonaut.Engine.UI;
 /// Children in equal cells, left to right and then down: a fixed number of columns, or as many
 /// as fit the width when <see cref="Columns"/> is 0. The block of cells aligns by the child alignment.
 /// </summary>
-public sealed class GridLayout : LayoutGroup
+public class GridLayout : LayoutGroup
 {
     public Vector2 CellSize { get; set; } = new(100f);
     public Vector2 Spacing { get; set; }

@@ -96,11 +96,11 @@ public sealed class Label : Graphic, ILayoutSource
         _fitted = key;
         float lo = MathF.Min(MinFontSize, FontSize), hi = FontSize;
         if (Fits(g, hi, area, canvasScale)) { _shownSize = hi; return; }
-        // Whole canvas units are fine steps for a font size.
+        // Whole canvas units are fine steps for a font size. A size of a fraction (27.2) can leave the
+        // halfway point rounding down onto lo itself, so every step tries at least one unit above lo.
         while (hi - lo > 1f)
         {
-            float mid = MathF.Floor((lo + hi) / 2f);
-            if (mid <= lo) break;
+            float mid = MathF.Max(lo + 1f, MathF.Floor((lo + hi) / 2f));
             if (Fits(g, mid, area, canvasScale)) lo = mid; else hi = mid;
         }
         _shownSize = lo;

@@ -18,16 +18,18 @@ public static class LevelButtonBuilder
         row.SizeDelta = new Vector2(0, RowHeight);
         row.Node.AddComponent(new LayoutElement { PreferredHeight = RowHeight });
         int perRow = LevelSelectRules.NumberOfButtonsPerRow;
-        var buttons = new LevelSelectButton[perRow];
         float width = perRow * Size + (perRow - 1) * Gap;
-        for (int k = 0; k < perRow; k++)
-            buttons[k] = AddButton(row.Node, k, new Vector2(-width / 2f + Size / 2f + k * (Size + Gap), 0));
-        return row.Node.AddComponent(new LevelSelectRow { Buttons = buttons });
+        // The cells are a block of full-row width in the middle, so a short last row keeps its columns.
+        var cells = row.Node.AddChild("Cells").Rect().Place(Alignment.Center, Vector2.Zero, new Vector2(width, Size));
+        var grid = cells.Node.AddComponent(new MyGridGroup { Columns = perRow, CellSize = new Vector2(Size), Spacing = new Vector2(Gap, 0), ChildAlignment = Alignment.Left });
+        var buttons = new LevelSelectButton[perRow];
+        for (int k = 0; k < perRow; k++) buttons[k] = AddButton(cells.Node, k);
+        return row.Node.AddComponent(new LevelSelectRow { Buttons = buttons, Grid = grid });
     }
 
-    private static LevelSelectButton AddButton(Node row, int index, Vector2 position)
+    private static LevelSelectButton AddButton(Node cells, int index)
     {
-        var plate = row.AddImage("Level" + index, MenuPictures.Get(MenuPicture.LevelOpen)).At(Alignment.Center, position, new Vector2(Size));
+        var plate = cells.AddImage("Level" + index, MenuPictures.Get(MenuPicture.LevelOpen));
         var node = plate.Node;
         node.AddComponent<Button>().Colors = UITheme.NeutralColors;
         var number = node.AddShadowedLabel("Number", "", 84f, offset: 5f);

@@ -10,7 +10,7 @@ namespace Script.UI;
 /// <summary>Builds the level details pop-up: a dimmed map behind a card with the level's record, targets, lock or timer, and play.</summary>
 public static class LevelDetailsBuilder
 {
-    public static LevelDetailsPopUp Add(Node parent, DataManager profile, TimeHandler replayLocks, IAdService ads)
+    public static LevelDetailsPopUp Add(Node parent, DataManager profile, TimeHandler replayLocks, IAdService ads, AudioSource honk)
     {
         var group = parent.AddGroup("LevelDetailsPopUp");
         var node = group.Node;
@@ -45,8 +45,9 @@ public static class LevelDetailsBuilder
         timer.Color = MenuLook.Timer;
         timer.PlaceShadowed(Alignment.Center, new Vector2(0, -10), new Vector2(500, 150));
 
-        var stackBox = new Vector2(460, 150);
-        var stack = card.AddChild("Stack").Rect().Place(Alignment.Top, new Vector2(190, 392), stackBox).Node.AddComponent(new StackPreview { Box = stackBox });
+        var stack = card.AddImage("Stack", Color.White).At(Alignment.Top, new Vector2(190, 392), new Vector2(StackPictures.MaxWidth, 160));
+        stack.PreserveAspect = true;
+        stack.RaycastTarget = false;
 
         var collect = card.AddImage("CollectImage", Color.White).At(Alignment.Top, new Vector2(-300, 395), new Vector2(150, 75));
         collect.PreserveAspect = true;
@@ -60,8 +61,8 @@ public static class LevelDetailsBuilder
         arrow.Label!.Color = MenuLook.Gold;
 
         var play = card.AddPictureButton("Play", MenuPicture.PlayButton, "Play", new Vector2(0, -36), scale: 0.8f);
+        var clearTimer = card.AddPictureButton("ClearTimer", MenuPicture.PlayButton, "Watch an advert to play now", new Vector2(0, -36), scale: 0.8f);
         var close = card.AddPictureButton("Close", MenuPicture.PlainButton, "Close the card", new Vector2(-20, 20), Alignment.TopRight, scale: 0.4f);
-        var clearTimer = card.AddPictureButton("ClearTimer", MenuPicture.PlayButton, "Clear timer", new Vector2(0, -36), scale: 0.8f);
         var timerSkip = AdPopUpBuilder.AddTimerSkip(parent, profile, ads);
 
         return node.AddComponent(new LevelDetailsPopUp
@@ -70,7 +71,7 @@ public static class LevelDetailsBuilder
             RecordLabel = recordLabel.Node, TargetTexts = targetTexts, Targets = targets.Node, LockedText = locked.Node,
             LocalizeUnlock = locked, PlayButton = play, CloseButton = close, PadLock = padLock, CollectImage = collect,
             CollectNumber = collectNumber, GreenCheck = check, TimerText = timer, TutorialArrow = arrow.Node, Stack = stack,
-            ClearTimerButton = clearTimer, TimerSkipOffer = timerSkip,
+            ClearTimerButton = clearTimer, TimerSkipOffer = timerSkip, HonkSFX = honk,
         });
     }
 }

@@ -31,8 +31,7 @@ public static class GarageDetailsBuilder
         details.Label!.Color = MenuLook.TextDim;
         details.Label.BestFit = true;
 
-        var flagPicture = GaragePictures.Get(GaragePicture.FlagUK);
-        var flag = card.AddImage("FlagBackground", flagPicture).At(Alignment.TopLeft, new Vector2(50, 44), new Vector2(flagPicture.Width, flagPicture.Height));
+        var flag = card.AddImage("FlagBackground", FlagPictures.Origin("UK")!).At(Alignment.TopLeft, new Vector2(50, 44), new Vector2(120, 80));
         flag.RaycastTarget = false;
 
         var picture = card.AddImage("VehicleImage", Color.White).At(Alignment.Left, new Vector2(50, -10), new Vector2(540, 300));
@@ -67,10 +66,10 @@ public static class GarageDetailsBuilder
             CurrencySprites = [coin, GaragePictures.Get(GaragePicture.Note)],
             SelectedButton = select, BuyButton = buy, PlayButton = play, CloseButton = close,
             SpeedBar = bars[0], AccelerationBar = bars[1], WeightBar = bars[2], StyleBar = bars[3],
-            FlagBackground = flag, Flags = Flags(), dataHolder = data, discoverBox = discover.Node, BgBlocker = blocker.Node,
+            FlagBackground = flag, dataHolder = data, discoverBox = discover.Node, BgBlocker = blocker.Node,
             MoneySFX = RunUISounds.Source(sounds, "MoneySFX", RunUISounds.Cash),
-            HonkSFX = RunUISounds.Source(sounds, "HonkSFX", GarageSounds.Honk),
-            SuccessSFX = RunUISounds.Source(sounds, "SuccessSFX", GarageSounds.Success),
+            HonkSFX = RunUISounds.Source(sounds, "HonkSFX", MenuSounds.Honk),
+            SuccessSFX = RunUISounds.Source(sounds, "SuccessSFX", MenuSounds.Success),
         });
     }
 
@@ -86,14 +85,4 @@ public static class GarageDetailsBuilder
         fill.FillMethod = FillMethod.Horizontal;
         return fill;
     }
-
-    private static Dictionary<CarDiscount, Picture> Flags() => new()
-    {
-        [CarDiscount.UK] = GaragePictures.Get(GaragePicture.FlagUK),
-        [CarDiscount.US] = GaragePictures.Get(GaragePicture.FlagUS),
-        [CarDiscount.DE] = GaragePictures.Get(GaragePicture.FlagDE),
-        [CarDiscount.IT] = GaragePictures.Get(GaragePicture.FlagIT),
-        [CarDiscount.FR] = GaragePictures.Get(GaragePicture.FlagFR),
-        [CarDiscount.JP] = GaragePictures.Get(GaragePicture.FlagJP),
-    };
 }

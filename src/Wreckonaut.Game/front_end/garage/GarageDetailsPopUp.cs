@@ -48,7 +48,6 @@ public sealed class GarageDetailsPopUp : Component
     public Image WeightBar = null!;
     public Image StyleBar = null!;
     public Image FlagBackground = null!;
-    public IReadOnlyDictionary<CarDiscount, Picture> Flags = new Dictionary<CarDiscount, Picture>();
     public Node dataHolder = null!;
     public Node discoverBox = null!;
     public Node BgBlocker = null!;
@@ -97,7 +96,7 @@ public sealed class GarageDetailsPopUp : Component
         VehicleImage.Picture = GarageSpriteReferences.GetVehicleImage(vehicle, skin);
 
         var carDiscount = GaragePrices.CarDiscountOf(data.CountryOfOrigin);
-        if (Flags.TryGetValue(carDiscount, out var flag)) FlagBackground.Picture = flag;
+        if (FlagPictures.Origin(data.CountryOfOrigin) is { } flag) FlagBackground.Picture = flag;
 
         var ownership = Profile.OwnedVehicles;
         bool unlocked = ownership.IsUnlocked(vehicle, skin);

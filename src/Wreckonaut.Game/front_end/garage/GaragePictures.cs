@@ -17,19 +17,12 @@ internal enum GaragePicture
     BarBack,
     BarFill,
     DiscountBadge,
-    FlagUK,
-    FlagUS,
-    FlagDE,
-    FlagIT,
-    FlagFR,
-    FlagJP,
 }
 
 /// <summary>Painted in code on first use and kept: the cards, tabs, glow, note, stat bars and the six flags.</summary>
 internal static class GaragePictures
 {
     public const int CardWidth = 320, CardHeight = 230;
-    public const int FlagWidth = 120, FlagHeight = 80;
 
     private static readonly ArtCache<GaragePicture, Picture> Cache = new("garage", Paint);
 
@@ -46,12 +39,6 @@ internal static class GaragePictures
         GaragePicture.BarBack => Bar(RunUIColors.Ink, RunUIColors.PanelEdge),
         GaragePicture.BarFill => Bar(RunUIColors.Nitro, RunUIColors.Nitro.Shade(0.35f)),
         GaragePicture.DiscountBadge => Badge(),
-        GaragePicture.FlagUK => UnionFlag(),
-        GaragePicture.FlagUS => StarsAndStripes(),
-        GaragePicture.FlagDE => Bands(false, "#000000", "#DD0000", "#FFCE00"),
-        GaragePicture.FlagIT => Bands(true, "#009246", "#FFFFFF", "#CE2B37"),
-        GaragePicture.FlagFR => Bands(true, "#0055A4", "#FFFFFF", "#EF4135"),
-        GaragePicture.FlagJP => RisingSun(),
         _ => throw new ArgumentOutOfRangeException(nameof(which)),
     };
 
@@ -137,70 +124,6 @@ internal static class GaragePictures
         const int w = 130, h = 64;
         var picture = New(w, h, "discount");
         PaintShapes.GlossyPill(new PicturePainter(picture), new RectF(2, 2, w - 4, h - 4), RunUIColors.Tnt, RunUIColors.TntDark);
-        return picture;
-    }
-
-    private static (Picture Picture, PicturePainter Painter) Flag(string name)
-    {
-        var picture = New(FlagWidth, FlagHeight, name);
-        return (picture, new PicturePainter(picture));
-    }
-
-    /// <summary>Three equal bands, side by side or stacked.</summary>
-    private static Picture Bands(bool vertical, params string[] colours)
-    {
-        var (picture, p) = Flag("bands");
-        for (int i = 0; i < 3; i++)
-        {
-            var band = vertical
-                ? new RectF(i * FlagWidth / 3f, 0, FlagWidth / 3f + 1, FlagHeight)
-                : new RectF(0, i * FlagHeight / 3f, FlagWidth, FlagHeight / 3f + 1);
-            p.FillRect(band, Color.FromHex(colours[i]));
-        }
-        return Framed(picture, p);
-    }
-
-    private static Picture RisingSun()
-    {
-        var (picture, p) = Flag("sun");
-        p.FillRect(new RectF(0, 0, FlagWidth, FlagHeight), Color.White);
-        p.FillCircle(new Vector2(FlagWidth / 2f, FlagHeight / 2f), FlagHeight * 0.3f, Color.FromHex("#BC002D"));
-        return Framed(picture, p);
-    }
-
-    private static Picture StarsAndStripes()
-    {
-        var (picture, p) = Flag("stripes");
-        float stripe = FlagHeight / 13f;
-        for (int i = 0; i < 13; i++)
-            p.FillRect(new RectF(0, i * stripe, FlagWidth, stripe + 0.5f), i % 2 == 0 ? Color.FromHex("#B22234") : Color.White);
-        var canton = new RectF(0, 0, FlagWidth * 0.4f, stripe * 7);
-        p.FillRect(canton, Color.FromHex("#3C3B6E"));
-        for (int row = 0; row < 4; row++)
-            for (int col = 0; col < 5; col++)
-                p.FillCircle(new Vector2(canton.X + 5 + col * (canton.Width - 10) / 4f, canton.Y + 5 + row * (canton.Height - 10) / 3f), 1.8f, Color.White);
-        return Framed(picture, p);
-    }
-
-    private static Picture UnionFlag()
-    {
-        var (picture, p) = Flag("union");
-        var blue = Color.FromHex("#012169");
-        var red = Color.FromHex("#C8102E");
-        p.FillRect(new RectF(0, 0, FlagWidth, FlagHeight), blue);
-        Vector2 a = new(0, 0), b = new(FlagWidth, FlagHeight), c = new(FlagWidth, 0), d = new(0, FlagHeight);
-        p.StrokePolyline([a, b], 16, Color.White).StrokePolyline([c, d], 16, Color.White);
-        p.StrokePolyline([a, b], 5, red).StrokePolyline([c, d], 5, red);
-        p.FillRect(new RectF(FlagWidth / 2f - 12, 0, 24, FlagHeight), Color.White);
-        p.FillRect(new RectF(0, FlagHeight / 2f - 12, FlagWidth, 24), Color.White);
-        p.FillRect(new RectF(FlagWidth / 2f - 7, 0, 14, FlagHeight), red);
-        p.FillRect(new RectF(0, FlagHeight / 2f - 7, FlagWidth, 14), red);
-        return Framed(picture, p);
-    }
-
-    private static Picture Framed(Picture picture, PicturePainter p)
-    {
-        p.StrokeRoundedRect(new RectF(1, 1, FlagWidth - 2, FlagHeight - 2), 4, 3, RunUIColors.Ink.WithAlpha(0.7f));
         return picture;
     }
 }

@@ -41,9 +41,11 @@ public sealed class LevelDetailsPopUp : Component
     public Image GreenCheck = null!;
     public Label TimerText = null!;
     public Node TutorialArrow = null!;
-    public StackPreview Stack = null!;
+    /// <summary>The level's stack picture, "stack" and the level's number.</summary>
+    public Image Stack = null!;
     public Button ClearTimerButton = null!;
     public RewardAdPopUpHandler TimerSkipOffer = null!;
+    public AudioSource HonkSFX = null!;
 
     private CanvasGroup _canvasGroup = null!;
     private int _levelNumber;
@@ -96,10 +98,7 @@ public sealed class LevelDetailsPopUp : Component
         }
         else if (open)
         {
-            RecordText.Node.SetActive(true);
-            RecordLabel.SetActive(true);
-            Targets.SetActive(true);
-            PlayButton.Node.SetActive(true);
+            ShowRecordAndPlay();
             var targets = Profile.LevelTargets.GetLevelTargets(levelNumber);
             for (int i = 0; i < TargetTexts.Length; i++) TargetTexts[i].Text = targets[i].ToString(CultureInfo.InvariantCulture) + "%";
             var starCar = LevelStacks.StarCarOf(levelNumber);
@@ -114,7 +113,7 @@ public sealed class LevelDetailsPopUp : Component
             PadLock.Node.SetActive(true);
         }
         RecordText.Text = Profile.RecordsData.GetRecordAsString(levelNumber);
-        Stack.Show(levelNumber);
+        Stack.Picture = StackPictures.Get(levelNumber);
         Tweens.Kill(_canvasGroup);
         _canvasGroup.Interactable = _canvasGroup.BlocksInput = true;
         _canvasGroup.FadeTo(1f, FadeSeconds).SetUpdate(true);
@@ -125,6 +124,14 @@ public sealed class LevelDetailsPopUp : Component
             TutorialArrow.SetActive(true);
             Prefs.SetInt(CollectCarsTutorialKey, 1);
         }
+    }
+
+    private void ShowRecordAndPlay()
+    {
+        RecordText.Node.SetActive(true);
+        RecordLabel.SetActive(true);
+        Targets.SetActive(true);
+        PlayButton.Node.SetActive(true);
     }
 
     private void ShowCollectMark(Data.Vehicles car)
@@ -206,6 +213,7 @@ public sealed class LevelDetailsPopUp : Component
         if (_currentllyAnimating) return;
         _currentllyAnimating = true;
         PadLock.Node.PunchScale(new System.Numerics.Vector2(0.5f), 0.5f, 4, 0.3f).OnComplete(() => _currentllyAnimating = false);
+        HonkSFX.Play();
         Log.Info("OnLockPressed:: Honk");
     }
 }

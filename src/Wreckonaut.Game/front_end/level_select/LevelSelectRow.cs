@@ -9,6 +9,7 @@ public sealed class LevelSelectRow : Component
 {
     public int NumberOfButtonsPerRow = LevelSelectRules.NumberOfButtonsPerRow;
     public LevelSelectButton[] Buttons = [];
+    public MyGridGroup Grid = null!;
 
     /// <summary>Gives the k-th button the level <paramref name="levelNumber"/> + k.</summary>
     public void Init(int levelNumber, IReadOnlyList<LevelView> views, DataManager profile, TimeHandler replayLocks)
@@ -19,6 +20,7 @@ public sealed class LevelSelectRow : Component
             var view = level <= views.Count ? views[level - 1] : default;
             Buttons[k].Init(level, view, profile, replayLocks);
         }
+        Grid.MySetDirty();
     }
 
     public LevelSelectButton GetButton(int index) => Buttons[index];

@@ -40,27 +40,44 @@ public static class LevelSelectRules
     /// </summary>
     public static int Suggest(IReadOnlyList<LevelView> levels, int awardedStars)
     {
-        int maxLevel = levels.Count;
-        int candidate = 2;
-        for (int l = maxLevel; l >= 1; l--)
-            if (levels[l - 1].Record > 0) { candidate = l + 1; break; }
-        bool usable = candidate <= maxLevel && levels[candidate - 1].StarsNeeded <= awardedStars && !levels[candidate - 1].IsTimed;
-        if (usable) return candidate;
-        for (int l = maxLevel; l >= 1; l--)
+        int candidate = NextAfterRecords(levels);
+        if (IsPlayable(levels, candidate, awardedStars)) return candidate;
+        return RoomForImprovement(levels, awardedStars) ?? candidate;
+    }
+
+    /// <summary>The level after the highest one with a record; 2 when none has one.</summary>
+    public static int NextAfterRecords(IReadOnlyList<LevelView> levels)
+    {
+        for (int l = levels.Count; l >= 1; l--)
+            if (levels[l - 1].Record > 0) return l + 1;
+        return 2;
+    }
+
+    /// <summary>Whether a suggested level can be played now: there, its stars won and not under a timer.</summary>
+    public static bool IsPlayable(IReadOnlyList<LevelView> levels, int level, int awardedStars) =>
+        level >= 1 && level <= levels.Count && levels[level - 1].StarsNeeded <= awardedStars && !levels[level - 1].IsTimed;
+
+    /// <summary>The highest open, untimed level below three stars, or none.</summary>
+    public static int? RoomForImprovement(IReadOnlyList<LevelView> levels, int awardedStars)
+    {
+        for (int l = levels.Count; l >= 1; l--)
         {
             var v = levels[l - 1];
             if (v.Record < v.Targets[2] && !v.IsTimed && v.StarsNeeded <= awardedStars) return l;
         }
-        return candidate;
+        return null;
+    }
+
+    /// <summary>The first level of the row before the suggested one's (of its own in the first row): the map's top.</summary>
+    public static int CursorIndex(int candidate, int perRow = NumberOfButtonsPerRow)
+    {
+        int cursor = candidate - candidate % perRow;
+        return cursor >= perRow ? cursor - perRow : cursor;
     }
 
     /// <summary>The vertical scroll position (1 = top) that brings the suggested level's row into view.</summary>
-    public static float ScrollPosition(int candidate, int maxLevel, int perRow = NumberOfButtonsPerRow)
-    {
-        int cursor = candidate - candidate % perRow;
-        if (cursor >= perRow) cursor -= perRow;
-        return 1f - (float)cursor / maxLevel;
-    }
+    public static float ScrollPosition(int candidate, int maxLevel, int perRow = NumberOfButtonsPerRow) =>
+        1f - (float)CursorIndex(candidate, perRow) / maxLevel;
 
     /// <summary>Every level's view, from the profile's tables and the replay locks.</summary>
     public static LevelView[] Read(DataManager profile, Func<int, TimeSpan> remaining)

@@ -19,7 +19,8 @@ internal enum MenuPicture
     PlayButton,
     PlainButton,
     Panel,
-    LanguageBadge,
+    BubbleLeft,
+    BubbleRight,
 }
 
 internal static class MenuPictures
@@ -43,7 +44,8 @@ internal static class MenuPictures
         MenuPicture.PlayButton => Pill(440, 130, RunUIColors.Go, RunUIColors.GoDark),
         MenuPicture.PlainButton => Pill(440, 130, RunUIColors.Steel, RunUIColors.SteelDark),
         MenuPicture.Panel => PanelPlate(),
-        MenuPicture.LanguageBadge => Badge(),
+        MenuPicture.BubbleLeft => Bubble(pointerLeft: true),
+        MenuPicture.BubbleRight => Bubble(pointerLeft: false),
         _ => throw new ArgumentOutOfRangeException(nameof(which)),
     };
 
@@ -125,12 +127,21 @@ internal static class MenuPictures
         return picture;
     }
 
-    /// <summary>The round badge the chosen language's code is written on.</summary>
-    private static Picture Badge()
+    /// <summary>A hint's speech bubble: a light card with its pointer on one side, towards the button it is about.</summary>
+    private static Picture Bubble(bool pointerLeft)
     {
-        const int s = 120;
-        var picture = New(s, s, "language");
-        PaintShapes.GlossyDisc(new PicturePainter(picture), new Vector2(s / 2f), s / 2f - 2f, RunUIColors.Tnt, RunUIColors.TntDark);
+        const int w = 600, h = 150, tip = 40;
+        var picture = New(w, h, "bubble");
+        var p = new PicturePainter(picture);
+        var card = new RectF(pointerLeft ? tip : 4, 4, w - tip - 4, h - 8);
+        float edge = pointerLeft ? card.X + 2 : card.Right - 2, point = pointerLeft ? 4 : w - 4;
+        var pointer = new Vector2[] { new(edge, h / 2f - 28), new(point, h / 2f), new(edge, h / 2f + 28) };
+        p.FillPolygon(pointer, RunUIColors.GoldDark);
+        p.FillRoundedRect(card, 30, RunUIColors.GoldDark);
+        var face = PaintShapes.Inset(card, 5);
+        p.FillRoundedRect(face, 26, Brush.Linear(new(0, face.Y), new(0, face.Bottom), Color.FromHex("#FFF6D6"), Color.FromHex("#FFE08A")));
+        var inner = new Vector2[] { new(edge + (pointerLeft ? 6 : -6), h / 2f - 20), new(point + (pointerLeft ? 9 : -9), h / 2f), new(edge + (pointerLeft ? 6 : -6), h / 2f + 20) };
+        p.FillPolygon(inner, Color.FromHex("#FFEBB0"));
         return picture;
     }
 

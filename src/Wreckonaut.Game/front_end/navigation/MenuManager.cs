@@ -36,10 +36,10 @@ public sealed class MenuManager : Component, IScreenNavigator
     private readonly Dictionary<UIScreens, bool> _loadedScreens = UIScreenScenes.Names.Keys.ToDictionary(s => s, _ => false);
     private string _thisSceneName = "";
 
-    public UIScreens SelectedScreen => _selectedScreen;
-
-    /// <summary>The shop was opened as a side trip (from the garage): it does not record itself in the history.</summary>
+    /// <summary>The shop was opened as a side trip from the garage or settings: it does not record itself in the history.</summary>
     public bool IsShopShortCut;
+
+    public UIScreens SelectedScreen => _selectedScreen;
     public bool IsLoaded(UIScreens screen) => _loadedScreens.GetValueOrDefault(screen);
 
     protected override void Awake()

@@ -119,8 +119,8 @@ public static class SpotLightBuilder
             SpeedBar = bars[0], AccelerationBar = bars[1], WeightBar = bars[2], StyleBar = bars[3], FlagBackground = flag,
             CurrentNotesText = notesText, Profile = profile, Ledger = ledger, CurrencyScreen = shop,
             MoneySFX = RunUISounds.Source(sounds, "MoneySFX", SpotLightSounds.Money),
-            SuccessSFX = RunUISounds.Source(sounds, "SuccessSFX", SpotLightSounds.Success),
-            HonkSFX = RunUISounds.Source(sounds, "HonkSFX", SpotLightSounds.Honk),
+            SuccessSFX = RunUISounds.Source(sounds, "SuccessSFX", MenuSounds.Success),
+            HonkSFX = RunUISounds.Source(sounds, "HonkSFX", MenuSounds.Honk),
         });
     }
 

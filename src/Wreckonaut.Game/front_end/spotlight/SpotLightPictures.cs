@@ -5,7 +5,7 @@ using Wreckonaut.Engine;
 
 namespace Script.UI;
 
-/// <summary>The spotlight's own pictures, painted in code on first use and kept: the beam, the glows, the currencies and the flags.</summary>
+/// <summary>The spotlight's own pictures, painted in code on first use and kept: the beam, the glows, the currencies.</summary>
 internal enum SpotLightPicture
 {
     Beam,
@@ -14,12 +14,6 @@ internal enum SpotLightPicture
     GlowRing,
     Coin,
     Note,
-    FlagUK,
-    FlagUS,
-    FlagDE,
-    FlagIT,
-    FlagFR,
-    FlagJP,
 }
 
 internal static class SpotLightPictures
@@ -27,18 +21,6 @@ internal static class SpotLightPictures
     private static readonly ArtCache<SpotLightPicture, Picture> Cache = new("spotlight", Paint);
 
     public static Picture Get(SpotLightPicture which) => Cache.Get(which);
-
-    /// <summary>The flag of a country of origin, or none for a code without one.</summary>
-    public static Picture? Flag(string? country) => country switch
-    {
-        "UK" => Get(SpotLightPicture.FlagUK),
-        "US" => Get(SpotLightPicture.FlagUS),
-        "DE" => Get(SpotLightPicture.FlagDE),
-        "IT" => Get(SpotLightPicture.FlagIT),
-        "FR" => Get(SpotLightPicture.FlagFR),
-        "JP" => Get(SpotLightPicture.FlagJP),
-        _ => null,
-    };
 
     private static Picture Paint(SpotLightPicture which) => which switch
     {
@@ -48,16 +30,8 @@ internal static class SpotLightPictures
         SpotLightPicture.GlowRing => Ring(),
         SpotLightPicture.Coin => Coin(),
         SpotLightPicture.Note => Note(),
-        SpotLightPicture.FlagUK => UK(),
-        SpotLightPicture.FlagUS => US(),
-        SpotLightPicture.FlagDE => Stripes(false, "#000000", "#DD0000", "#FFCE00"),
-        SpotLightPicture.FlagIT => Stripes(true, "#009246", "#FFFFFF", "#CE2B37"),
-        SpotLightPicture.FlagFR => Stripes(true, "#0055A4", "#FFFFFF", "#EF4135"),
-        SpotLightPicture.FlagJP => JP(),
         _ => throw new ArgumentOutOfRangeException(nameof(which)),
     };
-
-    private const int FlagW = 150, FlagH = 100;
 
     private static Picture New(int w, int h, string name) => new(w, h) { Name = "SpotLight " + name };
 
@@ -108,59 +82,6 @@ internal static class SpotLightPictures
         p.StrokeRoundedRect(PaintShapes.Inset(area, 6), 6, 3, Color.White.WithAlpha(0.7f));
         p.FillCircle(new Vector2(w / 2f, h / 2f), 16, RunUIColors.GoDark);
         p.StrokeCircle(new Vector2(w / 2f, h / 2f), 16, 3, Color.White.WithAlpha(0.8f));
-        return picture;
-    }
-
-    private static Picture Stripes(bool vertical, string a, string b, string c)
-    {
-        var picture = New(FlagW, FlagH, "flag");
-        var p = new PicturePainter(picture);
-        string[] colours = [a, b, c];
-        for (int i = 0; i < 3; i++)
-        {
-            var band = vertical ? new RectF(i * FlagW / 3f, 0, FlagW / 3f + 1, FlagH) : new RectF(0, i * FlagH / 3f, FlagW, FlagH / 3f + 1);
-            p.FillRect(band, Brush.Solid(Color.FromHex(colours[i])));
-        }
-        return picture;
-    }
-
-    private static Picture UK()
-    {
-        var picture = New(FlagW, FlagH, "flag");
-        var p = new PicturePainter(picture);
-        var red = Color.FromHex("#C8102E");
-        p.FillRect(new RectF(0, 0, FlagW, FlagH), Brush.Solid(Color.FromHex("#012169")));
-        p.StrokePolyline([new(0, 0), new(FlagW, FlagH)], 20, Color.White);
-        p.StrokePolyline([new(FlagW, 0), new(0, FlagH)], 20, Color.White);
-        p.StrokePolyline([new(0, 0), new(FlagW, FlagH)], 7, red);
-        p.StrokePolyline([new(FlagW, 0), new(0, FlagH)], 7, red);
-        p.FillRect(new RectF(FlagW / 2f - 17, 0, 34, FlagH), Brush.Solid(Color.White));
-        p.FillRect(new RectF(0, FlagH / 2f - 17, FlagW, 34), Brush.Solid(Color.White));
-        p.FillRect(new RectF(FlagW / 2f - 10, 0, 20, FlagH), Brush.Solid(red));
-        p.FillRect(new RectF(0, FlagH / 2f - 10, FlagW, 20), Brush.Solid(red));
-        return picture;
-    }
-
-    private static Picture US()
-    {
-        var picture = New(FlagW, FlagH, "flag");
-        var p = new PicturePainter(picture);
-        float stripe = FlagH / 13f;
-        for (int i = 0; i < 13; i++)
-            p.FillRect(new RectF(0, i * stripe, FlagW, stripe + 0.5f), Brush.Solid(Color.FromHex(i % 2 == 0 ? "#B22234" : "#FFFFFF")));
-        p.FillRect(new RectF(0, 0, FlagW * 0.4f, stripe * 7), Brush.Solid(Color.FromHex("#3C3B6E")));
-        for (int row = 0; row < 4; row++)
-            for (int col = 0; col < 5; col++)
-                p.FillCircle(new Vector2(7 + col * 11.5f, 6 + row * 12f), 2.4f, Color.White);
-        return picture;
-    }
-
-    private static Picture JP()
-    {
-        var picture = New(FlagW, FlagH, "flag");
-        var p = new PicturePainter(picture);
-        p.FillRect(new RectF(0, 0, FlagW, FlagH), Brush.Solid(Color.White));
-        p.FillCircle(new Vector2(FlagW / 2f, FlagH / 2f), FlagH * 0.3f, Color.FromHex("#BC002D"));
         return picture;
     }
 }

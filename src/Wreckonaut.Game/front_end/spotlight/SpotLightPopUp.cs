@@ -73,7 +73,7 @@ public sealed class SpotLightPopUp : Component
         _price = SpotLightRules.PriceOf(Profile.VehiclesPricesData.GetVehicleCostData(vehicle), skin, OwnsAnySkin(vehicle));
         SetPrice();
         VehicleImage.Picture = VehicleArt.Showroom(vehicle, skin).Picture;
-        if (SpotLightPictures.Flag(data.CountryOfOrigin) is { } flag) FlagBackground.Picture = flag;
+        if (FlagPictures.Origin(data.CountryOfOrigin) is { } flag) FlagBackground.Picture = flag;
         var stats = GarageStats.Of(Profile, data, Profile.VehicleStyleData.GetVehicleStyleData(vehicle, skin));
         SpeedBar.Show(stats.Speed);
         AccelerationBar.Show(stats.Acceleration);

@@ -18,8 +18,12 @@ public sealed class TitleScreen : ScreenBoilerPlate
     public DataManager Profile = null!;
     public Context Registry = null!;
 
-    /// <summary>The language badge: the chosen language's code, following every change of language.</summary>
+    /// <summary>The language badge: the chosen language's flag and code, following every change of language.</summary>
+    public Image LanguageImage = null!;
     public Label LanguageCode = null!;
+
+    /// <summary>The flag of each language, by the profile's country code.</summary>
+    public Func<CountryCodes, Picture> LanguageSprites = null!;
 
     private readonly EventReceiver<LanguageChangeEvent> _receiver = new();
 
@@ -32,7 +36,11 @@ public sealed class TitleScreen : ScreenBoilerPlate
         Registry.EventShell.RegisterReceiver(_receiver);
     }
 
-    private void ShowLanguage() => LanguageCode.Text = Profile.CountryCode.ToString().ToUpperInvariant();
+    private void ShowLanguage()
+    {
+        LanguageImage.Picture = LanguageSprites(Profile.CountryCode);
+        LanguageCode.Text = Profile.CountryCode.ToString().ToUpperInvariant();
+    }
 
     protected override void OnDestroy() => Registry.EventShell.RemoveReceiver(_receiver);
 

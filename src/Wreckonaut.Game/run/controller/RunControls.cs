@@ -23,7 +23,7 @@ public sealed class RunControls : Component
         if (TntPressed()) Keys.PressTNT();
     }
 
-    private static bool StartPressed() => Input.GetKeyDown(Key.Enter) || Input.GetGamepadButtonDown(GamepadButton.A);
+    private static bool StartPressed() => Input.EnterPressed || Input.GetGamepadButtonDown(GamepadButton.A);
 
     private static bool PedalHeld() =>
         Input.GetKey(Key.Space) || Input.GetKey(Key.Up) || Input.GetGamepadAxis(GamepadAxis.RightTrigger) > TriggerHeld;

@@ -1,0 +1,77 @@
+using System.Numerics;
+using Script.GamePlay.HUD;
+using Script.Services;
+using Wreckonaut.Engine;
+using Wreckonaut.Engine.UI;
+
+namespace Script.UI;
+
+/// <summary>
+/// The pieces around level select's map: the buttons to the other screens with their locks and
+/// newly-opened marks, the discount banner and the hint bubble.
+/// </summary>
+public static class LevelSelectBarBuilder
+{
+    public const float PillScale = 0.4f;
+
+    public readonly record struct NavButton(Button Button, Image Lock, Node NewlyUnlocked);
+
+    /// <summary>A pill button placed from an anchor, pulsing about its middle, with a padlock at its right end and a star for a newly opened feature.</summary>
+    public static NavButton AddNavButton(Node parent, string name, string term, Alignment anchor, Vector2 position)
+    {
+        var button = parent.AddPictureButton(name, MenuPicture.PlainButton, term, position, anchor, PillScale);
+        CentrePivot(button.Rect);
+        var lockImage = button.Node.AddImage("Lock", MenuPictures.Get(MenuPicture.Padlock)).At(Alignment.TopRight, new Vector2(12, -18), new Vector2(36, 42));
+        lockImage.RaycastTarget = false;
+        CentrePivot(lockImage.Rect);
+        var mark = button.Node.AddImage("NewlyUnlocked", MenuPictures.Get(MenuPicture.Star)).At(Alignment.TopLeft, new Vector2(-16, -18), new Vector2(48, 48));
+        mark.RaycastTarget = false;
+        mark.Node.SetActive(false);
+        return new(button, lockImage, mark.Node);
+    }
+
+    /// <summary>Moves a placed rect's pivot to its middle without moving the rect, so it scales about its middle.</summary>
+    private static void CentrePivot(UIRect rect)
+    {
+        var from = rect.Pivot;
+        rect.Pivot = new Vector2(0.5f);
+        rect.AnchoredPosition += (new Vector2(0.5f) - from) * rect.SizeDelta;
+    }
+
+    public static DiscountBanner AddDiscountBanner(Node parent, Alignment anchor, Vector2 position, float scale, LevelSelectScreen screen, DiscountManager discounts)
+    {
+        var size = new Vector2(BannerPictures.Width, BannerPictures.Height) * scale;
+        var holder = parent.AddChild("DiscountBanner").Rect().Place(anchor, position, size);
+        var image = holder.Node.AddImage("Banner", Color.White).Stretched();
+        image.Node.AddComponent<Button>().Colors = UITheme.NeutralColors;
+        var description = image.Node.AddShadowedLabel("Description", "", 34f * scale, offset: 3f);
+        description.Wrap = true;
+        description.BestFit = true;
+        description.Holder().Stretch(16 * scale, 140 * scale, 16 * scale, 80 * scale);
+        var localize = description.Localized("");
+        var timer = image.Node.AddLabel("Timer", "", 40f * scale);
+        timer.Color = MenuLook.Timer;
+        timer.At(Alignment.Bottom, new Vector2(0, -20 * scale), new Vector2(190 * scale, 52 * scale));
+        return holder.Node.AddComponent(new DiscountBanner
+        {
+            BannerImage = image, Timer = timer, Description = localize, LevelSelectScreen = screen, DiscountManager = discounts,
+        });
+    }
+
+    /// <summary>The hint bubble over the whole screen, and where each hint shows: beside the button it is about.</summary>
+    public static ToolTip AddToolTip(Node canvas, Dictionary<ToolTipsEnum, Vector2> places)
+    {
+        var group = canvas.AddGroup("ToolTip");
+        var bubblePicture = MenuPictures.Get(MenuPicture.BubbleLeft);
+        var bubble = group.Node.AddImage("Bubble", bubblePicture).At(Alignment.TopLeft, new Vector2(200, 170), new Vector2(bubblePicture.Width, bubblePicture.Height));
+        bubble.RaycastTarget = false;
+        var text = bubble.Node.AddLocalizedLabel("Text", "", 36f).Stretched(60, 14, 60, 14);
+        text.Label!.Wrap = true;
+        text.Label.BestFit = true;
+        text.Label.Color = MenuLook.Night;
+        return group.Node.AddComponent(new ToolTip
+        {
+            Bubble = bubble, Text = text, PointerLeft = bubblePicture, PointerRight = MenuPictures.Get(MenuPicture.BubbleRight), Places = places,
+        });
+    }
+}
