@@ -8,6 +8,7 @@ public static class SceneNames
     public const string GamePlay = "GamePlay";
     public const string LevelSelectScreen = "LevelSelectScreen";
     public const string GarageScreen = "GarageScreen";
+    public const string ArenaScreen = "ArenaScreen";
 
     /// <summary>The empty scene between the menus and a run.</summary>
     public const string Loader = "Loader";
