@@ -45,8 +45,10 @@ public class ArenaRulesTests
     public void Choosing_an_item_sets_its_band_to_its_place_or_the_announcer_by_name(ProductType kind, int id, int roof, int upper, int lower, string announcer)
     {
         var profile = new DataManager();
+        Assert.False(ArenaRules.IsChosen(profile, kind, id, $"Arena Announcer {id}"));
         ArenaRules.Choose(profile, kind, id, $"Arena Announcer {id}");
         Assert.Equal((roof, upper, lower, announcer), (profile.StadiumRoof, profile.TierUpper, profile.TierLower, profile.AnnouncerName));
+        Assert.True(ArenaRules.IsChosen(profile, kind, id, $"Arena Announcer {id}"));
     }
 
     [Theory]
@@ -113,6 +115,7 @@ public class ArenaShopScreenTests : GameTest
         Assert.Contains(21, Profile.OpenedArenaItems!);
         Assert.True(stand.AlreadyBought);
         Assert.Equal("", stand.PurchaseText);
+        Assert.Equal(["Arena Bottom 2"], Screen.Icons.Where(i => i.CurrentProductType == ProductType.ArenaBottom && i.IsInUse).Select(i => i.ProductId));
         Assert.False(PopUp.IsShown);
 
         // Started again at once, without a save on quit: only what the purchase saved there and then comes back.

@@ -27,6 +27,8 @@ public sealed class ArenaIcon : Component
     public Label PurchaseButtonText = null!;
     public Image LockImage = null!;
     public Localize LockLevelLabel = null!;
+    /// <summary>The tick on the item the player has on.</summary>
+    public Node InUseMark = null!;
 
     private PriceData _priceData;
     private ArenaShopScreen _shopScreen = null!;
@@ -57,6 +59,7 @@ public sealed class ArenaIcon : Component
     public Picture ItemSprite => _itemSprite;
     public bool IsLockShown => LockImage.Node.ActiveSelf;
     public bool IsLockShaking => _lockShaking;
+    public bool IsInUse => InUseMark.ActiveSelf;
 
     protected override void Awake() => PurchaseButton.OnClick += OnButtonPressed;
 
@@ -90,6 +93,7 @@ public sealed class ArenaIcon : Component
                 break;
         }
         ImageIcon.Show(kind, _itemSprite);
+        ShowInUse();
         if (ContainsInSave()) ShowBought();
         else
         {
@@ -155,6 +159,9 @@ public sealed class ArenaIcon : Component
 
     /// <summary>Bought items are put on from the card's play button; the icon itself has nothing to apply.</summary>
     public void OnApplyButtonPressed() { }
+
+    /// <summary>Ticks the item while it is the one on for its kind.</summary>
+    public void ShowInUse() => InUseMark.SetActive(ArenaRules.IsChosen(Profile, CurrentProductType, Id, ProductId));
 
     public void PlayAnouncer(string announcerName) => _shopScreen.PlayTestAnnouncer(announcerName);
 

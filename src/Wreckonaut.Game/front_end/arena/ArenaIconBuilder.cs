@@ -35,10 +35,13 @@ public sealed class ArenaIconBuilder(DataManager profile, DiscountManager discou
         rank.Label!.Color = RunUIColors.Gold;
         rank.Label.Wrap = false;
 
+        var tick = node.AddImage("InUseMark", MenuPictures.Get(MenuPicture.Check)).At(Alignment.TopRight, new Vector2(8, -8), new Vector2(52, 52));
+        tick.RaycastTarget = false;
+
         return node.AddComponent(new ArenaIcon
         {
             Profile = profile, Discounts = discounts, Ledger = ledger, Bus = bus, ImageIcon = preview, CurrencyImage = currency,
-            PurchaseButton = button, PurchaseButtonText = price, LockImage = padLock, LockLevelLabel = rank,
+            PurchaseButton = button, PurchaseButtonText = price, LockImage = padLock, LockLevelLabel = rank, InUseMark = tick.Node,
         });
     }
 }

@@ -56,4 +56,13 @@ public static class ArenaRules
             case ProductType.ArenaBottom: profile.TierLower = id; break;
         }
     }
+
+    /// <summary>Whether the item is the one the profile has on for its kind.</summary>
+    public static bool IsChosen(DataManager profile, ProductType kind, int id, string productId) => kind switch
+    {
+        ProductType.Announcer => profile.AnnouncerName == productId,
+        ProductType.ArenaTop => profile.StadiumRoof == id,
+        ProductType.ArenaMiddle => profile.TierUpper == id,
+        _ => profile.TierLower == id,
+    };
 }

@@ -125,6 +125,7 @@ public sealed class ArenaShopScreen : ScreenBoilerPlate
         ArenaRules.Choose(Profile, arenaIcon.CurrentProductType, arenaIcon.Id, arenaIcon.ProductId);
         if (arenaIcon.CurrentProductType == ProductType.Announcer) SetNewAnnouncer(arenaIcon.ProductId);
         Saves.SaveNow("arena item chosen");
+        foreach (var icon in _icons) icon.ShowInUse();
         popUp.Hide();
     }
 
