@@ -3,6 +3,7 @@ using Script.Art;
 using Script.Base;
 using Script.GamePlay.Audio;
 using Script.GamePlay.HUD;
+using Script.GamePlay.Level;
 using Script.Services;
 using Script.UI;
 using Wreckonaut.Engine;
@@ -73,20 +74,21 @@ public static class ArenaScene
         });
         var icons = new ArenaIconBuilder(profile, discounts, ledger, registry.EventShell);
         var sounds = canvas.Node.AddChild("Sounds");
-        canvas.Node.AddComponent(new ArenaShopScreen
+        var screen = canvas.Node.AddComponent(new ArenaShopScreen
         {
             Canvas = canvas, Cover = menus.Cover, Profile = profile, Ledger = ledger, Saves = saves, Navigator = menus.Navigator,
             MasterArenaIcon = () => icons.Add(grid.Node),
             PlaceIcon = icon => Place(icon, rows[icon.CurrentProductType]),
-            ArenaTopSections = ArenaPictures.Sections(ArenaPiece.StadiumRoof),
-            ArenaMiddleSections = ArenaPictures.Sections(ArenaPiece.UpperStand),
-            ArenaBottomSections = ArenaPictures.Sections(ArenaPiece.LowerStand),
+            ArenaTopSections = StadiumPictures.Stands(ArenaPiece.StadiumRoof),
+            ArenaMiddleSections = StadiumPictures.Stands(ArenaPiece.UpperStand),
+            ArenaBottomSections = StadiumPictures.Stands(ArenaPiece.LowerStand),
             Announcer = ArenaPictures.Announcer,
             CoinsIcon = RunUIPictures.Get(RunUIPicture.Coin), NotesIcon = GaragePictures.Get(GaragePicture.Note),
             popUp = popUp, successClip = GarageSounds.Success.Value, failClip = GarageSounds.Honk.Value,
             _audioSource = sounds.AddComponent(new AudioSource()),
             Announcers = () => AnouncerDataHolder.Shipped,
         });
+        canvas.Node.AddComponent(new ArenaPicturePainter { Screen = screen });
     }
 
     private static void Place(ArenaIcon icon, Node row)

@@ -37,7 +37,8 @@ public sealed class ArenaIcon : Component
     private int _id;
     private bool _alreadyBought;
     private int _itemIndex;
-    private Picture _itemSprite = null!;
+    private IReadOnlyList<Picture>? _sections;
+    private Picture? _itemSprite;
     private Action? _iconAction;
     private bool _lockShaking;
     private RankIncreaseReceiver? _rankReceiver;
@@ -56,7 +57,9 @@ public sealed class ArenaIcon : Component
     /// <summary>The pop-up's tap on the item's picture: an announcer plays its sample line.</summary>
     public Action? IconAction => _iconAction;
     public string PurchaseText => PurchaseButtonText.Text;
-    public Picture ItemSprite => _itemSprite;
+    /// <summary>The item's picture, painted when first asked for (the screen's painter asks a few each frame).</summary>
+    public Picture ItemSprite => _itemSprite ??= _sections == null ? _shopScreen.Announcer : Section(_sections, _priceData.Quantity);
+    public bool IsPainted => ImageIcon.Shown != null;
     public bool IsLockShown => LockImage.Node.ActiveSelf;
     public bool IsLockShaking => _lockShaking;
     public bool IsInUse => InUseMark.ActiveSelf;
@@ -76,23 +79,21 @@ public sealed class ArenaIcon : Component
         {
             case ProductType.Announcer:
                 _id = ownerRef.AnnouncerOffset;
-                _itemSprite = ownerRef.Announcer;
                 _iconAction = () => PlayAnouncer(ProductId);
                 break;
             case ProductType.ArenaTop:
                 _id = ownerRef.ArenaTopOffset;
-                _itemSprite = Section(ownerRef.ArenaTopSections, row.Quantity);
+                _sections = ownerRef.ArenaTopSections;
                 break;
             case ProductType.ArenaMiddle:
                 _id = ownerRef.ArenaMiddleOffset;
-                _itemSprite = Section(ownerRef.ArenaMiddleSections, row.Quantity);
+                _sections = ownerRef.ArenaMiddleSections;
                 break;
             case ProductType.ArenaBottom:
                 _id = ownerRef.ArenaBottomOffset;
-                _itemSprite = Section(ownerRef.ArenaBottomSections, row.Quantity);
+                _sections = ownerRef.ArenaBottomSections;
                 break;
         }
-        ImageIcon.Show(kind, _itemSprite);
         ShowInUse();
         if (ContainsInSave()) ShowBought();
         else
@@ -101,6 +102,12 @@ public sealed class ArenaIcon : Component
             Discounts.OnDiscountChanges += OnDiscountChanged;
             _followingDiscounts = true;
         }
+    }
+
+    /// <summary>Shows the item's picture in its slice of the stadium, if not yet.</summary>
+    public void PaintPicture()
+    {
+        if (!IsPainted) ImageIcon.Show(CurrentProductType, ItemSprite);
     }
 
     // A row naming a section picture the art has not got shows the last one rather than failing the screen.

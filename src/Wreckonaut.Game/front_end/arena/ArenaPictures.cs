@@ -6,16 +6,12 @@ using Wreckonaut.Engine;
 namespace Script.UI;
 
 /// <summary>
-/// The arena shop's pictures: each band of the stadium in every look, straight from the run's own
-/// arena art so a preview is what the next run shows, and the announcer's microphone.
+/// The arena shop's own pictures: the announcer's microphone, and which band of the stadium (in
+/// the run's own arena art) each kind of item dresses.
 /// </summary>
 internal static class ArenaPictures
 {
     private static readonly ArtCache<int, Picture> Microphones = new("arena shop", _ => Microphone());
-
-    /// <summary>A band's pictures by look: index 0 is the stadium before any purchase, item k of the band is look k + 1.</summary>
-    public static Picture[] Sections(ArenaPiece piece) =>
-        Enumerable.Range(0, ArenaArt.Looks).Select(look => ArenaArt.Get(piece, look).Picture).ToArray();
 
     public static Picture Announcer => Microphones.Get(0);
 

@@ -8,6 +8,7 @@ namespace Script.UI;
 /// <summary>
 /// A slice of the stadium as the run stacks it, roof over upper stand over lower stand: the band an
 /// item sells in its look, the other two bare and dimmed. An announcer shows its microphone instead.
+/// It shows nothing until given its picture.
 /// </summary>
 public sealed class ArenaPreview : Component
 {
@@ -30,9 +31,9 @@ public sealed class ArenaPreview : Component
         var box = node.AddChild("Stadium").Rect().Place(Alignment.Center, Vector2.Zero, new Vector2(StandLayout.TileWidth, total) * scale);
         return node.AddComponent(new ArenaPreview
         {
-            Roof = Band(box.Node, "Roof", 0f, roof / total, ArenaPiece.StadiumRoof),
-            Upper = Band(box.Node, "Upper", roof / total, (roof + upper) / total, ArenaPiece.UpperStand),
-            Lower = Band(box.Node, "Lower", (roof + upper) / total, 1f, ArenaPiece.LowerStand),
+            Roof = Band(box.Node, "Roof", 0f, roof / total),
+            Upper = Band(box.Node, "Upper", roof / total, (roof + upper) / total),
+            Lower = Band(box.Node, "Lower", (roof + upper) / total, 1f),
             Microphone = Square(node),
         });
     }
@@ -54,15 +55,15 @@ public sealed class ArenaPreview : Component
 
     private static Image Square(Node parent)
     {
-        var image = Picture(parent, "Microphone", ArenaPictures.Announcer);
+        var image = Hidden(parent, "Microphone");
         image.PreserveAspect = true;
         image.Rect.Stretch();
         return image;
     }
 
-    private static Image Band(Node box, string name, float top, float bottom, ArenaPiece piece)
+    private static Image Band(Node box, string name, float top, float bottom)
     {
-        var image = Picture(box, name, ArenaArt.Get(piece, 0).Picture);
+        var image = Hidden(box, name);
         var rect = image.Rect;
         rect.AnchorMin = new Vector2(0f, top);
         rect.AnchorMax = new Vector2(1f, bottom);
@@ -71,11 +72,11 @@ public sealed class ArenaPreview : Component
         return image;
     }
 
-    private static Image Picture(Node parent, string name, Picture picture)
+    private static Image Hidden(Node parent, string name)
     {
-        var image = parent.AddImage(name, picture);
+        var image = parent.AddImage(name, Color.White);
         image.RaycastTarget = false;
-        image.PreserveAspect = false;
+        image.Node.SetActive(false);
         return image;
     }
 }

@@ -22,6 +22,7 @@ public sealed class ArenaShopScreen : ScreenBoilerPlate
     public Func<ArenaIcon> MasterArenaIcon = null!;
     /// <summary>Puts an initialised item in its place: a row per kind, a column per item of the kind.</summary>
     public Action<ArenaIcon> PlaceIcon = null!;
+    /// <summary>Each band's pictures by look, painted when first asked for: 0 is the stadium before any purchase, a row's Quantity picks its look.</summary>
     public IReadOnlyList<Picture> ArenaTopSections = [];
     public IReadOnlyList<Picture> ArenaMiddleSections = [];
     public IReadOnlyList<Picture> ArenaBottomSections = [];
