@@ -106,8 +106,13 @@ public class ArenaShopScreenTests : GameTest
             Profile.Currency1 = 5000;
         });
         var stand = Item("Arena Bottom 2");
-        // The items show their pictures a few a frame, from the run's own stadium art.
-        for (int i = 0; i < 60 && !Screen.Icons.All(icon => icon.IsPainted); i++) Frames(1);
+        // The items show their pictures, from the run's own stadium art, as a worker paints them.
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!Screen.Icons.All(icon => icon.IsPainted) && waited.Elapsed < TimeSpan.FromSeconds(30))
+        {
+            Frames(1);
+            Thread.Sleep(5);
+        }
         Assert.Same(ArenaArt.Get(ArenaPiece.LowerStand, 2).Picture, stand.ImageIcon.Shown);
         stand.OnButtonPressed();
         Assert.True(PopUp.IsShown && PopUp.ShowsBuyButton && !PopUp.ShowsPlayButton);

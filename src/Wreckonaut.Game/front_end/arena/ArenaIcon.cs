@@ -1,4 +1,5 @@
 using System.Globalization;
+using Script.Art;
 using Script.Base;
 using Script.Data;
 using Script.Services;
@@ -58,7 +59,7 @@ public sealed class ArenaIcon : Component
     public Action? IconAction => _iconAction;
     public string PurchaseText => PurchaseButtonText.Text;
     /// <summary>The item's picture, painted when first asked for (the screen's painter asks a few each frame).</summary>
-    public Picture ItemSprite => _itemSprite ??= _sections == null ? _shopScreen.Announcer : Section(_sections, _priceData.Quantity);
+    public Picture ItemSprite => _itemSprite ??= _sections == null ? _shopScreen.Announcer : _sections[Look];
     public bool IsPainted => ImageIcon.Shown != null;
     public bool IsLockShown => LockImage.Node.ActiveSelf;
     public bool IsLockShaking => _lockShaking;
@@ -104,14 +105,24 @@ public sealed class ArenaIcon : Component
         }
     }
 
-    /// <summary>Shows the item's picture in its slice of the stadium, if not yet.</summary>
+    /// <summary>The band of the stadium the item dresses, none for an announcer.</summary>
+    public ArenaPiece? Piece => ArenaPictures.PieceOf(CurrentProductType);
+
+    /// <summary>The look of its band the item puts on.</summary>
+    public int Look => Math.Clamp(_priceData.Quantity, 0, ArenaArt.Looks - 1);
+
+    /// <summary>Paints and shows the item's picture in its slice of the stadium, if not yet.</summary>
     public void PaintPicture()
     {
-        if (!IsPainted) ImageIcon.Show(CurrentProductType, ItemSprite);
+        if (!IsPainted) ImageIcon.Show(CurrentProductType, ItemSprite, ArenaPreview.Bare);
     }
 
-    // A row naming a section picture the art has not got shows the last one rather than failing the screen.
-    private static Picture Section(IReadOnlyList<Picture> sections, int quantity) => sections[Math.Clamp(quantity, 0, sections.Count - 1)];
+    /// <summary>Shows pictures painted elsewhere: the item's own and the bare look of each band.</summary>
+    public void ShowPicture(Picture item, Func<ArenaPiece, Picture> bare)
+    {
+        _itemSprite = item;
+        ImageIcon.Show(CurrentProductType, item, bare);
+    }
 
     /// <summary>The padlock shows while the rank is below the row's; while it shows, each rank the player reaches is checked again.</summary>
     public void CheckLock(int rank)

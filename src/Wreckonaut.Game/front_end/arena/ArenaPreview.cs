@@ -21,6 +21,12 @@ public sealed class ArenaPreview : Component
 
     public Picture? Shown { get; private set; }
 
+    /// <summary>The three bands, top to bottom.</summary>
+    public static readonly ArenaPiece[] Bands = [ArenaPiece.StadiumRoof, ArenaPiece.UpperStand, ArenaPiece.LowerStand];
+
+    /// <summary>A band's look before any purchase, painted (or found) on the calling thread.</summary>
+    public static Picture Bare(ArenaPiece band) => ArenaArt.Get(band, 0).Picture;
+
     /// <summary>Builds the slice under <paramref name="parent"/>, centred in a box of <paramref name="size"/>, keeping the stadium's proportions.</summary>
     public static ArenaPreview Add(Node parent, Vector2 size)
     {
@@ -38,7 +44,8 @@ public sealed class ArenaPreview : Component
         });
     }
 
-    public void Show(ProductType kind, Picture item)
+    /// <summary>Shows the item's picture; <paramref name="bare"/> gives the other bands' first look.</summary>
+    public void Show(ProductType kind, Picture item, Func<ArenaPiece, Picture> bare)
     {
         Shown = item;
         var piece = ArenaPictures.PieceOf(kind);
@@ -47,7 +54,7 @@ public sealed class ArenaPreview : Component
         {
             image.Node.SetActive(piece != null);
             bool sold = band == piece;
-            image.Picture = sold ? item : ArenaArt.Get(band, 0).Picture;
+            image.Picture = sold ? item : bare(band);
             image.Alpha = sold ? 1f : OtherBandsAlpha;
         }
         if (piece == null) Microphone.Picture = item;

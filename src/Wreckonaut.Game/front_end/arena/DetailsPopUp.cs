@@ -51,7 +51,7 @@ public sealed class DetailsPopUp : Component
         _arenaIcon = icon;
         Title.Term = icon.ProductId;
         Description.Term = icon.PriceData.Description ?? "";
-        ItemImage.Show(icon.CurrentProductType, icon.ItemSprite);
+        ItemImage.Show(icon.CurrentProductType, icon.ItemSprite, ArenaPreview.Bare);
         ItemButton.Interactable = icon.CurrentProductType == ProductType.Announcer;
         CurrencyImage.Picture = icon.CurrencyImage.Picture;
         PurchaseText.Text = icon.PurchaseText;
