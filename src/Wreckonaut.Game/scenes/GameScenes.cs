@@ -6,7 +6,7 @@ namespace Script.Scenes;
 public static class GameScenes
 {
     /// <summary>The menu screens the game has, by scene name.</summary>
-    public static readonly string[] MenuScreens = [SceneNames.LevelSelectScreen, SceneNames.GarageScreen, SceneNames.ShopScreen, SceneNames.ChallengesScreen];
+    public static readonly string[] MenuScreens = [SceneNames.LevelSelectScreen, SceneNames.GarageScreen, SceneNames.ShopScreen, SceneNames.ChallengesScreen, SceneNames.ArenaScreen];
 
     public static void RegisterAll()
     {
@@ -15,6 +15,7 @@ public static class GameScenes
         SceneManager.Register(SceneNames.GamePlay, GamePlayScene.Build);
         SceneManager.Register(SceneNames.LevelSelectScreen, LevelSelectScene.Build);
         SceneManager.Register(SceneNames.GarageScreen, GarageScene.Build);
+        SceneManager.Register(SceneNames.ArenaScreen, ArenaScene.Build);
         SceneManager.Register(SceneNames.Loader, LoaderScene.Build);
         SceneManager.Register(SceneNames.ShopScreen, ShopScene.Build);
         SceneManager.Register(SceneNames.SpotLightScreen, SpotLightScene.Build);

@@ -101,7 +101,7 @@ public static class GarageScene
     }
 
     /// <summary>A balance at the top right: the currency's picture and the amount in its colour.</summary>
-    private static Node Balance(Node parent, string name, DataManager profile, bool coins, Vector2 position)
+    internal static Node Balance(Node parent, string name, DataManager profile, bool coins, Vector2 position)
     {
         var panel = parent.AddPanel(name, MenuLook.Panel).At(Alignment.TopRight, position, new Vector2(300, 84));
         panel.CornerRadius = 30f;

@@ -38,8 +38,8 @@ public static class ShopScene
         heading.PlaceShadowed(Alignment.TopLeft, new Vector2(340, 34), new Vector2(560, 90));
         heading.Localized("Shop");
 
-        IShopPage arena = new NoArenaShop();
-        var doors = StoreFrontBuilder.AddDoors(node, services, arenaOpen: !arena.IsAbsent());
+        IShopPage arena = new ArenaShopDoor { Navigator = menus.Navigator };
+        var doors = StoreFrontBuilder.AddDoors(node, services);
         var tutorial = StoreFrontBuilder.AddTutorialPopup(node);
         var back = node.AddPictureButton("Back", MenuPicture.PlainButton, "Back", new Vector2(40, 30), Alignment.TopLeft, scale: 0.6f);
         back.Node.AddComponent(new BackButton { CurrentScreen = UIScreens.Shop, History = menus.History, ScreenCanvas = canvas });

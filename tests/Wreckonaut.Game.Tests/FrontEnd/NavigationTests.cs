@@ -122,6 +122,25 @@ public class NavigationTests : GameTest
         Assert.False(navigator.Cover.IsUp);
     }
 
+    [Fact]
+    public void The_shops_arena_door_opens_the_arena_screen_and_back_on_it_returns_to_the_shop()
+    {
+        Runtime.AddSystem(new InputSystem());
+        Boot();
+        var navigator = MenuManager.Instance!;
+        navigator.LoadScreen(UIScreens.Shop);
+        Frames(60);
+        var shop = SceneManager.FindFirst<ShopScreen>()!;
+        shop.OnArenaButtonPressed();
+        Frames(60);
+        Assert.True(SceneManager.IsLoaded(SceneNames.ArenaScreen));
+        Escape();
+        Frames(30);
+        Assert.True(shop.Canvas.Enabled);
+        Assert.False(SceneManager.IsLoaded(SceneNames.TitleScreen));
+        Assert.False(navigator.Cover.IsUp);
+    }
+
     private static void Escape()
     {
         Input.Injected.Keys[(int)Key.Escape] = true;

@@ -23,13 +23,23 @@ public sealed class BackButton : Component
     /// <summary>What the keys close before they leave the screen (an open pop-up); answers whether it closed something.</summary>
     public Func<bool> KeysCloseFirst = () => false;
 
+    // The back buttons alive, oldest first. A screen opened over another (the arena over the shop) is
+    // newer, so the keys go to its button alone, not to every screen still showing beneath it.
+    private static readonly ClassSlot<List<BackButton>> _live = new();
+    private static List<BackButton> Live => _live.Value ??= new();
+
     protected override void Awake() => GetComponent<Button>()!.OnClick += OnPress;
+
+    protected override void OnEnable() => Live.Add(this);
+
+    protected override void OnDisable() => Live.Remove(this);
+
+    private bool TakesInput => ScreenCanvas.IsShown && ScreenCanvas.GetComponent<CanvasGroup>() is not { Interactable: false };
 
     protected override void Update()
     {
         if (!Input.GetKeyDown(Key.Escape) && !Input.GetGamepadButtonDown(GamepadButton.B)) return;
-        var group = ScreenCanvas.GetComponent<CanvasGroup>();
-        if (!ScreenCanvas.IsShown || group is { Interactable: false }) return;
+        if (!TakesInput || Live.FindLast(b => b.TakesInput) != this) return;
         if (!KeysCloseFirst()) OnPress();
     }
 

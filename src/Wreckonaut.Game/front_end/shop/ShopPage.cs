@@ -47,10 +47,20 @@ public abstract class ShopPage : Component, IShopPage
     }
 }
 
-/// <summary>No arena shop in this build: its door stays shut and the calls do nothing.</summary>
-public sealed class NoArenaShop : IShopPage, Script.GamePlay.IAbsentPart
+/// <summary>
+/// The shop's arena door: the arena shop is a screen of its own with its own back button, opened over
+/// the shop; the history gets the shop, so back on the arena returns here.
+/// </summary>
+public sealed class ArenaShopDoor : IShopPage
 {
-    public void Display() => Log.Warning("ShopScreen: there is no arena shop yet");
+    public MenuManager Navigator { get; init; } = null!;
+
+    public void Display()
+    {
+        Navigator.History.AddToHistory(UIScreens.Shop);
+        Navigator.buttonPressed(UIScreens.Arena);
+    }
+
     public void OnCloseButtonPressed() { }
 }
 

@@ -92,7 +92,12 @@ public sealed class ShopScreen : ScreenBoilerPlate
 
     public void OnBoostsButtonPressed() => Door("Boosts", ShopLevel.Boosts, BoostsScreen);
 
-    public void OnArenaButtonPressed() => Door("Arena", ShopLevel.Arena, ArenaShopScreen);
+    /// <summary>The arena shop is a screen of its own over the shop, with its own back button: the shop's stay as they are.</summary>
+    public void OnArenaButtonPressed()
+    {
+        AnalyticsHandler.Instance?.Log("ShopScreen", "Arena", "1");
+        ArenaShopScreen.Display();
+    }
 
     public void OnPromosButtonPressed() => Door("Promos", ShopLevel.Promos, PromoScreen);
 

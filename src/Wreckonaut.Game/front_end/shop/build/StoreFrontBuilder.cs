@@ -13,17 +13,16 @@ internal static class StoreFrontBuilder
 
     public readonly record struct Doors(Button Currency, Button Boosts, Button Arena, Button Promos);
 
-    public static Doors AddDoors(Node screen, ShopServices services, bool arenaOpen)
+    public static Doors AddDoors(Node screen, ShopServices services)
     {
         var row = screen.AddChild("Doors").Rect().Place(Alignment.Center, new Vector2(0, 60), new Vector2(4 * DoorSize.X + 3 * 50, DoorSize.Y));
         var currency = Door(row.Node, 0, ShopPicture.DoorCurrency, "Currency", "Coins, notes and car packs");
         var boosts = Door(row.Node, 1, ShopPicture.DoorBoosts, "Boosts", "Nitro, TNT, ramps");
-        var arena = Door(row.Node, 2, ShopPicture.DoorArena, "Arena", arenaOpen ? "Upgrade your stadium" : "Coming soon");
+        var arena = Door(row.Node, 2, ShopPicture.DoorArena, "Arena", "Upgrade your stadium");
         var promos = Door(row.Node, 3, ShopPicture.DoorPromos, "Promos", "What's on");
         boosts.Node.AddDiscountTag(services.Discounts, new Vector2(20, -20), ShopDiscount.Boosts);
         arena.Node.AddDiscountTag(services.Discounts, new Vector2(20, -20), ShopDiscount.ArenaUpgrades);
         currency.Node.AddDiscountTag(services.Discounts, new Vector2(20, -20), ShopDiscount.CoinBundles);
-        arena.Interactable = arenaOpen;
         return new Doors(currency, boosts, arena, promos);
     }
 
