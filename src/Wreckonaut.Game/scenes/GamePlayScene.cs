@@ -10,6 +10,7 @@ using Script.GamePlay.Level;
 using Script.GamePlay.Ramp;
 using Script.GamePlay.Stack;
 using Script.GamePlay.Stack.Definitions;
+using Script.GamePlay.Tutorials;
 using Script.GamePlay.Vehicle;
 using Script.GamePlay.Vehicle.Definitions;
 using Wreckonaut.Engine;
@@ -38,6 +39,8 @@ public static class GamePlayScene
         var sounds = parts.SFXHandler as SFXHandler;
         if (sounds != null) RunAudio.Add(scene, sounds, mixer);
         HandOver(scene, run, parts);
+        if (parts.TutorialTextBoxHandler is TutorialTextBoxHandler tutorialText) TutorialTextBoxBuilder.Add(scene, tutorialText);
+        if (parts.RampTutorialGuide is RampTutorialGuide rampLesson) (rampLesson.TextBox, rampLesson.PiP) = (run.TutorialTextBoxHandler, run.PiPHandler);
 
         var level = LevelSceneParts.Add(scene, run, scene.Require(parts.RampTutorialGuide, nameof(RampUIHandler), nameof(RunParts.RampTutorialGuide)));
         level.EndWall.AddComponent<EndOfLevelCollider>();
@@ -64,6 +67,7 @@ public static class GamePlayScene
         var ui = RunInterface.Add(scene, camera, run, run.TutorialTextBoxHandler,
             parts.HUD, parts.LevelCompleteDisplayHandler, parts.BonusTextPlotter);
         if (ui.Keys != null) controls.AddComponent(new RunControls { Keys = ui.Keys });
+        if (ui.HUD is HUD hud && DataManager.Data is { } profile) BoosterPointers.Add(hud, profile.TutorialData);
         if (parts.CameraHandler is CameraHandler director) RunCameras.Add(scene, camera, director, level.StackHolder, ui.HUD, run.TutorialTextBoxHandler);
 
         run.Player = player;

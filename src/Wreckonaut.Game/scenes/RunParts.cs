@@ -3,6 +3,7 @@ using Script.GamePlay.Audio;
 using Script.GamePlay.Cameras;
 using Script.GamePlay.Effects;
 using Script.GamePlay.Ramp;
+using Script.GamePlay.Tutorials;
 using Script.UI;
 
 namespace Script.Scenes;
@@ -10,8 +11,8 @@ namespace Script.Scenes;
 /// <summary>
 /// The parts the run scene is built with that it does not make itself. The defaults are the game's:
 /// the camera director, the effects and the sound (put in the scene by the builder), the menus'
-/// navigator and cover (made with the title), the boot's challenge tracker, and stand-ins for the
-/// parts not made yet (monitors, music, adverts, tutorial captions, the star-car pop-up). A test puts recorders or stubs in
+/// navigator and cover (made with the title), the tutorial's text box and ramp lesson, the boot's challenge tracker, and stand-ins for the
+/// parts not made yet (monitors, music, adverts, the star-car pop-up). A test puts recorders or stubs in
 /// their place, or in place of the HUD's controls, the results, the bonus feed or the stack's
 /// bookkeeping, which the scene then does not build.
 /// </summary>
@@ -30,11 +31,11 @@ public sealed record RunParts
 
     public IRewardAdHandler RewardAdHandler { get; init; } = new NoRewardAds();
     public IInterstitialAds InterstitialAds { get; init; } = new NoInterstitials();
-    public ITutorialTextBoxHandler TutorialTextBoxHandler { get; init; } = new NoTutorialText();
+    public ITutorialTextBoxHandler TutorialTextBoxHandler { get; init; } = new TutorialTextBoxHandler();
     public IVehicleUnlockedPopUp VehicleUnlockedPopUp { get; init; } = new NoVehicleUnlockedPopUp();
     /// <summary>Unless given, the menus' cover live when the scene is built.</summary>
     public ICoverAllCanvas CoverAllCanvas { get => _coverAllCanvas ?? Script.UI.CoverAllCanvas.Instance!; init => _coverAllCanvas = value; }
-    public IRampTutorialGuide RampTutorialGuide { get; init; } = new NoRampTutorial();
+    public IRampTutorialGuide RampTutorialGuide { get; init; } = new RampTutorialGuide();
 
     private readonly IScreenNavigator? _navigator;
     private readonly ICoverAllCanvas? _coverAllCanvas;

@@ -88,4 +88,8 @@ public sealed class TutorialRecorder : ITutorialTextBoxHandler
 {
     public readonly List<(TutorialTextEnum Tip, float Duration, double At)> Shown = new();
     public void Display(TutorialTextEnum tipToDisplay, float duration) => Shown.Add((tipToDisplay, duration, Time.ElapsedDouble));
+    public void PositionAtBottom(TutorialTextEnum tipToDisplay, float duration) => Display(tipToDisplay, duration);
+    public void DisplaySurroundWithArrow() { }
+    public void DisplaySurroundWithArrowStarCar() { }
+    public void KillPopUp() { }
 }

@@ -56,6 +56,7 @@ public sealed class NoPiP : IPiPHandler, IAbsentPart
 {
     public void Init() { }
     public void Dispose() { }
+    public void TutorialPhase2Complete() { }
 }
 
 /// <summary>No announcer or world sounds (a level built without a run, or a test): every sound request is dropped.</summary>
@@ -121,12 +122,6 @@ public sealed class NoInterstitials : IInterstitialAds, IAbsentPart
 {
     public bool IsInterstitialReady(string placement) => false;
     public void ShowInterstitial(string placement) { }
-}
-
-/// <summary>No in-run tutorial caption box yet: tutorial captions are not shown.</summary>
-public sealed class NoTutorialText : ITutorialTextBoxHandler, IAbsentPart
-{
-    public void Display(TutorialTextEnum tipToDisplay, float duration) { }
 }
 
 /// <summary>No star-car spotlight yet: a won star car is not announced and the results open at once.</summary>

@@ -5,4 +5,7 @@ public interface IPiPHandler
 {
     void Init();
     void Dispose();
+
+    /// <summary>The ramp lesson of the second tutorial level is over.</summary>
+    void TutorialPhase2Complete();
 }
