@@ -7,6 +7,7 @@ using Script.GamePlay.Controller;
 using Script.GamePlay.Effects;
 using Script.GamePlay.HUD;
 using Script.GamePlay.Level;
+using Script.GamePlay.PiP;
 using Script.GamePlay.Ramp;
 using Script.GamePlay.Stack;
 using Script.GamePlay.Stack.Definitions;
@@ -67,6 +68,8 @@ public static class GamePlayScene
         var ui = RunInterface.Add(scene, camera, run, run.TutorialTextBoxHandler,
             parts.HUD, parts.LevelCompleteDisplayHandler, parts.BonusTextPlotter);
         if (ui.Keys != null) controls.AddComponent(new RunControls { Keys = ui.Keys });
+        if (parts.PiPHandler is PiPHandler monitors)
+            PiPBuilder.Add(scene, monitors, level, player.PlayerCar, camera, run, scene.Require(DataManager.Data, nameof(PiPHandler), "the player profile"), Context.Instance?.Get<GameSaveManager>());
         if (ui.HUD is HUD hud && DataManager.Data is { } profile) BoosterPointers.Add(hud, profile.TutorialData);
         if (parts.CameraHandler is CameraHandler director) RunCameras.Add(scene, camera, director, level.StackHolder, ui.HUD, run.TutorialTextBoxHandler);
 

@@ -2,6 +2,7 @@ using Script.GamePlay;
 using Script.GamePlay.Audio;
 using Script.GamePlay.Cameras;
 using Script.GamePlay.Effects;
+using Script.GamePlay.PiP;
 using Script.GamePlay.Ramp;
 using Script.GamePlay.Tutorials;
 using Script.UI;
@@ -11,8 +12,8 @@ namespace Script.Scenes;
 /// <summary>
 /// The parts the run scene is built with that it does not make itself. The defaults are the game's:
 /// the camera director, the effects and the sound (put in the scene by the builder), the menus'
-/// navigator and cover (made with the title), the tutorial's text box and ramp lesson, the boot's challenge tracker, and stand-ins for the
-/// parts not made yet (monitors, music, adverts, the star-car pop-up). A test puts recorders or stubs in
+/// navigator and cover (made with the title), the monitors, the tutorial's text box and ramp lesson, the boot's challenge tracker, and stand-ins for the
+/// parts not made yet (music, adverts, the star-car pop-up). A test puts recorders or stubs in
 /// their place, or in place of the HUD's controls, the results, the bonus feed or the stack's
 /// bookkeeping, which the scene then does not build.
 /// </summary>
@@ -20,7 +21,7 @@ public sealed record RunParts
 {
     public ICameraHandler CameraHandler { get; init; } = new CameraHandler();
     public IPFXHandler PFXHandler { get; init; } = new PFXHandler();
-    public IPiPHandler PiPHandler { get; init; } = new NoPiP();
+    public IPiPHandler PiPHandler { get; init; } = new PiPHandler();
     public ISFXHandler SFXHandler { get; init; } = new SFXHandler();
     public IMusicPlayer MusicPlayer { get; init; } = new NoMusic();
     /// <summary>Unless given, the menus' navigator live when the scene is built.</summary>

@@ -41,7 +41,7 @@ public static class TutorialTextBoxBuilder
         // The star car sits on top of the stack, right of the middle while the view is on the stack.
         handler.SurroundWithArrowStarCar = AddFrame(tutorial, "SurroundWithArrowStarCar", Alignment.Center, new Vector2(330f, -10f), new Vector2(520f, 380f));
         // The pedal (bottom right, 56 in and 64 up, 240 by 330).
-        handler.SurroundWithArrowPeddle = AddFrame(tutorial, "SurroundWithArrowPeddle", Alignment.BottomRight, new Vector2(-26f, -34f), new Vector2(300f, 390f));
+        handler.SurroundWithArrowPeddle = AddFrame(tutorial, "SurroundWithArrowPeddle", Alignment.BottomRight, new Vector2(-26f, -46f), new Vector2(300f, 378f));
         return canvas.Node.AddComponent(handler);
     }
 

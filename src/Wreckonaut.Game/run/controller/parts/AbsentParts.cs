@@ -25,6 +25,8 @@ public sealed class NoCameraDirector : ICameraHandler, IAbsentPart
     public void Init() { }
     public void SetFollowTarget(Node target) { }
     public void ChangeToCrashCam() { }
+    public void ChangeToPlayerStartCam() { }
+    public void ChangeToRampCam() { }
     public void ZoomCrashCam() { }
     public void RemoveLookAhead() { }
     public void NitroTriggered() { }
