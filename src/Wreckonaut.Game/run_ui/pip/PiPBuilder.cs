@@ -10,10 +10,9 @@ using Wreckonaut.Engine.UI;
 namespace Script.GamePlay.PiP;
 
 /// <summary>
-/// The monitors' canvas at the top corners (the ramp's at the left, the stack's at the right, each
-/// with its tutorial caption under it, the garage button under the ramp's) and the three feed
-/// cameras: over the ramp and over the stack (moved with them when a level places the set), and
-/// one riding with the vehicle on the truck.
+/// The monitors' canvas at the top corners, clear of the ramp's panel (the ramp's at the left, the
+/// stack's at the right, each with its tutorial caption beside it, the garage button under the ramp's) and the three feed
+/// cameras, each riding on what it shows: the ramp, the stack and the vehicle on the truck.
 /// </summary>
 public static class PiPBuilder
 {
@@ -21,27 +20,23 @@ public static class PiPBuilder
     public const int SortOrder = 15;
     public const int FeedWidth = 384, FeedHeight = 216;
     private static readonly Vector2 MonitorSize = new(360f, 218f);
-    private static readonly Vector2 RampView = new(7f, 3.5f), StackView = new(0f, 5f), CarView = new(0f, 0.8f);
-    private const float RampViewSize = 5f, StackViewSize = 6.5f, CarViewSize = 2.6f;
+    private static readonly Vector2 RampView = new(7f, 3.5f), StackView = new(0f, 4f), CarView = new(0.4f, 0.4f);
+    private const float RampViewSize = 5f, StackViewSize = 5.5f, CarViewSize = 2.6f;
 
     public static PiPHandler Add(Scene scene, PiPHandler handler, LevelParts level, Node playerCar, Node mainCamera, GameController run, DataManager profile, GameSaveManager? saves)
     {
         var sky = scene.Require(mainCamera.GetComponent<Camera>(), nameof(PiPHandler), "MainCamera").BackgroundColor;
-        (handler.RampRT, handler.CameraRamp) = AddFeed(scene.Add(new Node("CameraRamp")), level.RampHolder.Position + RampView, RampViewSize, sky);
-        (handler.StackRT, handler.CameraStack) = AddFeed(scene.Add(new Node("CameraStack")), level.StackHolder.Position + StackView, StackViewSize, sky);
-        (handler.CarRT, handler.CameraPlayer) = AddFeed(playerCar.AddChild(new Node("CameraPlayer")), playerCar.Position + CarView, CarViewSize, sky);
-        handler.CameraPlayer.LocalPosition = CarView;
-        var positioner = level.RampPositioner;
-        (positioner.CameraPiPRamp, positioner.CameraPiPRampOriginalPos) = (handler.CameraRamp, handler.CameraRamp.LocalPosition);
-        (positioner.CameraPiPStack, positioner.CameraPiPStackOriginalPos) = (handler.CameraStack, handler.CameraStack.Position);
+        (handler.RampRT, handler.CameraRamp) = AddFeed(level.RampHolder, "CameraRamp", RampView, RampViewSize, sky);
+        (handler.StackRT, handler.CameraStack) = AddFeed(level.StackHolder, "CameraStack", StackView, StackViewSize, sky);
+        (handler.CarRT, handler.CameraPlayer) = AddFeed(playerCar, "CameraPlayer", CarView, CarViewSize, sky);
 
         var canvas = scene.AddCanvas(nameof(PiPHandler), SortOrder);
         var root = canvas.Node;
-        handler.RampMonitor = AddMonitor(root, "RampMonitor", PiPWindow.WindowType.Ramp, Alignment.TopLeft, new Vector2(40f, 120f), handler.RampRT, handler.CarRT);
-        handler.StackMonitor = AddMonitor(root, "StackMonitor", PiPWindow.WindowType.Stack, Alignment.TopRight, new Vector2(-40f, 120f), handler.StackRT, handler.CarRT);
-        handler.RampTutorialText = AddCaption(root, "RampTutorialText", TutorialTextEnum.SetYourRamp, Alignment.TopLeft, new Vector2(40f, 350f));
-        handler.StackTutorialText = AddCaption(root, "StackTutorialText", TutorialTextEnum.CheckYourStack, Alignment.TopRight, new Vector2(-40f, 350f));
-        var garage = root.AddButton("GarageButton", "", 34f).At(Alignment.TopLeft, new Vector2(40f, 440f), new Vector2(260f, 76f));
+        handler.RampMonitor = AddMonitor(root, "RampMonitor", PiPWindow.WindowType.Ramp, Alignment.TopLeft, new Vector2(40f, 110f), handler.RampRT, handler.CarRT);
+        handler.StackMonitor = AddMonitor(root, "StackMonitor", PiPWindow.WindowType.Stack, Alignment.TopRight, new Vector2(-40f, 110f), handler.StackRT, handler.CarRT);
+        handler.RampTutorialText = AddCaption(root, "RampTutorialText", TutorialTextEnum.SetYourRamp, Alignment.TopLeft, new Vector2(400f, 210f));
+        handler.StackTutorialText = AddCaption(root, "StackTutorialText", TutorialTextEnum.CheckYourStack, Alignment.TopRight, new Vector2(-400f, 210f));
+        var garage = root.AddButton("GarageButton", "", 34f).At(Alignment.TopLeft, new Vector2(40f, 330f), new Vector2(260f, 76f));
         garage.Caption()!.Localized("Garage");
         garage.OnClick += run.OnGarageSelected;
         handler.GarageButton = garage.Node;
@@ -53,9 +48,10 @@ public static class PiPBuilder
         return root.AddComponent(handler);
     }
 
-    private static (RenderTexture, Node) AddFeed(Node node, Vector2 position, float size, Color sky)
+    /// <summary>A camera riding on what it shows, so it follows wherever the level or the scroll puts it.</summary>
+    private static (RenderTexture, Node) AddFeed(Node subject, string name, Vector2 offset, float size, Color sky)
     {
-        node.Position = position;
+        var node = subject.AddChild(new Node(name) { LocalPosition = offset });
         var texture = new RenderTexture(FeedWidth, FeedHeight);
         node.AddComponent(new Camera { OrthographicSize = size, Target = texture, BackgroundColor = sky });
         return (texture, node);
