@@ -38,23 +38,27 @@ public static class TutorialTextBoxBuilder
         handler.Tutorial = tutorial;
         // The ramp's panel (right, 60 below the middle, 330 by 560 at most).
         handler.SurroundWithArrow = AddFrame(tutorial, "SurroundWithArrow", Alignment.Right, new Vector2(-14f, 60f), new Vector2(400f, 620f));
-        // The star car sits on top of the stack, right of the middle while the view is on the stack.
-        handler.SurroundWithArrowStarCar = AddFrame(tutorial, "SurroundWithArrowStarCar", Alignment.Center, new Vector2(330f, -10f), new Vector2(520f, 380f));
+        // The star car crowns the stack, just right of the middle and high while the view is on the stack;
+        // its arrow comes from the left, clear of the start lights.
+        handler.SurroundWithArrowStarCar = AddFrame(tutorial, "SurroundWithArrowStarCar", Alignment.Center, new Vector2(90f, -190f), new Vector2(520f, 250f), fromLeft: true);
         // The pedal (bottom right, 56 in and 64 up, 240 by 330).
         handler.SurroundWithArrowPeddle = AddFrame(tutorial, "SurroundWithArrowPeddle", Alignment.BottomRight, new Vector2(-26f, -46f), new Vector2(300f, 378f));
         return canvas.Node.AddComponent(handler);
     }
 
-    /// <summary>A frame of the given size with an arrow above it, bobbing towards it.</summary>
-    private static Node AddFrame(Node parent, string name, Alignment anchor, Vector2 position, Vector2 size)
+    /// <summary>A frame of the given size with an arrow above it (or at its left), bobbing towards it.</summary>
+    private static Node AddFrame(Node parent, string name, Alignment anchor, Vector2 position, Vector2 size, bool fromLeft = false)
     {
         var frame = parent.AddChild(name);
         frame.Rect().Place(anchor, position, size);
         frame.AddImage("Frame", TutorialPictures.Frame((int)size.X, (int)size.Y)).Stretched().RaycastTarget = false;
-        var arrow = frame.AddImage("Arrow", TutorialPictures.Arrow());
-        arrow.Rect.Place(Alignment.Top, new Vector2(0f, -TutorialPictures.ArrowHeight + 10f), new Vector2(TutorialPictures.ArrowWidth, TutorialPictures.ArrowHeight));
+        var picture = fromLeft ? TutorialPictures.ArrowRight() : TutorialPictures.Arrow();
+        var arrow = frame.AddImage("Arrow", picture);
+        var pictureSize = new Vector2(picture.Width, picture.Height);
+        if (fromLeft) arrow.Rect.Place(Alignment.Left, new Vector2(-picture.Width + 10f, 0f), pictureSize);
+        else arrow.Rect.Place(Alignment.Top, new Vector2(0f, -picture.Height + 10f), pictureSize);
         arrow.RaycastTarget = false;
-        arrow.Node.AddComponent<TutorialArrowBob>();
+        arrow.Node.AddComponent(new TutorialArrowBob { Direction = fromLeft ? Vector2.UnitX : Vector2.UnitY });
         return frame;
     }
 }
