@@ -53,7 +53,7 @@ public sealed class NoEffects : IPFXHandler, IAbsentPart
     public void RequestRampFireWorks() { }
 }
 
-/// <summary>No picture-in-picture monitors yet: the ramp's panel shows by itself while the vehicle waits.</summary>
+/// <summary>No picture-in-picture monitors (a test): the ramp's panel shows by itself while the vehicle waits.</summary>
 public sealed class NoPiP : IPiPHandler, IAbsentPart
 {
     public void Init() { }

@@ -1,6 +1,6 @@
 namespace Script.GamePlay;
 
-/// <summary>The picture-in-picture monitors as the run drives them; <see cref="NoPiP"/> until they are built.</summary>
+/// <summary>The picture-in-picture monitors as the run drives them (<see cref="PiP.PiPHandler"/>; <see cref="NoPiP"/> in tests).</summary>
 public interface IPiPHandler
 {
     void Init();
