@@ -7,9 +7,11 @@ using Script.GamePlay.Controller;
 using Script.GamePlay.Effects;
 using Script.GamePlay.HUD;
 using Script.GamePlay.Level;
+using Script.GamePlay.PiP;
 using Script.GamePlay.Ramp;
 using Script.GamePlay.Stack;
 using Script.GamePlay.Stack.Definitions;
+using Script.GamePlay.Tutorials;
 using Script.GamePlay.Vehicle;
 using Script.GamePlay.Vehicle.Definitions;
 using Script.Services;
@@ -40,6 +42,8 @@ public static class GamePlayScene
         var sounds = parts.SFXHandler as SFXHandler;
         if (sounds != null) RunAudio.Add(scene, sounds, mixer);
         HandOver(scene, run, parts);
+        if (parts.TutorialTextBoxHandler is TutorialTextBoxHandler tutorialText) TutorialTextBoxBuilder.Add(scene, tutorialText);
+        if (parts.RampTutorialGuide is RampTutorialGuide rampLesson) (rampLesson.TextBox, rampLesson.PiP) = (run.TutorialTextBoxHandler, run.PiPHandler);
 
         var level = LevelSceneParts.Add(scene, run, scene.Require(parts.RampTutorialGuide, nameof(RampUIHandler), nameof(RunParts.RampTutorialGuide)));
         level.EndWall.AddComponent<EndOfLevelCollider>();
@@ -68,6 +72,9 @@ public static class GamePlayScene
         var ui = RunInterface.Add(scene, camera, run, run.TutorialTextBoxHandler, level.StackHolder,
             parts.HUD, parts.LevelCompleteDisplayHandler, parts.BonusTextPlotter);
         if (ui.Keys != null) controls.AddComponent(new RunControls { Keys = ui.Keys });
+        if (parts.PiPHandler is PiPHandler monitors)
+            PiPBuilder.Add(scene, monitors, level, player.PlayerCar, camera, run, scene.Require(DataManager.Data, nameof(PiPHandler), "the player profile"), Context.Instance?.Get<GameSaveManager>());
+        if (ui.HUD is HUD hud && DataManager.Data is { } profile) BoosterPointers.Add(hud, profile.TutorialData);
         if (parts.CameraHandler is CameraHandler director) RunCameras.Add(scene, camera, director, level.StackHolder, ui.HUD, run.TutorialTextBoxHandler);
 
         run.Player = player;

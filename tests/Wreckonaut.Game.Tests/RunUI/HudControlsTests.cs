@@ -153,7 +153,7 @@ public class HudControlsTests : RunUITest
         Profile.TutorialSeen = tutorialSeen;
         var parts = new RunParts();
         parts = parts with { CameraHandler = camera ? PresentPart.Of<ICameraHandler>() : new NoCameraDirector() };
-        if (monitors) parts = parts with { PiPHandler = PresentPart.Of<IPiPHandler>() };
+        parts = parts with { PiPHandler = monitors ? PresentPart.Of<IPiPHandler>() : new NoPiP() };
         LoadRun(parts);
         Seconds(3f);
 

@@ -87,5 +87,10 @@ public class PresentPart : System.Reflection.DispatchProxy
 public sealed class TutorialRecorder : ITutorialTextBoxHandler
 {
     public readonly List<(TutorialTextEnum Tip, float Duration, double At)> Shown = new();
+    public readonly List<string> Frames = new();
     public void Display(TutorialTextEnum tipToDisplay, float duration) => Shown.Add((tipToDisplay, duration, Time.ElapsedDouble));
+    public void PositionAtBottom(TutorialTextEnum tipToDisplay, float duration) => Display(tipToDisplay, duration);
+    public void DisplaySurroundWithArrow() => Frames.Add(nameof(DisplaySurroundWithArrow));
+    public void DisplaySurroundWithArrowStarCar() => Frames.Add(nameof(DisplaySurroundWithArrowStarCar));
+    public void KillPopUp() { }
 }

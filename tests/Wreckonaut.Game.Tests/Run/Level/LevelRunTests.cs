@@ -14,7 +14,7 @@ namespace Wreckonaut.Game.Tests.Run.Level;
 public class LevelRunTests : GameTest
 {
     private readonly TempContent _content = TempContent.SharingShipped();
-    private readonly RunScene _run;
+    private RunScene _run;
 
     public LevelRunTests()
     {
@@ -98,6 +98,7 @@ public class LevelRunTests : GameTest
     [Fact]
     public void Without_picture_in_picture_monitors_the_ramp_panel_shows_while_the_vehicle_waits_on_the_truck()
     {
+        _run = RunScene.Load(new Script.Scenes.RunParts { PiPHandler = new Script.GamePlay.NoPiP() });
         var canvas = _run.RampPanel.GetComponent<Wreckonaut.Engine.UI.Canvas>()!;
         Assert.True(canvas.Enabled);
 

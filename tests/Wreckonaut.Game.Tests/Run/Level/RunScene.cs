@@ -22,13 +22,13 @@ internal sealed class RunScene
     public RampHandler Ramp { get; private init; } = null!;
     public RampUIHandler RampPanel { get; private init; } = null!;
 
-    /// <summary>Loads and starts the run of the profile's level; the game must have booted.</summary>
-    public static RunScene Load()
+    /// <summary>Loads and starts the run of the profile's level, built with the game's parts unless given; the game must have booted.</summary>
+    public static RunScene Load(RunParts? parts = null)
     {
         foreach (var type in Enum.GetValues<Junker_Enum>().Where(t => t != Junker_Enum.None))
             Templates.Register(TemplateKey(type), () => TestJunker(type));
         GameController run = null!;
-        SceneManager.Register(SceneNames.GamePlay, scene => run = GamePlayScene.Build(scene, new RunParts()));
+        SceneManager.Register(SceneNames.GamePlay, scene => run = GamePlayScene.Build(scene, parts ?? new RunParts()));
         SceneManager.Load(SceneNames.GamePlay);
         Frames(10);
         return new RunScene

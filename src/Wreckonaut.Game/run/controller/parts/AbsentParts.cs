@@ -25,6 +25,8 @@ public sealed class NoCameraDirector : ICameraHandler, IAbsentPart
     public void Init() { }
     public void SetFollowTarget(Node target) { }
     public void ChangeToCrashCam() { }
+    public void ChangeToPlayerStartCam() { }
+    public void ChangeToRampCam() { }
     public void ZoomCrashCam() { }
     public void RemoveLookAhead() { }
     public void NitroTriggered() { }
@@ -51,11 +53,12 @@ public sealed class NoEffects : IPFXHandler, IAbsentPart
     public void RequestRampFireWorks() { }
 }
 
-/// <summary>No picture-in-picture monitors yet: the ramp's panel shows by itself while the vehicle waits.</summary>
+/// <summary>No picture-in-picture monitors (a test): the ramp's panel shows by itself while the vehicle waits.</summary>
 public sealed class NoPiP : IPiPHandler, IAbsentPart
 {
     public void Init() { }
     public void Dispose() { }
+    public void TutorialPhase2Complete() { }
 }
 
 /// <summary>No announcer or world sounds (a level built without a run, or a test): every sound request is dropped.</summary>
@@ -121,12 +124,6 @@ public sealed class NoInterstitials : IInterstitialAds, IAbsentPart
 {
     public bool IsInterstitialReady(string placement) => false;
     public void ShowInterstitial(string placement) { }
-}
-
-/// <summary>No in-run tutorial caption box yet: tutorial captions are not shown.</summary>
-public sealed class NoTutorialText : ITutorialTextBoxHandler, IAbsentPart
-{
-    public void Display(TutorialTextEnum tipToDisplay, float duration) { }
 }
 
 /// <summary>No star-car spotlight (a run built without it): a won star car is not announced and the results open at once.</summary>

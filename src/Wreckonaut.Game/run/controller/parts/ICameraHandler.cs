@@ -9,6 +9,8 @@ public interface ICameraHandler
     void Init();
     void SetFollowTarget(Node target);
     void ChangeToCrashCam();
+    void ChangeToPlayerStartCam();
+    void ChangeToRampCam();
 
     /// <summary>The results are open: the crash camera shakes a little and slowly closes in.</summary>
     void ZoomCrashCam();

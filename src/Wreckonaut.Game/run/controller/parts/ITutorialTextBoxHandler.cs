@@ -1,9 +1,22 @@
 namespace Script.GamePlay;
 
-/// <summary>The in-run tutorial's caption box; <see cref="NoTutorialText"/> until the tutorial is built.</summary>
+/// <summary>The in-run tutorial's caption box and its highlight frames, one shown at a time.</summary>
 public interface ITutorialTextBoxHandler
 {
+    /// <summary>Shows a caption for a time; <see cref="TutorialTextEnum.GoGoGo"/> shows the pedal frame instead, untimed.</summary>
     void Display(TutorialTextEnum tipToDisplay, float duration);
+
+    /// <summary>As <see cref="Display"/>, with the caption box moved to the bottom of the screen.</summary>
+    void PositionAtBottom(TutorialTextEnum tipToDisplay, float duration);
+
+    /// <summary>The frame with its arrow around the ramp's controls.</summary>
+    void DisplaySurroundWithArrow();
+
+    /// <summary>The frame with its arrow around the star car.</summary>
+    void DisplaySurroundWithArrowStarCar();
+
+    /// <summary>Hides whatever shows, at once, if anything does.</summary>
+    void KillPopUp();
 }
 
 /// <summary>The tutorial's captions; the caption text is also its localization term.</summary>
