@@ -10,6 +10,7 @@ public static class SceneNames
     public const string GarageScreen = "GarageScreen";
     public const string ShopScreen = "ShopScreen";
     public const string ChallengesScreen = "ChallengesScreen";
+    public const string SettingsScreen = "SettingsScreen";
 
     /// <summary>The star-car spotlight, loaded on top of the run.</summary>
     public const string SpotLightScreen = "SpotLightScreen";

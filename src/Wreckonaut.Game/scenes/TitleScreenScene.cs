@@ -49,9 +49,11 @@ public static class TitleScreenScene
         var badge = canvas.Node.AddImage("Language", MenuPictures.Get(MenuPicture.LanguageBadge)).At(Alignment.TopRight, new Vector2(-40, 40), new Vector2(120, 120));
         badge.RaycastTarget = false;
         var code = badge.Node.AddShadowedLabel("Code", "", 50f, offset: 3f);
-        var title = canvas.Node.AddComponent(new TitleScreen { Canvas = canvas, Cover = menus.Cover, Profile = profile, Registry = registry, LanguageCode = code });
+        var title = canvas.Node.AddComponent(new TitleScreen { Canvas = canvas, Cover = menus.Cover, Profile = profile, Registry = registry, History = menus.History, LanguageCode = code });
         var play = canvas.Node.AddPictureButton("SinglePlayer", MenuPicture.PlayButton, "Single player", new Vector2(0, 40), Alignment.Center);
         play.OnClick += title.OnSinglePlayerPressed;
+        var settings = canvas.Node.AddPictureButton("Settings", MenuPicture.PlainButton, "Settings", new Vector2(0, 210), Alignment.Center, scale: 0.6f);
+        settings.OnClick += title.OnSettingsPressed;
         canvas.Node.AddComponent(new MenuArtPreparer { Profile = profile });
         LevelUnavailable.AddNotice(canvas);
         var ads = scene.Require(registry.Get<IAdService>(), nameof(GDPRPopUp), nameof(IAdService));
