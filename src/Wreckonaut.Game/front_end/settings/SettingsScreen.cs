@@ -71,6 +71,7 @@ public sealed class SettingsScreen : ScreenBoilerPlate
     /// <summary>Stops taking input, raises the cover and fades out; the volumes chosen are saved.</summary>
     public void hideScreen()
     {
+        Log.Info("SettingsScreen::hideScreen");
         if (Canvas.Enabled) Saves.SaveNow("settings closed");
         HideBehindCover();
     }
