@@ -73,6 +73,25 @@ public class SettingsTests : GameTest
     }
 
     [Fact]
+    public void Settings_opened_from_the_shop_goes_back_to_the_shop()
+    {
+        Boot();
+        MenuManager.Instance!.LoadScreen(UIScreens.Shop);
+        Frames(60);
+        var shop = SceneManager.FindFirst<ShopScreen>()!;
+        shop.OnSettingsButtonPressed();
+        Frames(60);
+        Assert.True(Settings.Canvas.Enabled);
+        Assert.False(shop.Canvas.Enabled);
+
+        SceneManager.FindAll<BackButton>().Single(b => b.CurrentScreen == UIScreens.Settings).OnPress();
+        Frames(60);
+        Assert.False(Settings.Canvas.Enabled);
+        Assert.True(shop.Canvas.Enabled);
+        Assert.False(CoverAllCanvas.Instance!.IsUp);
+    }
+
+    [Fact]
     public void A_language_chosen_in_the_list_relocalizes_live_labels_and_survives_a_restart()
     {
         OpenFromTitle();

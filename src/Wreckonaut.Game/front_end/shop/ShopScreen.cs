@@ -27,6 +27,7 @@ public sealed class ShopScreen : ScreenBoilerPlate
     private static readonly ClassSlot<PageRequest> _requested = new();
 
     public DataManager Profile = null!;
+    public MenuManager Navigator = null!;
     public IShopPage CurrencyScreen = null!;
     public IShopPage BoostsScreen = null!;
     public IShopPage ArenaShopScreen = null!;
@@ -115,6 +116,15 @@ public sealed class ShopScreen : ScreenBoilerPlate
         FakeBackButtonRef.Node.SetActive(true);
         _currentShopLevel = level;
         page.Display();
+    }
+
+    /// <summary>Settings opens over the shop; the shop is remembered for back unless it was itself a side trip.</summary>
+    public void OnSettingsButtonPressed()
+    {
+        AnalyticsHandler.Instance?.Log("SettingsSelected", "Shop", "1");
+        if (!Navigator.IsShopShortCut) Navigator.History.AddToHistory(UIScreens.Shop);
+        Navigator.buttonPressed(UIScreens.Settings);
+        HideBehindCover();
     }
 
     /// <summary>Closes the open page and brings the screen's own back button back; the level stays as it was.</summary>
