@@ -29,6 +29,15 @@ public static class KeyBindings
     /// <summary>Keys left to the menus and the window: back, focus moves and fullscreen.</summary>
     public static readonly IReadOnlySet<Key> Reserved = new HashSet<Key> { Key.None, Key.Escape, Key.Tab, Key.F11 };
 
+    /// <summary>The run's key hints, by their text's term; each shows its action's key as {key}.</summary>
+    public static readonly IReadOnlyDictionary<string, RunAction> HintTerms = new Dictionary<string, RunAction>
+    {
+        ["Key Enter"] = RunAction.Start,
+        ["Key Pedal"] = RunAction.Pedal,
+        ["Key N"] = RunAction.Nitro,
+        ["Key T"] = RunAction.TNT,
+    };
+
     public static string StoreKey(RunAction action) => "Settings.Key." + action;
 
     /// <summary>The action's key; a stored name that is no key, or a reserved one, reads as the default.</summary>
