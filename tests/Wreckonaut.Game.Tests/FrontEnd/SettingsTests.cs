@@ -148,4 +148,18 @@ public class SettingsTests : GameTest
         Assert.Equal(Key.Enter, KeyBindings.KeyOf(RunAction.Start));
         Assert.Equal(Key.T, KeyBindings.KeyOf(RunAction.TNT));
     }
+
+    [Fact]
+    public void The_safe_palette_paints_stars_and_locked_plates_of_its_own_and_switching_back_reuses_the_first()
+    {
+        var star = MenuPictures.Get(MenuPicture.Star);
+        var locked = MenuPictures.Get(MenuPicture.LevelLocked);
+        var notes = ShopLook.PriceColor(usingCoins: false);
+        DesktopSettings.SafePalette = true;
+        Assert.NotSame(star, MenuPictures.Get(MenuPicture.Star));
+        Assert.NotSame(locked, MenuPictures.Get(MenuPicture.LevelLocked));
+        Assert.NotEqual(notes, ShopLook.PriceColor(usingCoins: false));
+        DesktopSettings.SafePalette = false;
+        Assert.Same(star, MenuPictures.Get(MenuPicture.Star));
+    }
 }
