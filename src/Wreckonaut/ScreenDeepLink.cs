@@ -37,6 +37,12 @@ public sealed class ScreenDeepLink
     {
         if (scene.Name != SceneNames.TitleScreen || MenuManager.Instance is not { } navigator) return;
         SceneManager.SceneLoaded -= OnSceneLoaded;
-        navigator.LoadScreen(_screen!.Value);
+        // Settings opens over the title, as the title's own settings button opens it.
+        if (_screen == UIScreens.Settings)
+        {
+            navigator.History.AddToHistory(UIScreens.TitleScreen);
+            navigator.buttonPressedTitleScreen(UIScreens.Settings);
+        }
+        else navigator.LoadScreen(_screen!.Value);
     }
 }

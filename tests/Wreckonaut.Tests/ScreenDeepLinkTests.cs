@@ -16,6 +16,7 @@ public sealed class ScreenDeepLinkTests : IDisposable
     [InlineData("ShopScreen")]
     [InlineData("ChallengesScreen")]
     [InlineData("ArenaScreen")]
+    [InlineData("SettingsScreen")]
     public void Each_menu_screen_is_reached_by_its_scene_name(string screen)
     {
         var run = ProgramRun.Run(TimeSpan.FromSeconds(60), "--headless", "--fast", "--frames", "120", "--profile", _profile, "--screen", screen);

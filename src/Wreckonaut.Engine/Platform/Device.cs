@@ -61,4 +61,7 @@ public static class Screen
 {
     public static int Width { get; set; } = 1280;
     public static int Height { get; set; } = 720;
+
+    /// <summary>Whether the window should be borderless fullscreen; the window follows it at the start of each frame.</summary>
+    public static bool Fullscreen { get; set; }
 }

@@ -1,5 +1,6 @@
 using Script.Base;
 using Script.Services;
+using Script.Settings;
 using Wreckonaut.Engine;
 
 namespace Script.Scenes;
@@ -15,6 +16,7 @@ public static class BootScene
     /// <summary>The boot with the given profile service, the one every other service reads and the quit handler saves.</summary>
     public static void Build(Scene scene, DataManager? profile)
     {
+        DesktopSettings.ApplyAll();
         var root = scene.Add(new Node("Context"));
         root.AddComponent<Context>();
         var dataManager = AddService(root, scene.Require(profile, nameof(QuitHandler), nameof(DataManager)));

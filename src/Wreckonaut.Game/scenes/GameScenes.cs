@@ -6,7 +6,7 @@ namespace Script.Scenes;
 public static class GameScenes
 {
     /// <summary>The menu screens the game has, by scene name.</summary>
-    public static readonly string[] MenuScreens = [SceneNames.LevelSelectScreen, SceneNames.GarageScreen, SceneNames.ShopScreen, SceneNames.ChallengesScreen, SceneNames.ArenaScreen];
+    public static readonly string[] MenuScreens = [SceneNames.LevelSelectScreen, SceneNames.GarageScreen, SceneNames.ShopScreen, SceneNames.ChallengesScreen, SceneNames.ArenaScreen, SceneNames.SettingsScreen];
 
     public static void RegisterAll()
     {
@@ -20,6 +20,7 @@ public static class GameScenes
         SceneManager.Register(SceneNames.ShopScreen, ShopScene.Build);
         SceneManager.Register(SceneNames.SpotLightScreen, SpotLightScene.Build);
         SceneManager.Register(SceneNames.ChallengesScreen, ChallengesScene.Build);
+        SceneManager.Register(SceneNames.SettingsScreen, SettingsScene.Build);
     }
 
     /// <summary>Loads the first scene; the boot manager takes it from there.</summary>

@@ -54,6 +54,8 @@ public static class LevelSelectScene
         var garage = LevelSelectBarBuilder.AddNavButton(canvas.Node, "GarageButton", "Garage", Alignment.TopLeft, new Vector2(12, 190));
         var home = LevelSelectBarBuilder.AddNavButton(canvas.Node, "HomeButton", "Home", Alignment.TopLeft, new Vector2(12, 290));
         home.Lock.Node.SetActive(false);
+        var settings = LevelSelectBarBuilder.AddNavButton(canvas.Node, "SettingsButton", "Settings", Alignment.TopLeft, new Vector2(12, 390));
+        settings.Lock.Node.SetActive(false);
         var shop = LevelSelectBarBuilder.AddNavButton(canvas.Node, "ShopButton", "Shop", Alignment.TopRight, new Vector2(-12, 190));
         var honk = canvas.Node.AddComponent(new AudioSource { Clip = MenuSounds.Honk.Value });
         var ads = scene.Require(registry.Get<IAdService>(), nameof(LevelDetailsPopUp), nameof(IAdService));
@@ -73,6 +75,7 @@ public static class LevelSelectScene
         });
         ProfileBarBuilder.Add(barSlot.Node, scene, registry, new ProfileBarParts { Host = screen });
         home.Button.OnClick += screen.OnHomeButtonPressed;
+        settings.Button.OnClick += screen.OnSettingsButtonPressed;
         screen.DiscountBanner = LevelSelectBarBuilder.AddDiscountBanner(canvas.Node, Alignment.TopRight, new Vector2(-8, 290), 0.8f, screen, discounts);
         LevelSelectBarBuilder.AddToolTip(canvas.Node, new()
         {

@@ -11,6 +11,7 @@ public static class SceneNames
     public const string ShopScreen = "ShopScreen";
     public const string ChallengesScreen = "ChallengesScreen";
     public const string ArenaScreen = "ArenaScreen";
+    public const string SettingsScreen = "SettingsScreen";
 
     /// <summary>The star-car spotlight, loaded on top of the run.</summary>
     public const string SpotLightScreen = "SpotLightScreen";

@@ -46,9 +46,10 @@ public static class ShopScene
 
         var screen = node.AddComponent(new ShopScreen
         {
-            Canvas = canvas, Cover = menus.Cover, Profile = services.Profile, ArenaShopScreen = arena, BackButtonRef = back,
+            Canvas = canvas, Cover = menus.Cover, Profile = services.Profile, Navigator = menus.Navigator, ArenaShopScreen = arena, BackButtonRef = back,
             CurrencyDoor = doors.Currency, BoostsDoor = doors.Boosts, ArenaDoor = doors.Arena, PromosDoor = doors.Promos, TutorialPopup = tutorial,
         });
+        node.AddPictureButton("Settings", MenuPicture.PlainButton, "Settings", new Vector2(600, 30), Alignment.TopLeft, scale: 0.6f).OnClick += screen.OnSettingsButtonPressed;
         screen.CurrencyScreen = CurrencyPageBuilder.Add(node, services);
         screen.BoostsScreen = BoostsPageBuilder.Add(node, screen, services);
         screen.PromoScreen = PromoPageBuilder.Add(node);

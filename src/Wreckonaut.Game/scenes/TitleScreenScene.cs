@@ -52,10 +52,12 @@ public static class TitleScreenScene
         code.PlaceShadowed(Alignment.Bottom, new Vector2(0, 50), new Vector2(FlagPictures.Width, 48));
         var title = canvas.Node.AddComponent(new TitleScreen
         {
-            Canvas = canvas, Cover = menus.Cover, Profile = profile, Registry = registry, LanguageImage = flag, LanguageCode = code, LanguageSprites = FlagPictures.Get,
+            Canvas = canvas, Cover = menus.Cover, Profile = profile, Registry = registry, History = menus.History, LanguageImage = flag, LanguageCode = code, LanguageSprites = FlagPictures.Get,
         });
         var play = canvas.Node.AddPictureButton("SinglePlayer", MenuPicture.PlayButton, "Single player", new Vector2(0, 40), Alignment.Center);
         play.OnClick += title.OnSinglePlayerPressed;
+        var settings = canvas.Node.AddPictureButton("Settings", MenuPicture.PlainButton, "Settings", new Vector2(0, 210), Alignment.Center, scale: 0.6f);
+        settings.OnClick += title.OnSettingsPressed;
         canvas.Node.AddComponent(new MenuArtPreparer { Profile = profile });
         LevelUnavailable.AddNotice(canvas);
         var ads = scene.Require(registry.Get<IAdService>(), nameof(GDPRPopUp), nameof(IAdService));

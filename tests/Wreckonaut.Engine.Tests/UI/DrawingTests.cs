@@ -150,6 +150,23 @@ public class DrawingTests : UITest
     }
 
     [Fact]
+    public void The_players_text_size_scales_every_label_and_best_fit_still_keeps_it_in_its_rect()
+    {
+        Label free = null!, fitted = null!;
+        var canvas = MakeCanvas(c =>
+        {
+            free = c.Node.AddLabel("Free", "Hi", size: 20).At(Alignment.TopLeft, Vector2.Zero, new(300, 60));
+            fitted = c.Node.AddLabel("Fitted", "aaaa bbbb cccc", size: 13).At(Alignment.TopLeft, new(0, 100), new(100, 200));
+        });
+        fitted.Wrap = false;
+        fitted.BestFit = true;
+        UIText.Scale = 1.5f;
+        Draw(canvas);
+        Assert.Equal(30f, Drawn.Text("Hi").Size);
+        Assert.Equal(13f, fitted.ShownFontSize);
+    }
+
+    [Fact]
     public void Best_fit_from_a_fractional_size_settles_on_the_whole_size_below_it()
     {
         Label label = null!;

@@ -181,6 +181,27 @@ public class ArenaShopScreenTests : GameTest
     }
 
     [Fact]
+    public void Short_of_money_the_arena_gives_way_to_the_shops_currency_page_whose_back_button_brings_the_player_back()
+    {
+        Open(() =>
+        {
+            Profile.Rank = 10;
+            Profile.Currency1 = 10;
+        });
+        Item("Arena Top 1").OnButtonPressed();
+        PopUp.OnBuyButton();
+        Frames(60);
+        var shop = SceneManager.FindFirst<ShopScreen>()!;
+        Assert.Equal(ShopScreen.ShopLevel.Currency, shop.CurrentShopLevel);
+        Assert.False(Screen.Canvas.Enabled);
+
+        shop.FakeBackButtonRef.Click();
+        Frames(60);
+        Assert.True(Screen.Canvas.Enabled);
+        Assert.True(shop.BackButtonRef.Node.ActiveSelf);
+    }
+
+    [Fact]
     public void A_bought_announcer_plays_its_sample_line_and_is_put_on_again_for_nothing()
     {
         Open(() =>

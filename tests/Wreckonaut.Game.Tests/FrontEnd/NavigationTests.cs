@@ -141,6 +141,22 @@ public class NavigationTests : GameTest
         Assert.False(navigator.Cover.IsUp);
     }
 
+    [Fact]
+    public void Settings_opened_from_level_select_goes_back_to_it()
+    {
+        Runtime.AddSystem(new InputSystem());
+        OpenLevelSelect();
+        var map = SceneManager.FindFirst<LevelSelectScreen>()!;
+        map.OnSettingsButtonPressed();
+        Frames(60);
+        Assert.True(SceneManager.IsLoaded(SceneNames.SettingsScreen));
+        Escape();
+        Frames(30);
+        Assert.True(map.Canvas.Enabled);
+        Assert.False(SceneManager.IsLoaded(SceneNames.TitleScreen));
+        Assert.False(MenuManager.Instance!.Cover.IsUp);
+    }
+
     private static void Escape()
     {
         Input.Injected.Keys[(int)Key.Escape] = true;

@@ -57,7 +57,8 @@ public sealed class GameWindow : IDisposable
     {
         bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
         if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter))))
-            ToggleFullscreen();
+            Screen.Fullscreen = !IsFullscreen;
+        if (Screen.Fullscreen != IsFullscreen) ToggleFullscreen();
         UpdateScreenSize();
         NotifyStateChanges();
         Raylib.BeginDrawing();

@@ -38,12 +38,15 @@ public sealed class Label : Graphic, ILayoutSource
     }
 
     /// <summary>Width the text takes on one line per paragraph, in canvas units.</summary>
-    public float PreferredWidth() => Measure(_queried, Graphics.Current, FontSize, float.PositiveInfinity, Scale).Width / Scale;
+    public float PreferredWidth() => Measure(_queried, Graphics.Current, ScaledSize, float.PositiveInfinity, Scale).Width / Scale;
 
     /// <summary>Height the text takes wrapped at a width, in canvas units.</summary>
-    public float PreferredHeight(float width) => Measure(_queried, Graphics.Current, FontSize, width, Scale).Height / Scale;
+    public float PreferredHeight(float width) => Measure(_queried, Graphics.Current, ScaledSize, width, Scale).Height / Scale;
 
     private float Scale => Rect.Canvas?.Scale ?? 1f;
+
+    // The size asked for, at the player's text size.
+    private float ScaledSize => FontSize * UIText.Scale;
 
     protected internal override void Draw(in UIDrawContext context)
     {
@@ -89,12 +92,13 @@ public sealed class Label : Graphic, ILayoutSource
 
     private void Fit(IGraphics g, float canvasScale)
     {
-        if (!BestFit) { _shownSize = FontSize; return; }
+        float size = ScaledSize;
+        if (!BestFit) { _shownSize = size; return; }
         var area = Rect.Rect.Size;
-        var key = (Text, FontSize, area, canvasScale, (IGraphics?)g);
+        var key = (Text, size, area, canvasScale, (IGraphics?)g);
         if (_fitted == key) return;
         _fitted = key;
-        float lo = MathF.Min(MinFontSize, FontSize), hi = FontSize;
+        float lo = MathF.Min(MinFontSize, size), hi = size;
         if (Fits(g, hi, area, canvasScale)) { _shownSize = hi; return; }
         // Whole canvas units are fine steps for a font size. A size of a fraction (27.2) can leave the
         // halfway point rounding down onto lo itself, so every step tries at least one unit above lo.

@@ -128,6 +128,7 @@ public sealed partial class DataManager : Manager<DataManager>
         if (_gameSaveManager != null)
         {
             ApplyGameSave(_gameSaveManager.LoadPlayerLocal());
+            Script.Settings.GameLanguages.Apply(CountryCode);
             _gameSaveManager.SaveFrom(this);
         }
         else Log.Error("DataManager: no save-record service in the registry; the player's progress is not loaded");

@@ -152,15 +152,14 @@ public sealed class ArenaShopScreen : ScreenBoilerPlate
     }
 
     /// <summary>
-    /// The money is short: the horn, and, where the game has a shop, off to it for more; its back
-    /// button returns here through the history.
+    /// The money is short: the horn, then the arena closes for the shop's currency page; that page's
+    /// back button brings the player back here, once.
     /// </summary>
     public void NotEnoughMoney()
     {
         PlayPurchaseSound(false);
-        if (!SceneManager.IsRegistered(UIScreenScenes.Names[UIScreens.Shop])) return;
         OnCloseButtonPressed();
         Cover.FadeUp();
-        Navigator.buttonPressed(UIScreens.Shop);
+        ShopScreen.OpenOnPage(Navigator, ShopScreen.ShopLevel.Currency, () => Navigator.buttonPressed(UIScreens.Arena));
     }
 }

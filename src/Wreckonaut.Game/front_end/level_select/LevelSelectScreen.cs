@@ -140,6 +140,13 @@ public sealed class LevelSelectScreen : ScreenBoilerPlate, IProfileBarHost
 
     public void OnHomeButtonPressed() => Open(UIScreens.LevelSelect);
 
+    /// <summary>Settings opens over the map (never locked); hiding records the map, so back returns here.</summary>
+    public void OnSettingsButtonPressed()
+    {
+        AnalyticsHandler.Instance?.Log("SettingsSelected", "LevelSelect", "1");
+        Open(UIScreens.Settings);
+    }
+
     /// <summary>A press on a closed feature shakes its lock, sounds the horn and says how to open it.</summary>
     private bool IsLocked(Image lockImage, ToolTipsEnum tip)
     {

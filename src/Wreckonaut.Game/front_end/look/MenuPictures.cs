@@ -27,17 +27,18 @@ internal static class MenuPictures
 {
     public const int LevelButtonSize = 200;
 
-    private static readonly ArtCache<MenuPicture, Picture> Cache = new("menus", Paint);
+    // Kept per palette, so switching the colour-blind-safe palette shows on the next screen built.
+    private static readonly ArtCache<(MenuPicture Which, bool Safe), Picture> Cache = new("menus", key => Paint(key.Which));
 
-    public static Picture Get(MenuPicture which) => Cache.Get(which);
+    public static Picture Get(MenuPicture which) => Cache.Get((which, MenuPalette.Safe));
 
     private static Picture Paint(MenuPicture which) => which switch
     {
         MenuPicture.Splash => Splash(),
         MenuPicture.LevelOpen => LevelPlate(RunUIColors.Nitro, RunUIColors.NitroDark),
-        MenuPicture.LevelLocked => LevelPlate(RunUIColors.Spent, RunUIColors.SpentDark),
+        MenuPicture.LevelLocked => LevelPlate(MenuPalette.Locked, MenuPalette.LockedDark),
         MenuPicture.Padlock => Padlock(),
-        MenuPicture.Star => Star(RunUIColors.Gold, RunUIColors.GoldDark),
+        MenuPicture.Star => Star(MenuPalette.Star, MenuPalette.StarDark),
         MenuPicture.StarSlot => Star(RunUIColors.PanelRaised.Shade(0.12f), RunUIColors.Ink),
         MenuPicture.TimerGhost => TimerGhost(),
         MenuPicture.Check => Check(),

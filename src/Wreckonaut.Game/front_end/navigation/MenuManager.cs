@@ -61,6 +61,7 @@ public sealed class MenuManager : Component, IScreenNavigator
         TitleScreen.OnLoadScreenButtonPressed += buttonPressedTitleScreen;
         LevelSelectScreen.OnLoadScreenButtonPressed += buttonPressed;
         GarageScreen.OnLoadScreenButtonPressed += buttonPressed;
+        SettingsScreen.OnLoadScreenButtonPressed += buttonPressed;
     }
 
     protected override void OnDisable()
@@ -70,6 +71,7 @@ public sealed class MenuManager : Component, IScreenNavigator
         TitleScreen.OnLoadScreenButtonPressed -= buttonPressedTitleScreen;
         LevelSelectScreen.OnLoadScreenButtonPressed -= buttonPressed;
         GarageScreen.OnLoadScreenButtonPressed -= buttonPressed;
+        SettingsScreen.OnLoadScreenButtonPressed -= buttonPressed;
     }
 
     /// <summary>Opens a screen from a menu screen; screens not loaded yet are loaded on top.</summary>

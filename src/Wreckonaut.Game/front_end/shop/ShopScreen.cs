@@ -21,12 +21,13 @@ public sealed class ShopScreen : ScreenBoilerPlate
         Promos = 4,
     }
 
-    /// <summary>A page asked for by the screen that opens the shop; kept until the shop shows.</summary>
-    private sealed record PageRequest(ShopLevel Page);
+    /// <summary>A page asked for by the screen that opens the shop, and what the page's back button then does once; kept until the shop shows.</summary>
+    private sealed record PageRequest(ShopLevel Page, Action? AfterPageBack);
 
     private static readonly ClassSlot<PageRequest> _requested = new();
 
     public DataManager Profile = null!;
+    public MenuManager Navigator = null!;
     public IShopPage CurrencyScreen = null!;
     public IShopPage BoostsScreen = null!;
     public IShopPage ArenaShopScreen = null!;
@@ -43,11 +44,12 @@ public sealed class ShopScreen : ScreenBoilerPlate
     /// <summary>
     /// Opens the shop on a page, as its door would: the way for a screen whose player is short of
     /// coins or notes to send them to the currency page. The shop loads (or shows again) through
-    /// the navigator; the caller hides itself as it does for any screen it opens.
+    /// the navigator; the caller hides itself as it does for any screen it opens. A caller that
+    /// wants the player back once the page closes passes <paramref name="afterPageBack"/>.
     /// </summary>
-    public static void OpenOnPage(MenuManager navigator, ShopLevel page)
+    public static void OpenOnPage(MenuManager navigator, ShopLevel page, Action? afterPageBack = null)
     {
-        _requested.Value = new PageRequest(page);
+        _requested.Value = new PageRequest(page, afterPageBack);
         navigator.buttonPressed(UIScreens.Shop);
     }
 
@@ -78,6 +80,7 @@ public sealed class ShopScreen : ScreenBoilerPlate
         if (_requested.Value is not { } request) return;
         _requested.Value = null;
         Open(request.Page);
+        if (request.AfterPageBack is { } then) OnNextFakeBack(then);
     }
 
     // Esc and the gamepad's B close the open page, as the screen's own back button leaves the shop.
@@ -120,6 +123,15 @@ public sealed class ShopScreen : ScreenBoilerPlate
         FakeBackButtonRef.Node.SetActive(true);
         _currentShopLevel = level;
         page.Display();
+    }
+
+    /// <summary>Settings opens over the shop; the shop is remembered for back unless it was itself a side trip.</summary>
+    public void OnSettingsButtonPressed()
+    {
+        AnalyticsHandler.Instance?.Log("SettingsSelected", "Shop", "1");
+        if (!Navigator.IsShopShortCut) Navigator.History.AddToHistory(UIScreens.Shop);
+        Navigator.buttonPressed(UIScreens.Settings);
+        HideBehindCover();
     }
 
     /// <summary>Closes the open page and brings the screen's own back button back; the level stays as it was.</summary>

@@ -17,6 +17,7 @@ public sealed class TitleScreen : ScreenBoilerPlate
 
     public DataManager Profile = null!;
     public Context Registry = null!;
+    public ScreenHistory History = null!;
 
     /// <summary>The language badge: the chosen language's flag and code, following every change of language.</summary>
     public Image LanguageImage = null!;
@@ -58,6 +59,15 @@ public sealed class TitleScreen : ScreenBoilerPlate
             }
             listeners(target);
         }
+        HideBehindCover();
+    }
+
+    /// <summary>Settings opens over the title; back there returns to the title.</summary>
+    public void OnSettingsPressed()
+    {
+        AnalyticsHandler.Instance?.Log("SettingsSelected", "TitleScreen", "1");
+        History.AddToHistory(UIScreens.TitleScreen);
+        _onLoadScreenButtonPressed.Raise?.Invoke(UIScreens.Settings);
         HideBehindCover();
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Script.Base;
 using Script.Data;
 using Script.GamePlay.Vehicle;
+using Script.Settings;
 using Wreckonaut.Engine;
 
 namespace Script.GamePlay.Cameras;
@@ -56,6 +57,9 @@ public sealed class CameraHandler : Component, ICameraHandler
     private float _targetLookAhead = LookAhead;
 
     public bool IgnoresCrashZoom => _ignoreCrashZoomTween;
+
+    // The player's reduced motion: no shake, flashes, blur or sway.
+    private static bool ReducedMotion => DesktopSettings.ReducedMotion;
 
     protected override void Awake()
     {
@@ -170,8 +174,11 @@ public sealed class CameraHandler : Component, ICameraHandler
     /// <summary>The results are open: the crash camera sways a little and closes in on the wreck over ten seconds.</summary>
     public void ZoomCrashCam()
     {
-        vcam_crashZone.Noise.AmplitudeGain = 0.3f;
-        vcam_crashZone.Noise.FrequencyGain = 0.2f;
+        if (!ReducedMotion)
+        {
+            vcam_crashZone.Noise.AmplitudeGain = 0.3f;
+            vcam_crashZone.Noise.FrequencyGain = 0.2f;
+        }
         _ignoreCrashZoomTween = false;
         Tween.Float(_crashCamSize, _crashCamZoomedSize, 10f, size =>
         {
@@ -181,25 +188,25 @@ public sealed class CameraHandler : Component, ICameraHandler
 
     public void TriggerBlur()
     {
-        if (_blur.Enabled) return;
+        if (ReducedMotion || _blur.Enabled) return;
         Play(_blur, 0.125f, 0f, 0.75f, v => _blur.Intensity = v);
     }
 
     public void TriggerBrightness()
     {
-        if (_brightContrastSaturation.Enabled) return;
+        if (ReducedMotion || _brightContrastSaturation.Enabled) return;
         Play(_brightContrastSaturation, 1.8f, 1f, 0.3f, v => _brightContrastSaturation.Brightness = v);
     }
 
     public void TriggerScreenShake()
     {
-        if (_screenShake.Enabled) return;
+        if (ReducedMotion || _screenShake.Enabled) return;
         Play(_screenShake, 20f, 0f, 0.8f, v => _screenShake.Speed = v);
     }
 
     public void DisplayManga(float x, float y)
     {
-        if (_mangaFlash is not { } flash) return;
+        if (ReducedMotion || _mangaFlash is not { } flash) return;
         flash.CenterX = x;
         flash.CenterY = y;
         Tweens.Kill(flash);

@@ -1,5 +1,6 @@
 using Script.GamePlay.Controller;
 using Script.GamePlay.Vehicle;
+using Script.Settings;
 using Wreckonaut.Engine;
 using Xunit;
 
@@ -50,6 +51,17 @@ public class RunControlsTests : RunTest
         Frames(2);
         Assert.Equal(new[] { "StartCommand", "pedal down", "NitroCommand", "pedal up" }, _commands);
         Assert.Equal(0, Profile.NumberOfNitros);
+    }
+
+    [Fact]
+    public void A_rebound_start_key_starts_the_run_and_the_old_one_no_longer_does()
+    {
+        Begin();
+        KeyBindings.Bind(RunAction.Start, Key.S);
+        Tap(Key.Enter);
+        Assert.Empty(_commands);
+        Tap(Key.S);
+        Assert.Equal(["StartCommand"], _commands);
     }
 
     [Theory]

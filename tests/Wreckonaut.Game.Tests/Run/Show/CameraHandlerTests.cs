@@ -2,6 +2,7 @@ using Script.Base;
 using Script.Data;
 using Script.GamePlay;
 using Script.GamePlay.Cameras;
+using Script.Settings;
 using Wreckonaut.Engine;
 using Wreckonaut.Game.Tests.Run.Core;
 using Wreckonaut.Game.Tests.RunUI;
@@ -52,6 +53,22 @@ public class CameraHandlerTests : GameTest
         Frames(1);
         Assert.True(Shake.Enabled);
         Assert.InRange(Shake.Speed, 15f, 20f);
+    }
+
+    [Fact]
+    public void Reduced_motion_keeps_the_shake_flashes_blur_and_crash_sway_off()
+    {
+        Build();
+        DesktopSettings.ReducedMotion = true;
+        _director.TriggerScreenShake();
+        _director.TriggerBlur();
+        _director.NitroTriggered();
+        _director.DisplayManga(0.5f, 0.5f);
+        _director.ZoomCrashCam();
+        Frames(1);
+        ScreenFilter[] filters = [Shake, _director.Node.GetComponent<RadialBlur>()!, _director.Node.GetComponent<BrightnessContrastSaturation>()!, _director.Node.GetComponent<MangaFlash>()!];
+        Assert.All(filters, f => Assert.False(f.Enabled, f.GetType().Name));
+        Assert.Equal(0f, _director.vcam_crashZone.Noise.AmplitudeGain);
     }
 
     [Fact]

@@ -14,5 +14,5 @@ internal static class ShopLook
     public static readonly Color FireDark = Color.FromHex("#B3300A");
     public static readonly Color Sale = RunUIColors.Tnt;
 
-    public static Color PriceColor(bool usingCoins) => usingCoins ? Coins : Notes;
+    public static Color PriceColor(bool usingCoins) => usingCoins ? MenuPalette.CoinPrice : MenuPalette.NotePrice;
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Script.Settings;
 using Wreckonaut.Engine;
 using Wreckonaut.Engine.UI;
 
@@ -36,7 +37,8 @@ internal static class HudWidgets
         label.Color = RunUIColors.TextDim;
         label.Wrap = false;
         label.BestFit = true;
-        label.Localized(term);
+        var hint = label.Localized(term);
+        if (KeyBindings.HintTerms.TryGetValue(term, out var action)) hint.SetParameter("key", KeyBindings.KeyOf(action).ToString());
         return label;
     }
 
