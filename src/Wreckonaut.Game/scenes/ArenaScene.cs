@@ -36,15 +36,7 @@ public static class ArenaScene
         var saves = scene.Require(registry.Get<GameSaveManager>(), part, nameof(GameSaveManager));
         var ledger = scene.Require(SoftPurchaseHandler.Instance, part, nameof(SoftPurchaseHandler));
 
-        var canvas = scene.AddCanvas(part, SortOrder);
-        canvas.GetComponent<CanvasGroup>()!.Alpha = 0f;
-        canvas.Node.AddPanel("Backdrop", MenuLook.Night).CornerRadius = 0f;
-        canvas.Node.AddRect("Stadium").Node.AddComponent(new StadiumBackdrop { Look = 0, Veil = 0.6f });
-
-        var heading = canvas.Node.AddShadowedLabel("Heading", "", 64f, Alignment.Left, offset: 5f);
-        heading.Color = MenuLook.Gold;
-        heading.PlaceShadowed(Alignment.TopLeft, new Vector2(340, 34), new Vector2(560, 90));
-        heading.Localized("Arena");
+        var canvas = MenuScreenCanvas.Add(scene, part, "Arena", veil: 0.6f, sortOrder: SortOrder);
 
         var profileBarSlot = canvas.Node.AddChild("ProfileBarSlot").Rect();
         profileBarSlot.Place(Alignment.TopRight, new Vector2(-40, 20), new Vector2(960, 120));

@@ -19,15 +19,7 @@ public static class ChallengesScene
         var registry = scene.Require(Context.Instance, part, nameof(Context));
         var menus = MenuServices.Ensure(scene);
 
-        var canvas = scene.AddCanvas(part);
-        canvas.GetComponent<CanvasGroup>()!.Alpha = 0f;
-        canvas.Node.AddPanel("Backdrop", MenuLook.Night).CornerRadius = 0f;
-        canvas.Node.AddRect("Stadium").Node.AddComponent(new StadiumBackdrop { Look = 0, Veil = 0.55f });
-
-        var heading = canvas.Node.AddShadowedLabel("Heading", "", 64f, Alignment.Left, offset: 5f);
-        heading.Color = MenuLook.Gold;
-        heading.PlaceShadowed(Alignment.TopLeft, new Vector2(340, 34), new Vector2(800, 90));
-        heading.Localized("Daily Challenges");
+        var canvas = MenuScreenCanvas.Add(scene, part, "Daily Challenges", headingWidth: 800f);
         AddBalances(canvas.Node, profile, registry.EventShell);
 
         var panel = canvas.Node.AddPanel("Panel", MenuLook.Panel.WithAlpha(0.85f)).At(Alignment.Center, new Vector2(0, 60), new Vector2(1160, 560));

@@ -25,15 +25,7 @@ public static class LevelSelectScene
         var replayLocks = scene.Require(TimeHandler.Instance, nameof(LevelSelectScreen), nameof(TimeHandler));
         scene.Add(new Node(nameof(MenuMusic))).AddComponent(new MenuMusic { Player = MusicPlayer.Ensure(scene, profile) });
 
-        var canvas = scene.AddCanvas(nameof(LevelSelectScreen));
-        canvas.GetComponent<CanvasGroup>()!.Alpha = 0f;
-        canvas.Node.AddPanel("Backdrop", MenuLook.Night).CornerRadius = 0f;
-        canvas.Node.AddRect("Stadium").Node.AddComponent(new StadiumBackdrop { Look = 0, Veil = 0.55f });
-
-        var heading = canvas.Node.AddShadowedLabel("Heading", "", 64f, Alignment.Left, offset: 5f);
-        heading.Color = MenuLook.Gold;
-        heading.PlaceShadowed(Alignment.TopLeft, new Vector2(340, 34), new Vector2(560, 90));
-        heading.Localized("Level select");
+        var canvas = MenuScreenCanvas.Add(scene, nameof(LevelSelectScreen), "Level select");
 
         // The profile bar sits at the top right, beside the heading, with the challenges button after it.
         var profileBarSlot = canvas.Node.AddChild("ProfileBarSlot").Rect();

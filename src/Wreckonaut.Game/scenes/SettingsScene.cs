@@ -29,15 +29,8 @@ public static class SettingsScene
         var menus = MenuServices.Ensure(scene);
         var music = MusicPlayer.Ensure(scene, profile);
 
-        var canvas = scene.AddCanvas(part, SortOrder);
-        canvas.GetComponent<CanvasGroup>()!.Alpha = 0f;
+        var canvas = MenuScreenCanvas.Add(scene, part, "Settings", veil: 0.7f, sortOrder: SortOrder, headingWidth: 800f);
         var node = canvas.Node;
-        node.AddPanel("Backdrop", MenuLook.Night).CornerRadius = 0f;
-        node.AddRect("Stadium").Node.AddComponent(new StadiumBackdrop { Look = 0, Veil = 0.7f });
-        var heading = node.AddShadowedLabel("Heading", "", 64f, Alignment.Left, offset: 5f);
-        heading.Color = MenuLook.Gold;
-        heading.PlaceShadowed(Alignment.TopLeft, new Vector2(340, 34), new Vector2(800, 90));
-        heading.Localized("Settings");
 
         var sound = Section(node, "Sound and music", new Vector2(-470, -170), new Vector2(860, 260));
         var sfx = SliderRow(sound, 0, "Sound effects", profile.SFXVolume);

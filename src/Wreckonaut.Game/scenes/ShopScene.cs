@@ -28,15 +28,8 @@ public static class ShopScene
             registry.EventShell);
         var menus = MenuServices.Ensure(scene);
 
-        var canvas = scene.AddCanvas(nameof(ShopScreen));
-        canvas.GetComponent<CanvasGroup>()!.Alpha = 0f;
+        var canvas = MenuScreenCanvas.Add(scene, nameof(ShopScreen), "Shop", stadiumLook: 1, veil: 0.6f);
         var node = canvas.Node;
-        node.AddPanel("Backdrop", MenuLook.Night).CornerRadius = 0f;
-        node.AddRect("Stadium").Node.AddComponent(new StadiumBackdrop { Look = 1, Veil = 0.6f });
-        var heading = node.AddShadowedLabel("Heading", "", 64f, Alignment.Left, offset: 5f);
-        heading.Color = MenuLook.Gold;
-        heading.PlaceShadowed(Alignment.TopLeft, new Vector2(340, 34), new Vector2(560, 90));
-        heading.Localized("Shop");
 
         IShopPage arena = new ArenaShopDoor { Navigator = menus.Navigator };
         var doors = StoreFrontBuilder.AddDoors(node, services);
