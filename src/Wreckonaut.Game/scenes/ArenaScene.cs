@@ -75,7 +75,7 @@ public static class ArenaScene
             ArenaMiddleSections = StadiumPictures.Stands(ArenaPiece.UpperStand),
             ArenaBottomSections = StadiumPictures.Stands(ArenaPiece.LowerStand),
             Announcer = ArenaPictures.Announcer,
-            CoinsIcon = RunUIPictures.Get(RunUIPicture.Coin), NotesIcon = GaragePictures.Get(GaragePicture.Note),
+            CoinsIcon = RunUIPictures.Get(RunUIPicture.Coin), NotesIcon = CurrencyPictures.Note,
             popUp = popUp, successClip = MenuSounds.Success.Value, failClip = MenuSounds.Honk.Value,
             _audioSource = sounds.AddComponent(new AudioSource()),
             Announcers = () => AnouncerDataHolder.Shipped,

@@ -42,11 +42,11 @@ public static class ChallengesScene
     {
         var strip = screen.AddPanel("Balances", MenuLook.Panel).At(Alignment.TopRight, new Vector2(-40, 40), new Vector2(420, 80));
         strip.CornerRadius = 20f;
-        strip.Node.AddImage("CoinIcon", ProfileBarPictures.Coin).At(Alignment.Left, new Vector2(20, 0), new Vector2(48, 48));
+        strip.Node.AddImage("CoinIcon", CurrencyPictures.Coin).At(Alignment.Left, new Vector2(20, 0), new Vector2(48, 48));
         var cash = strip.Node.AddLabel("Coins", "0", 40f, Alignment.Left);
         cash.Rect.Place(Alignment.Left, new Vector2(76, 0), new Vector2(140, 60));
         cash.BestFit = true;
-        strip.Node.AddImage("NoteIcon", ProfileBarPictures.Note).At(Alignment.Left, new Vector2(226, 0), new Vector2(60, 36)).PreserveAspect = true;
+        strip.Node.AddImage("NoteIcon", CurrencyPictures.Note).At(Alignment.Left, new Vector2(226, 0), new Vector2(60, 36)).PreserveAspect = true;
         var notes = strip.Node.AddLabel("Notes", "0", 40f, Alignment.Left);
         notes.Rect.Place(Alignment.Left, new Vector2(294, 0), new Vector2(110, 60));
         notes.BestFit = true;

@@ -97,7 +97,7 @@ public static class GarageScene
     {
         var panel = parent.AddPanel(name, MenuLook.Panel).At(Alignment.TopRight, position, new Vector2(300, 84));
         panel.CornerRadius = 30f;
-        var currency = coins ? RunUIPictures.Get(RunUIPicture.Coin) : GaragePictures.Get(GaragePicture.Note);
+        var currency = CurrencyPictures.Of(coins);
         var icon = panel.Node.AddImage("Currency", currency).At(Alignment.Left, new Vector2(14, 0), new Vector2(currency.Width, currency.Height) * (60f / currency.Height));
         icon.RaycastTarget = false;
         var amount = panel.Node.AddLabel("Amount", "", 44f, Alignment.Right).At(Alignment.Right, new Vector2(-22, 0), new Vector2(180, 70));

@@ -152,7 +152,7 @@ public class ArenaShopScreenTests : GameTest
         Context.Instance!.EventShell.Broadcast(new RankIncreaseEvent(5));
         Assert.False(stand.IsLockShown);
         Assert.True(Item("Arena Bottom 3").IsLockShown);
-        Frames((int)(ArenaIcon.LockShakeSeconds / Step) + 5);
+        Frames((int)(LockShake.Seconds / Step) + 5);
         stand.OnButtonPressed();
         Assert.True(PopUp.IsShown);
         Assert.Same(stand, PopUp.Icon);

@@ -177,7 +177,7 @@ public class GarageScreenTests : GameTest
         locked.OnClick();
         Assert.True(locked.IsLockShaking);
         Assert.False(PopUp.IsShown);
-        Frames((int)(GarageVehicleButton.LockShakeSeconds / Step) + 5);
+        Frames((int)(LockShake.Seconds / Step) + 5);
         Assert.False(locked.IsLockShaking);
         Assert.Equal(0f, locked.LockImage.Node.LocalRotation, 3);
     }

@@ -15,8 +15,6 @@ namespace Script.UI;
 /// </summary>
 public sealed class ArenaIcon : Component
 {
-    public const float LockShakeDegrees = 15f;
-    public const float LockShakeSeconds = 1.5f;
 
     public DataManager Profile = null!;
     public DiscountManager Discounts = null!;
@@ -41,7 +39,7 @@ public sealed class ArenaIcon : Component
     private IReadOnlyList<Picture>? _sections;
     private Picture? _itemSprite;
     private Action? _iconAction;
-    private bool _lockShaking;
+    private readonly LockShake _lockShake = new();
     private RankIncreaseReceiver? _rankReceiver;
     private bool _followingDiscounts;
 
@@ -62,7 +60,7 @@ public sealed class ArenaIcon : Component
     public Picture ItemSprite => _itemSprite ??= _sections == null ? _shopScreen.Announcer : _sections[Look];
     public bool IsPainted => ImageIcon.Shown != null;
     public bool IsLockShown => LockImage.Node.ActiveSelf;
-    public bool IsLockShaking => _lockShaking;
+    public bool IsLockShaking => _lockShake.IsShaking;
     public bool IsInUse => InUseMark.ActiveSelf;
 
     protected override void Awake() => PurchaseButton.OnClick += OnButtonPressed;
@@ -162,9 +160,7 @@ public sealed class ArenaIcon : Component
             _shopScreen.OnButtonPressed(this);
             return;
         }
-        if (_lockShaking) return;
-        _lockShaking = true;
-        LockImage.Node.PunchRotation(LockShakeDegrees, LockShakeSeconds, 10, 1f).OnComplete(() => _lockShaking = false);
+        _lockShake.Shake(LockImage.Node);
     }
 
     /// <summary>Pays, puts the item on and remembers it bought; a price the balance does not cover changes nothing.</summary>

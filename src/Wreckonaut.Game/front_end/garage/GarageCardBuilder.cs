@@ -40,7 +40,7 @@ public sealed class GarageCardBuilder(DataManager profile, DiscountManager disco
         name.Wrap = false;
 
         var coins = PriceTag(node, "CoinType1", RunUIPictures.Get(RunUIPicture.Coin), MenuLook.Gold);
-        var notes = PriceTag(node, "CoinType2", GaragePictures.Get(GaragePicture.Note), NoteGreen);
+        var notes = PriceTag(node, "CoinType2", CurrencyPictures.Note, NoteGreen);
 
         var padLock = Picture(node, "LockImage", MenuPictures.Get(MenuPicture.Padlock)).At(Alignment.BottomLeft, new Vector2(18, -12), new Vector2(40, 47));
         var rank = padLock.Node.AddLocalizedLabel("LockLevelLabel", "Rank {rank}", 24f, Alignment.Left).At(Alignment.Left, new Vector2(44, 2), new Vector2(96, 40));

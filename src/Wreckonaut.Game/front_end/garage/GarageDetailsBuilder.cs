@@ -63,7 +63,7 @@ public static class GarageDetailsBuilder
         {
             Profile = needs.Profile, Ledger = needs.Ledger, Discounts = needs.Discounts, GarageSpriteReferences = needs.Sprites, GarageScreen = screen,
             VehicleImage = picture, VehicleName = name, VehicleDetails = details, PriceData = price, PriceImage = priceImage,
-            CurrencySprites = [coin, GaragePictures.Get(GaragePicture.Note)],
+            CurrencySprites = [coin, CurrencyPictures.Note],
             SelectedButton = select, BuyButton = buy, PlayButton = play, CloseButton = close,
             SpeedBar = bars[0], AccelerationBar = bars[1], WeightBar = bars[2], StyleBar = bars[3],
             FlagBackground = flag, dataHolder = data, discoverBox = discover.Node, BgBlocker = blocker.Node,

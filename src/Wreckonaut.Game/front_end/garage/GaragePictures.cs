@@ -13,7 +13,6 @@ internal enum GaragePicture
     Glow,
     TabChosen,
     TabOther,
-    Note,
     BarBack,
     BarFill,
     DiscountBadge,
@@ -35,7 +34,6 @@ internal static class GaragePictures
         GaragePicture.Glow => Glow(),
         GaragePicture.TabChosen => Tab(RunUIColors.Go, RunUIColors.GoDark),
         GaragePicture.TabOther => Tab(RunUIColors.Nitro, RunUIColors.NitroDark),
-        GaragePicture.Note => Note(),
         GaragePicture.BarBack => Bar(RunUIColors.Ink, RunUIColors.PanelEdge),
         GaragePicture.BarFill => Bar(RunUIColors.Nitro, RunUIColors.Nitro.Shade(0.35f)),
         GaragePicture.DiscountBadge => Badge(),
@@ -87,24 +85,6 @@ internal static class GaragePictures
         const int w = 300, h = 96;
         var picture = New(w, h, "tab");
         PaintShapes.GlossyPill(new PicturePainter(picture), new RectF(2, 2, w - 4, h - 4), top, bottom);
-        return picture;
-    }
-
-    /// <summary>A green banknote with a round seal, the notes currency.</summary>
-    private static Picture Note()
-    {
-        const int w = 120, h = 72;
-        var picture = New(w, h, "note");
-        var p = new PicturePainter(picture);
-        var area = new RectF(3, 3, w - 6, h - 6);
-        var dark = Color.FromHex("#1F6B35");
-        p.FillRoundedRect(area, 8, Tone.OutlineOf(dark));
-        var face = PaintShapes.Inset(area, 4);
-        p.FillRoundedRect(face, 6, Brush.Linear(new(0, face.Y), new(0, face.Bottom), Color.FromHex("#7EE08F"), Color.FromHex("#3DA856")));
-        p.StrokeRoundedRect(PaintShapes.Inset(face, 6), 4, 3, dark.WithAlpha(0.6f));
-        var centre = new Vector2(w / 2f, h / 2f);
-        p.FillCircle(centre, 17, dark.WithAlpha(0.75f));
-        p.FillCircle(centre, 11, Color.FromHex("#A8F0B4"));
         return picture;
     }
 

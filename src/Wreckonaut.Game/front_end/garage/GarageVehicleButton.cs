@@ -14,8 +14,6 @@ namespace Script.UI;
 /// </summary>
 public sealed class GarageVehicleButton : Component
 {
-    public const float LockShakeDegrees = 15f;
-    public const float LockShakeSeconds = 1.5f;
     public const float BuyableAlpha = 0.5f;
 
     private static readonly ClassEvent<Action<Vehicles, int, GarageVehicleButton>> _onVehicleIcondButtonPressed = new();
@@ -37,7 +35,7 @@ public sealed class GarageVehicleButton : Component
     private GarageSpriteReferences _garageSpriteReferences = null!;
     private Label _coinType1Cost = null!;
     private Label _coinType2Cost = null!;
-    private bool _lockShaking;
+    private readonly LockShake _lockShake = new();
     private bool _listening;
 
     public Vehicles Vehicle { get; private set; }
@@ -46,7 +44,7 @@ public sealed class GarageVehicleButton : Component
     public bool IsOwned { get; private set; }
     public bool AnyOwned { get; private set; }
     public bool IsLockShown => LockImage.Node.ActiveSelf;
-    public bool IsLockShaking => _lockShaking;
+    public bool IsLockShaking => _lockShake.IsShaking;
     public bool ShowsCoinPrice => CoinType1.ActiveSelf;
     public bool ShowsNotePrice => CoinType2.ActiveSelf;
     public string PriceText => ShowsCoinPrice ? _coinType1Cost.Text : ShowsNotePrice ? _coinType2Cost.Text : "";
@@ -158,9 +156,7 @@ public sealed class GarageVehicleButton : Component
 
     private void ShakeLock()
     {
-        if (_lockShaking) return;
-        _lockShaking = true;
-        LockImage.Node.PunchRotation(LockShakeDegrees, LockShakeSeconds, 10, 1f).OnComplete(() => _lockShaking = false);
+        _lockShake.Shake(LockImage.Node);
     }
 
     protected override void OnDestroy()

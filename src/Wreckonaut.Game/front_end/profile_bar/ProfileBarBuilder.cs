@@ -81,9 +81,9 @@ public static class ProfileBarBuilder
         name.Wrap = false;
         name.BestFit = true;
 
-        var coinIcon = bar.Node.AddImage("CoinIcon", ProfileBarPictures.Coin).At(Alignment.TopLeft, new Vector2(384, 17), new Vector2(42, 42));
+        var coinIcon = bar.Node.AddImage("CoinIcon", CurrencyPictures.Coin).At(Alignment.TopLeft, new Vector2(384, 17), new Vector2(42, 42));
         var coins = AddAmount(bar.Node, "Coins", 430, 84);
-        var noteIcon = bar.Node.AddImage("NoteIcon", ProfileBarPictures.Note).At(Alignment.TopLeft, new Vector2(518, 22), new Vector2(50, 30));
+        var noteIcon = bar.Node.AddImage("NoteIcon", CurrencyPictures.Note).At(Alignment.TopLeft, new Vector2(518, 22), new Vector2(50, 30));
         noteIcon.PreserveAspect = true;
         var notes = AddAmount(bar.Node, "Notes", 572, 58);
 
@@ -106,6 +106,6 @@ public static class ProfileBarBuilder
     private static FlyingCoins FlyingCoinsOver(Node parent, int sortOrder, UIRect target)
     {
         var canvas = parent.AddCanvas(nameof(FlyingCoins), sortOrder + 3);
-        return canvas.Node.AddComponent(new FlyingCoins { Canvas = canvas, Target = target, Coin = ProfileBarPictures.Coin });
+        return canvas.Node.AddComponent(new FlyingCoins { Canvas = canvas, Target = target, Coin = CurrencyPictures.Coin });
     }
 }

@@ -25,7 +25,7 @@ public static class RankNotificationBuilder
         title.Label!.Rect.Place(Alignment.Top, new Vector2(0, 30), new Vector2(900, 96));
         title.Label.Color = ProfileBarLook.Gold;
 
-        var note = panel.Node.AddImage("NoteIcon", ProfileBarPictures.Note).At(Alignment.Top, new Vector2(-90, 150), new Vector2(120, 72));
+        var note = panel.Node.AddImage("NoteIcon", CurrencyPictures.Note).At(Alignment.Top, new Vector2(-90, 150), new Vector2(120, 72));
         note.PreserveAspect = true;
         var notes = panel.Node.AddLabel("NoteText", "+2", 64f, Alignment.Left);
         notes.Rect.Place(Alignment.Top, new Vector2(70, 146), new Vector2(200, 80));

@@ -43,7 +43,7 @@ public sealed class ScrapPopUp : Component
         _currentSkin = skin;
         _percentageToRefund = SpotLightRules.ScrapNotes;
         _usingCurrency2 = true;
-        CashAmountImage.Picture = SpotLightPictures.Get(SpotLightPicture.Note);
+        CashAmountImage.Picture = CurrencyPictures.Note;
         CashAmount.Text = _percentageToRefund.ToString(CultureInfo.InvariantCulture);
         _shown = true;
         CardFade.In(Group);

@@ -87,7 +87,7 @@ public static class SpotLightBuilder
         var vehicleName = title.Localized("");
 
         var notes = card.AddChild("Notes").Rect().Place(Alignment.TopRight, new Vector2(-50, 100), new Vector2(260, 70)).Node;
-        Decor(notes, "NoteIcon", SpotLightPictures.Get(SpotLightPicture.Note), Alignment.Left, Vector2.Zero, new Vector2(100, 60));
+        Decor(notes, "NoteIcon", CurrencyPictures.Note, Alignment.Left, Vector2.Zero, new Vector2(100, 60));
         var notesText = notes.AddLabel("CurrentNotes", "", 52f, Alignment.Right).At(Alignment.Right, Vector2.Zero, new Vector2(150, 70));
 
         var image = Decor(card, "VehicleImage", null, Alignment.Left, new Vector2(60, -40), new Vector2(620, 310));

@@ -5,15 +5,13 @@ using Wreckonaut.Engine;
 
 namespace Script.UI;
 
-/// <summary>The spotlight's own pictures, painted in code on first use and kept: the beam, the glows, the currencies.</summary>
+/// <summary>The spotlight's own pictures, painted in code on first use and kept: the beam and the glows.</summary>
 internal enum SpotLightPicture
 {
     Beam,
     Glow,
     WhiteGlow,
     GlowRing,
-    Coin,
-    Note,
 }
 
 internal static class SpotLightPictures
@@ -28,8 +26,6 @@ internal static class SpotLightPictures
         SpotLightPicture.Glow => Glow(RunUIColors.Gold.WithAlpha(0.85f)),
         SpotLightPicture.WhiteGlow => Glow(Color.White),
         SpotLightPicture.GlowRing => Ring(),
-        SpotLightPicture.Coin => Coin(),
-        SpotLightPicture.Note => Note(),
         _ => throw new ArgumentOutOfRangeException(nameof(which)),
     };
 
@@ -58,30 +54,6 @@ internal static class SpotLightPictures
         const int s = 420;
         var picture = New(s, s, "ring");
         new PicturePainter(picture).StrokeCircle(new Vector2(s / 2f), s / 2f - 10, 10, RunUIColors.Gold);
-        return picture;
-    }
-
-    private static Picture Coin()
-    {
-        const int s = 96;
-        var picture = New(s, s, "coin");
-        var p = new PicturePainter(picture);
-        PaintShapes.GlossyDisc(p, new Vector2(s / 2f), s / 2f - 2f, RunUIColors.Gold, RunUIColors.GoldDark);
-        p.StrokeCircle(new Vector2(s / 2f), s / 2f - 14f, 4f, RunUIColors.GoldDark);
-        return picture;
-    }
-
-    /// <summary>A green banknote.</summary>
-    private static Picture Note()
-    {
-        const int w = 120, h = 72;
-        var picture = New(w, h, "note");
-        var p = new PicturePainter(picture);
-        var area = new RectF(2, 2, w - 4, h - 4);
-        p.FillRoundedRect(area, 8, Brush.Linear(new(0, 0), new(0, h), RunUIColors.Go, RunUIColors.GoDark));
-        p.StrokeRoundedRect(PaintShapes.Inset(area, 6), 6, 3, Color.White.WithAlpha(0.7f));
-        p.FillCircle(new Vector2(w / 2f, h / 2f), 16, RunUIColors.GoDark);
-        p.StrokeCircle(new Vector2(w / 2f, h / 2f), 16, 3, Color.White.WithAlpha(0.8f));
         return picture;
     }
 }

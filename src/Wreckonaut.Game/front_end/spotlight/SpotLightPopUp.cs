@@ -98,7 +98,7 @@ public sealed class SpotLightPopUp : Component
         BuyPanel.SetActive(!owned);
         if (owned) return;
         PriceText.Text = _price.Amount.ToString(CultureInfo.InvariantCulture);
-        CurrencyImage.Picture = SpotLightPictures.Get(_price.IsCurrency1 ? SpotLightPicture.Coin : SpotLightPicture.Note);
+        CurrencyImage.Picture = CurrencyPictures.Of(_price.IsCurrency1);
         SetupPanelByPrice();
     }
 

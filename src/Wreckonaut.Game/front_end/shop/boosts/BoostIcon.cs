@@ -35,7 +35,7 @@ public sealed class BoostIcon : Component, IShopIcon
     private bool _usingCoins;
     private bool _isRamp;
     private bool _alreadyBought;
-    private bool _lockShaking;
+    private readonly LockShake _lockShake = new();
     private BoostsScreen _boostsScreen = null!;
     private RankIncreaseReceiver? _rankIncreaseReceiver;
 
@@ -122,9 +122,7 @@ public sealed class BoostIcon : Component, IShopIcon
             _boostsScreen.OnButtonPressed(this);
             return;
         }
-        if (_lockShaking) return;
-        _lockShaking = true;
-        LockImage.Node.PunchRotation(15f, 1.5f, 10, 1f).OnComplete(() => _lockShaking = false);
+        _lockShake.Shake(LockImage.Node);
     }
 
     public void OnBuyButtonPressed()
