@@ -36,8 +36,6 @@ public static class GarageScene
         profileBarSlot.Place(Alignment.TopRight, new Vector2(-40, 20), new Vector2(960, 120));
         ProfileBarBuilder.Add(profileBarSlot.Node, scene, registry);
         var shop = profileBarSlot.Node.AddPictureButton("ShopButton", MenuPicture.PlainButton, "Shop", new Vector2(-10, 12), Alignment.TopRight, scale: 0.6f);
-        // A build without the shop's scene shows no door to it.
-        shop.Node.SetActive(SceneManager.IsRegistered(UIScreenScenes.Names[UIScreens.Shop]));
 
         var green = GaragePictures.Get(GaragePicture.TabChosen);
         var blue = GaragePictures.Get(GaragePicture.TabOther);

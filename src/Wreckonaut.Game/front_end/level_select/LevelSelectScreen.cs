@@ -166,13 +166,6 @@ public sealed class LevelSelectScreen : ScreenBoilerPlate, IProfileBarHost
     /// <summary>Leaves for another screen (or shows this one again): the navigator opens it behind the cover.</summary>
     private void Open(UIScreens screen)
     {
-        // A screen this build has no scene for stays closed instead of leaving the player under the cover.
-        if (screen != UIScreens.LevelSelect && !SceneManager.IsRegistered(UIScreenScenes.Names[screen]))
-        {
-            Log.Warning($"LevelSelectScreen: there is no {UIScreenScenes.Names[screen]} yet");
-            HonkSFX.Play();
-            return;
-        }
         _onLoadScreenButtonPressed.Raise?.Invoke(screen);
         Hide();
     }
