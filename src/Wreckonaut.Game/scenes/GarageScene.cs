@@ -102,7 +102,7 @@ public static class GarageScene
         amount.Color = coins ? MenuLook.Gold : Color.FromHex("#8CF0A0");
         amount.Wrap = false;
         amount.BestFit = true;
-        panel.Node.AddComponent(new GarageCurrencyHolder { Profile = profile, Amount = amount, IsCurrency1 = coins });
+        panel.Node.AddComponent(new BalanceLabel { Profile = profile, Amount = amount, IsCurrency1 = coins });
         return panel.Node;
     }
 

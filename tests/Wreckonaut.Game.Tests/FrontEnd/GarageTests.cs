@@ -137,6 +137,7 @@ public class GarageScreenTests : GameTest
 
         Assert.True(Profile.OwnedVehicles.IsOwned(Vehicles.BWN_3M, 1));
         Assert.Equal(5000 - price, Profile.Currency1);
+        Assert.Equal(BalanceLabel.Format(5000 - price), Screen.Currency1Holder.GetComponent<BalanceLabel>()!.Amount.Text);
         Assert.Equal((Vehicles.BWN_3M, 1), (Profile.CurrentVehicle, Profile.CurrentSkin));
         Assert.Equal([.. before, (Vehicles.BWN_3M, 1)], Screen.MyButtons.Select(b => (b.Vehicle, b.CurrentSkin)));
         Assert.Same(Screen.MyButtons[^1].Node, Screen.MyScrollerHolder.Node.Children[^1]);

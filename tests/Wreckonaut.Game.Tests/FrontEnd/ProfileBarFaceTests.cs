@@ -108,11 +108,11 @@ public class ProfileBarFaceTests : GameTest
         Frames(1);
         Assert.Equal(FlyingCoins.CoinCount, SceneManager.FindFirst<FlyingCoins>()!.InFlight);
         Frames(20);
-        int halfway = int.Parse(counters.Currency1Amount.Label.Text);
+        int halfway = int.Parse(counters.Currency1Amount.Label.Text, System.Globalization.NumberStyles.AllowThousands, System.Globalization.CultureInfo.InvariantCulture);
         Assert.InRange(halfway, coins + 1, coins + 999);
 
         Frames(40);
-        Assert.Equal(((coins + 1000).ToString(), (notes + 5).ToString()), (counters.Currency1Amount.Label.Text, counters.Currency2Amount.Label.Text));
+        Assert.Equal((BalanceLabel.Format(coins + 1000), BalanceLabel.Format(notes + 5)), (counters.Currency1Amount.Label.Text, counters.Currency2Amount.Label.Text));
         Assert.Equal(0, SceneManager.FindFirst<FlyingCoins>()!.InFlight);
 
         SoftPurchaseHandler.Instance.BoughtItem(300, isCurrency1: true);

@@ -21,7 +21,7 @@ public sealed class CountingAmount(Label label, Color flash)
     {
         _count?.Kill();
         Target = _shown = amount;
-        label.Text = amount.ToString();
+        label.Text = BalanceLabel.Format(amount);
     }
 
     public void CountTo(int amount)
@@ -35,6 +35,6 @@ public sealed class CountingAmount(Label label, Color flash)
     private void Show(int amount)
     {
         _shown = amount;
-        label.Text = amount.ToString();
+        label.Text = BalanceLabel.Format(amount);
     }
 }

@@ -17,13 +17,13 @@ public sealed class SelfMoneyDisplay : Component
 
     protected override void Start()
     {
-        CashText.Text = Profile.Currency1.ToString();
-        NoteText.Text = Profile.Currency2.ToString();
-        _cash.RegistratedAction = e => CashText.Text = e.Amount.ToString();
+        CashText.Text = BalanceLabel.Format(Profile.Currency1);
+        NoteText.Text = BalanceLabel.Format(Profile.Currency2);
+        _cash.RegistratedAction = e => CashText.Text = BalanceLabel.Format(e.Amount);
         _notes.RegistratedAction = e =>
         {
             Log.Info("Note message received: " + e.Amount);
-            NoteText.Text = e.Amount.ToString();
+            NoteText.Text = BalanceLabel.Format(e.Amount);
         };
         Bus.RegisterReceiver(_cash);
         Bus.RegisterReceiver(_notes);

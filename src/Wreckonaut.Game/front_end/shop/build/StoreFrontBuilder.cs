@@ -36,13 +36,14 @@ internal static class StoreFrontBuilder
         return button;
     }
 
-    public static ShopWallet AddWallet(Node bar, ShopServices services)
+    public static void AddWallet(Node bar, ShopServices services)
     {
         var wallet = bar.AddPanel("Wallet", MenuLook.Panel).At(Alignment.TopRight, new Vector2(-40, 30), new Vector2(600, 100));
         wallet.CornerRadius = 50f;
         var coins = Amount(wallet.Node, ShopPicture.CoinIcon, 20f, ShopLook.Coins);
         var notes = Amount(wallet.Node, ShopPicture.NoteIcon, 310f, ShopLook.Notes);
-        return wallet.Node.AddComponent(new ShopWallet { Profile = services.Profile, Coins = coins, Notes = notes });
+        wallet.Node.AddComponent(new BalanceLabel { Profile = services.Profile, Amount = coins, IsCurrency1 = true });
+        wallet.Node.AddComponent(new BalanceLabel { Profile = services.Profile, Amount = notes, IsCurrency1 = false });
     }
 
     private static Label Amount(Node wallet, ShopPicture icon, float x, Color colour)
