@@ -4,14 +4,12 @@ namespace Script.Base;
 
 /// <summary>
 /// Stored values the game cannot take: unreadable ones, and readable ones outside what the game can
-/// use. Each is logged with its key and its text is kept under the key with <see cref="Suffix"/>, so
+/// use. Each is logged with its key and its text is kept under the key with <see cref="SettingsStore.DamagedSuffix"/>, so
 /// the player's data can still be recovered by hand after the next save writes a good value over
 /// the original.
 /// </summary>
 internal sealed class DamagedValues
 {
-    public const string Suffix = SettingsStore.DamagedSuffix;
-
     private readonly List<(string Key, string Text, string Problem)> _values = new();
 
     /// <summary>A value that could not be read.</summary>
@@ -25,10 +23,10 @@ internal sealed class DamagedValues
     {
         if (_values.Count == 0) return;
         foreach (var (key, _, problem) in _values)
-            Log.Error($"Saved value \"{key}\" {problem}; its text is kept as \"{key}{Suffix}\" and the default is used");
+            Log.Error($"Saved value \"{key}\" {problem}; its text is kept as \"{key}{SettingsStore.DamagedSuffix}\" and the default is used");
         store.Batch(() =>
         {
-            foreach (var (key, text, _) in _values) store.SetString(key + Suffix, text);
+            foreach (var (key, text, _) in _values) store.SetString(key + SettingsStore.DamagedSuffix, text);
         });
         _values.Clear();
     }
