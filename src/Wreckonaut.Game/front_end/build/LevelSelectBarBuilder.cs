@@ -1,4 +1,5 @@
 using System.Numerics;
+using Script.Base;
 using Script.GamePlay.HUD;
 using Script.Services;
 using Wreckonaut.Engine;
@@ -30,6 +31,45 @@ public static class LevelSelectBarBuilder
         return new(button, lockImage, mark.Node);
     }
 
+    /// <summary>
+    /// The hints about the shop, garage and challenges buttons: each button's caption is the icon
+    /// that pulses, and two arrows point at it (the opened feature's, and the one flashed while it
+    /// is locked), above the side buttons and left of the challenges button beside the profile bar.
+    /// </summary>
+    public static LevelSelectTutorial AddTutorial(Node screen, DataManager profile, NavButton shop, NavButton garage, NavButton challenges)
+    {
+        var tutorial = screen.AddComponent(new LevelSelectTutorial
+        {
+            _dataManager = profile,
+            _shopIcon = Icon(shop), _garageIcon = Icon(garage), _DCIcon = Icon(challenges),
+            _shopHintArrow = Arrow(shop, "HintArrow", above: true, locked: false),
+            _garageHintArrow = Arrow(garage, "HintArrow", above: true, locked: false),
+            _DCHintArrow = Arrow(challenges, "HintArrow", above: false, locked: false),
+            _shopOpenHintArrow = Arrow(shop, "LockedHintArrow", above: true, locked: true),
+            _garageOpenHintArrow = Arrow(garage, "LockedHintArrow", above: true, locked: true),
+            _DCOpenHintArrow = Arrow(challenges, "LockedHintArrow", above: false, locked: true),
+        });
+        return tutorial;
+    }
+
+    private static Node Icon(NavButton button) => button.Button.Node.Find("Caption")!;
+
+    private static Node Arrow(NavButton button, string name, bool above, bool locked)
+    {
+        var picture = MenuPictures.Get(MenuPicture.HintArrow);
+        var size = new Vector2(picture.Width, picture.Height) * 0.8f;
+        var arrow = above
+            ? button.Button.Node.AddImage(name, picture).At(Alignment.Top, new Vector2(0, -size.Y - 4), size)
+            : button.Button.Node.AddImage(name, picture).At(Alignment.Left, new Vector2(-size.X - 8, 0), size);
+        arrow.RaycastTarget = false;
+        if (locked) arrow.Color = MenuPalette.Locked;
+        CentrePivot(arrow.Rect);
+        // The picture points down; beside a button it turns to point right, at the button.
+        if (!above) arrow.Node.LocalRotation = 90f;
+        arrow.Node.SetActive(false);
+        return arrow.Node;
+    }
+
     /// <summary>Moves a placed rect's pivot to its middle without moving the rect, so it scales about its middle.</summary>
     private static void CentrePivot(UIRect rect)
     {
@@ -58,20 +98,26 @@ public static class LevelSelectBarBuilder
         });
     }
 
-    /// <summary>The hint bubble over the whole screen, and where each hint shows: beside the button it is about.</summary>
-    public static ToolTip AddToolTip(Node canvas, Dictionary<ToolTipsEnum, Vector2> places)
+    /// <summary>
+    /// The hint bubble over the whole screen, in the band between the heading and the map: the
+    /// hints move it left or right of the middle, its pointer towards the button they are about.
+    /// </summary>
+    public static ToolTip AddToolTip(Node canvas)
     {
         var group = canvas.AddGroup("ToolTip");
         var bubblePicture = MenuPictures.Get(MenuPicture.BubbleLeft);
-        var bubble = group.Node.AddImage("Bubble", bubblePicture).At(Alignment.TopLeft, new Vector2(200, 170), new Vector2(bubblePicture.Width, bubblePicture.Height));
+        var bubble = group.Node.AddImage("Bubble", bubblePicture).At(Alignment.Top, new Vector2(0, ToolTipTop), new Vector2(bubblePicture.Width, bubblePicture.Height));
         bubble.RaycastTarget = false;
-        var text = bubble.Node.AddLocalizedLabel("Text", "", 36f).Stretched(60, 14, 60, 14);
+        var text = bubble.Node.AddLocalizedLabel("Text", "", 36f).Stretched(60, 10, 60, 12);
         text.Label!.Wrap = true;
         text.Label.BestFit = true;
         text.Label.Color = MenuLook.Night;
         return group.Node.AddComponent(new ToolTip
         {
-            Bubble = bubble, Text = text, PointerLeft = bubblePicture, PointerRight = MenuPictures.Get(MenuPicture.BubbleRight), Places = places,
+            Bubble = bubble, Text = text, TutorialArrowLeft = bubblePicture, TutorialArrowRight = MenuPictures.Get(MenuPicture.BubbleRight),
         });
     }
+
+    /// <summary>The top of the hint band; the map starts below it.</summary>
+    public const float ToolTipTop = 180f;
 }
