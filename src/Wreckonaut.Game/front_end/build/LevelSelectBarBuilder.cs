@@ -21,10 +21,10 @@ public static class LevelSelectBarBuilder
     public static NavButton AddNavButton(Node parent, string name, string term, Alignment anchor, Vector2 position)
     {
         var button = parent.AddPictureButton(name, MenuPicture.PlainButton, term, position, anchor, PillScale);
-        CentrePivot(button.Rect);
+        button.Rect.CentrePivot();
         var lockImage = button.Node.AddImage("Lock", MenuPictures.Get(MenuPicture.Padlock)).At(Alignment.TopRight, new Vector2(12, -18), new Vector2(36, 42));
         lockImage.RaycastTarget = false;
-        CentrePivot(lockImage.Rect);
+        lockImage.Rect.CentrePivot();
         var mark = button.Node.AddImage("NewlyUnlocked", MenuPictures.Get(MenuPicture.Star)).At(Alignment.TopLeft, new Vector2(-16, -18), new Vector2(48, 48));
         mark.RaycastTarget = false;
         mark.Node.SetActive(false);
@@ -42,41 +42,17 @@ public static class LevelSelectBarBuilder
         {
             _dataManager = profile,
             _shopIcon = Icon(shop), _garageIcon = Icon(garage), _DCIcon = Icon(challenges),
-            _shopHintArrow = Arrow(shop, "HintArrow", above: true, locked: false),
-            _garageHintArrow = Arrow(garage, "HintArrow", above: true, locked: false),
-            _DCHintArrow = Arrow(challenges, "HintArrow", above: false, locked: false),
-            _shopOpenHintArrow = Arrow(shop, "LockedHintArrow", above: true, locked: true),
-            _garageOpenHintArrow = Arrow(garage, "LockedHintArrow", above: true, locked: true),
-            _DCOpenHintArrow = Arrow(challenges, "LockedHintArrow", above: false, locked: true),
+            _shopHintArrow = HintArrows.Add(shop.Button.Node, "HintArrow", HintSide.Above),
+            _garageHintArrow = HintArrows.Add(garage.Button.Node, "HintArrow", HintSide.Above),
+            _DCHintArrow = HintArrows.Add(challenges.Button.Node, "HintArrow", HintSide.Left),
+            _shopOpenHintArrow = HintArrows.Add(shop.Button.Node, "LockedHintArrow", HintSide.Above, locked: true),
+            _garageOpenHintArrow = HintArrows.Add(garage.Button.Node, "LockedHintArrow", HintSide.Above, locked: true),
+            _DCOpenHintArrow = HintArrows.Add(challenges.Button.Node, "LockedHintArrow", HintSide.Left, locked: true),
         });
         return tutorial;
     }
 
     private static Node Icon(NavButton button) => button.Button.Node.Find("Caption")!;
-
-    private static Node Arrow(NavButton button, string name, bool above, bool locked)
-    {
-        var picture = MenuPictures.Get(MenuPicture.HintArrow);
-        var size = new Vector2(picture.Width, picture.Height) * 0.8f;
-        var arrow = above
-            ? button.Button.Node.AddImage(name, picture).At(Alignment.Top, new Vector2(0, -size.Y - 4), size)
-            : button.Button.Node.AddImage(name, picture).At(Alignment.Left, new Vector2(-size.X - 8, 0), size);
-        arrow.RaycastTarget = false;
-        if (locked) arrow.Color = MenuPalette.Locked;
-        CentrePivot(arrow.Rect);
-        // The picture points down; beside a button it turns to point right, at the button.
-        if (!above) arrow.Node.LocalRotation = 90f;
-        arrow.Node.SetActive(false);
-        return arrow.Node;
-    }
-
-    /// <summary>Moves a placed rect's pivot to its middle without moving the rect, so it scales about its middle.</summary>
-    private static void CentrePivot(UIRect rect)
-    {
-        var from = rect.Pivot;
-        rect.Pivot = new Vector2(0.5f);
-        rect.AnchoredPosition += (new Vector2(0.5f) - from) * rect.SizeDelta;
-    }
 
     public static DiscountBanner AddDiscountBanner(Node parent, Alignment anchor, Vector2 position, float scale, LevelSelectScreen screen, DiscountManager discounts)
     {

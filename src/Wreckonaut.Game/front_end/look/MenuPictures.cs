@@ -22,6 +22,7 @@ internal enum MenuPicture
     BubbleLeft,
     BubbleRight,
     HintArrow,
+    HintArrowUp,
 }
 
 internal static class MenuPictures
@@ -48,7 +49,8 @@ internal static class MenuPictures
         MenuPicture.Panel => PanelPlate(),
         MenuPicture.BubbleLeft => Bubble(pointerLeft: true),
         MenuPicture.BubbleRight => Bubble(pointerLeft: false),
-        MenuPicture.HintArrow => HintArrow(),
+        MenuPicture.HintArrow => HintArrow(up: false),
+        MenuPicture.HintArrowUp => HintArrow(up: true),
         _ => throw new ArgumentOutOfRangeException(nameof(which)),
     };
 
@@ -148,8 +150,8 @@ internal static class MenuPictures
         return picture;
     }
 
-    /// <summary>A tutorial's arrow, pointing down at what it is about (turned for other sides).</summary>
-    private static Picture HintArrow()
+    /// <summary>A tutorial's arrow, pointing down (or up) at what it is about.</summary>
+    private static Picture HintArrow(bool up)
     {
         const int w = 72, h = 84;
         var picture = New(w, h, "arrow");
@@ -159,8 +161,9 @@ internal static class MenuPictures
             new(24 + inset, 4 + inset), new(w - 24 - inset, 4 + inset), new(w - 24 - inset, 40 + inset * 0.5f), new(w - 4 - inset * 1.6f, 40 + inset * 0.5f),
             new(w / 2f, h - 4 - inset * 1.6f), new(4 + inset * 1.6f, 40 + inset * 0.5f), new(24 + inset, 40 + inset * 0.5f),
         ];
-        p.FillPolygon(Shape(0), Tone.OutlineOf(RunUIColors.GoldDark));
-        p.FillPolygon(Shape(5), Brush.Linear(new(0, 8), new(0, h - 10), RunUIColors.Gold.Shade(0.25f), RunUIColors.Gold));
+        Vector2[] Pointing(Vector2[] points) => up ? points.Select(v => new Vector2(v.X, h - v.Y)).ToArray() : points;
+        p.FillPolygon(Pointing(Shape(0)), Tone.OutlineOf(RunUIColors.GoldDark));
+        p.FillPolygon(Pointing(Shape(5)), Brush.Linear(new(0, 8), new(0, h - 10), RunUIColors.Gold.Shade(0.25f), RunUIColors.Gold));
         return picture;
     }
 
