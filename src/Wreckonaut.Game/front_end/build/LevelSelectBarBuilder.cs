@@ -9,7 +9,7 @@ namespace Script.UI;
 
 /// <summary>
 /// The pieces around level select's map: the buttons to the other screens with their locks and
-/// newly-opened marks, the discount banner and the hint bubble.
+/// newly-opened marks, the tutorial's pulses and arrows, the discount banner and the hint bubble.
 /// </summary>
 public static class LevelSelectBarBuilder
 {
