@@ -16,6 +16,8 @@ public sealed class ProgramRun
         var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         // The tests read the game's progress lines, which a player's console leaves to the log file.
         info.Environment[ConsoleLog.VerboseVariable] = "1";
+        // A first start takes the system's language; the tests read English texts whatever the machine speaks.
+        info.Environment["LC_ALL"] = "C.UTF-8";
         info.ArgumentList.Add(ProgramDll);
         foreach (var a in args) info.ArgumentList.Add(a);
         return info;
@@ -40,6 +42,7 @@ public sealed class ProgramRun
         {
             var info = new ProcessStartInfo("xvfb-run") { RedirectStandardOutput = true, RedirectStandardError = true };
             info.Environment[ConsoleLog.VerboseVariable] = "1";
+            info.Environment["LC_ALL"] = "C.UTF-8";
             foreach (var a in new[] { "-a", "-s", $"-screen 0 {screenSize}x24", "dotnet", ProgramDll }.Concat(args)) info.ArgumentList.Add(a);
             var run = Run(WithEnvironment(info, environment), timeout, args);
             if (attempt == 2 || !run.Errors.Contains("xvfb-run: error")) return run;

@@ -76,6 +76,18 @@ public static class GarageScene
         });
         canvas.Node.AddComponent(screen);
         list.Node.AddComponent(new GaragePictureStreamer { Screen = screen, View = list });
+        // The tutorial's arrows: at the list tabs, on the chosen car's card in either list, at the card's select button.
+        var tutorial = canvas.Node.AddComponent(new GarageTutorialController
+        {
+            _garageScreen = screen, Profile = profile,
+            _switchPoolHintArrow = HintArrows.Add(mine.Node, "SwitchPoolHintArrow", HintSide.Above),
+            _openPopupHintArrow = HintArrows.Add(screen._allGlow, "OpenPopupHintArrow", HintSide.InsideBottom),
+            _openPopupHintAlternativeArrow = HintArrows.Add(screen._myGlow, "OpenPopupHintArrow", HintSide.InsideBottom),
+            _changeCarHintArrow = HintArrows.Add(popUp.SelectedButton.Node, "ChangeCarHintArrow", HintSide.Above),
+        });
+        mine.OnClick += tutorial.FirstStepCompleted;
+        available.OnClick += tutorial.FirstStepCompleted;
+        popUp.SelectedButton.OnClick += tutorial.ThirdStepCompleted;
     }
 
     private static Button Tab(Node parent, string name, string term, int index, Picture plate)

@@ -36,7 +36,8 @@ public static class LevelSelectScene
         var challenges = AddChallengesButton(scene, canvas.Node, profileBarSlot.Node, profile);
 
         var listGroup = canvas.Node.AddGroup("LevelList");
-        var list = listGroup.Node.AddScrollView("LevelListView").At(Alignment.Bottom, new Vector2(0, -30), new Vector2(6 * ButtonSize + 5 * ButtonGap + 120, 880));
+        // The map starts under the hint band, so a hint never covers a level.
+        var list = listGroup.Node.AddScrollView("LevelListView").At(Alignment.Bottom, new Vector2(0, -30), new Vector2(6 * ButtonSize + 5 * ButtonGap + 120, 750));
         var listPanel = list.GetComponent<Image>()!;
         listPanel.Color = MenuLook.Panel.WithAlpha(0.55f);
         listPanel.CornerRadius = 40f;
@@ -66,19 +67,12 @@ public static class LevelSelectScene
             ChallengesButton = challenges.Button, ChallengesButtonLock = challenges.Lock, ChallengesButtonNewlyUnlocked = challenges.NewlyUnlocked,
         });
         ProfileBarBuilder.Add(barSlot.Node, scene, registry, new ProfileBarParts { Host = screen });
+        screen.Tutorial = LevelSelectBarBuilder.AddTutorial(canvas.Node, profile, shop, garage, challenges);
         home.Button.OnClick += screen.OnHomeButtonPressed;
         settings.Button.OnClick += screen.OnSettingsButtonPressed;
         screen.DiscountBanner = LevelSelectBarBuilder.AddDiscountBanner(canvas.Node, Alignment.TopRight, new Vector2(-8, 290), 0.8f, screen, discounts);
-        LevelSelectBarBuilder.AddToolTip(canvas.Node, new()
-        {
-            [ToolTipsEnum.UnlockGarage] = ToolTipRight, [ToolTipsEnum.ViewGarage] = ToolTipRight,
-            [ToolTipsEnum.UnlockShop] = ToolTipLeft, [ToolTipsEnum.ViewShop] = ToolTipLeft,
-            [ToolTipsEnum.UnlockDailyChallenges] = ToolTipUnderBar, [ToolTipsEnum.ViewChallenges] = ToolTipUnderBar,
-        });
+        LevelSelectBarBuilder.AddToolTip(canvas.Node);
     }
-
-    // Hints sit beside the button they are about: right of the garage, left of the shop, under the challenges button.
-    private static readonly Vector2 ToolTipRight = new(205, 150), ToolTipLeft = new(1120, 150), ToolTipUnderBar = new(1090, 130);
 
     /// <summary>The button that opens the day's challenges, beside the profile bar, locked until they open; the pop-up goes over the whole screen.</summary>
     private static LevelSelectBarBuilder.NavButton AddChallengesButton(Scene scene, Node screen, Node slot, DataManager profile)

@@ -82,6 +82,8 @@ public class ProfileTests : GameTest
         Assert.Equal(CountryCodes.fr, profile.GetLanguage());
         Assert.Equal("French", Localization.CurrentLanguage);
         Device.SystemLanguageOverride = "Russian";
+        Assert.Equal(CountryCodes.ru, profile.GetLanguage());
+        Device.SystemLanguageOverride = "Japanese";
         Assert.Equal(CountryCodes.en, profile.GetLanguage());
     }
 }

@@ -21,6 +21,8 @@ public abstract class GameTest : IDisposable
         Runtime.Reset();
         Folders.UserData = UserData;
         Device.Reset();
+        // A first start takes the system's language: the tests' system speaks English.
+        Device.SystemLanguageOverride = "English";
         Wreckonaut.Engine.Clock.Current = Clock;
         Prefs.Store = new MemorySettingsStore();
         GameScenes.RegisterAll();
@@ -47,6 +49,7 @@ public abstract class GameTest : IDisposable
         Runtime.NotifyQuit();
         Runtime.Reset();
         Device.Reset();
+        Device.SystemLanguageOverride = "English";
         GameScenes.RegisterAll();
         Boot();
     }

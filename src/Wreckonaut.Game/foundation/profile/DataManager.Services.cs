@@ -17,20 +17,14 @@ public sealed partial class DataManager
     /// <summary>Linear volume 0..1 to decibels: 20·log10(v); exactly 0 is −144 dB (silence).</summary>
     public static float linearToDecibel(float linear) => Decibels.FromLinear(linear);
 
-    /// <summary>Sets the localization language from the device and maps it to a choosable language.</summary>
+    /// <summary>
+    /// Sets the localization language from the device and maps it to a choosable language: any of
+    /// the game's languages by its name, English for every other.
+    /// </summary>
     public CountryCodes GetLanguage()
     {
         var language = Device.SystemLanguage;
         Localization.CurrentLanguage = language;
-        return language switch
-        {
-            "Arabic" => CountryCodes.ar,
-            "French" => CountryCodes.fr,
-            "German" => CountryCodes.de,
-            "Italian" => CountryCodes.it,
-            "Portuguese" => CountryCodes.pt,
-            "Spanish" => CountryCodes.es,
-            _ => CountryCodes.en,
-        };
+        return Script.Settings.GameLanguages.All.FirstOrDefault(l => l.TableName == language, Script.Settings.GameLanguages.All[0]).Code;
     }
 }

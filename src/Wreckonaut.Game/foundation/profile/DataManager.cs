@@ -127,7 +127,10 @@ public sealed partial class DataManager : Manager<DataManager>
         SaveDataToCache(true);
         if (_gameSaveManager != null)
         {
+            // A first start speaks the device's language; once a language is stored, it is the one.
+            bool languageStored = Prefs.HasKey(GameSaveLayout.CountryCode.Key);
             ApplyGameSave(_gameSaveManager.LoadPlayerLocal());
+            if (!languageStored) CountryCode = GetLanguage();
             Script.Settings.GameLanguages.Apply(CountryCode);
             _gameSaveManager.SaveFrom(this);
         }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Script.Base;
 using Script.GamePlay.HUD;
 using Script.Services;
 using Wreckonaut.Engine;
@@ -8,7 +9,7 @@ namespace Script.UI;
 
 /// <summary>
 /// The pieces around level select's map: the buttons to the other screens with their locks and
-/// newly-opened marks, the discount banner and the hint bubble.
+/// newly-opened marks, the tutorial's pulses and arrows, the discount banner and the hint bubble.
 /// </summary>
 public static class LevelSelectBarBuilder
 {
@@ -20,23 +21,38 @@ public static class LevelSelectBarBuilder
     public static NavButton AddNavButton(Node parent, string name, string term, Alignment anchor, Vector2 position)
     {
         var button = parent.AddPictureButton(name, MenuPicture.PlainButton, term, position, anchor, PillScale);
-        CentrePivot(button.Rect);
+        button.Rect.CentrePivot();
         var lockImage = button.Node.AddImage("Lock", MenuPictures.Get(MenuPicture.Padlock)).At(Alignment.TopRight, new Vector2(12, -18), new Vector2(36, 42));
         lockImage.RaycastTarget = false;
-        CentrePivot(lockImage.Rect);
+        lockImage.Rect.CentrePivot();
         var mark = button.Node.AddImage("NewlyUnlocked", MenuPictures.Get(MenuPicture.Star)).At(Alignment.TopLeft, new Vector2(-16, -18), new Vector2(48, 48));
         mark.RaycastTarget = false;
         mark.Node.SetActive(false);
         return new(button, lockImage, mark.Node);
     }
 
-    /// <summary>Moves a placed rect's pivot to its middle without moving the rect, so it scales about its middle.</summary>
-    private static void CentrePivot(UIRect rect)
+    /// <summary>
+    /// The hints about the shop, garage and challenges buttons: each button's caption is the icon
+    /// that pulses, and two arrows point at it (the opened feature's, and the one flashed while it
+    /// is locked), above the side buttons and left of the challenges button beside the profile bar.
+    /// </summary>
+    public static LevelSelectTutorial AddTutorial(Node screen, DataManager profile, NavButton shop, NavButton garage, NavButton challenges)
     {
-        var from = rect.Pivot;
-        rect.Pivot = new Vector2(0.5f);
-        rect.AnchoredPosition += (new Vector2(0.5f) - from) * rect.SizeDelta;
+        var tutorial = screen.AddComponent(new LevelSelectTutorial
+        {
+            _dataManager = profile,
+            _shopIcon = Icon(shop), _garageIcon = Icon(garage), _DCIcon = Icon(challenges),
+            _shopHintArrow = HintArrows.Add(shop.Button.Node, "HintArrow", HintSide.Above),
+            _garageHintArrow = HintArrows.Add(garage.Button.Node, "HintArrow", HintSide.Above),
+            _DCHintArrow = HintArrows.Add(challenges.Button.Node, "HintArrow", HintSide.Left),
+            _shopOpenHintArrow = HintArrows.Add(shop.Button.Node, "LockedHintArrow", HintSide.Above, locked: true),
+            _garageOpenHintArrow = HintArrows.Add(garage.Button.Node, "LockedHintArrow", HintSide.Above, locked: true),
+            _DCOpenHintArrow = HintArrows.Add(challenges.Button.Node, "LockedHintArrow", HintSide.Left, locked: true),
+        });
+        return tutorial;
     }
+
+    private static Node Icon(NavButton button) => button.Button.Node.Find("Caption")!;
 
     public static DiscountBanner AddDiscountBanner(Node parent, Alignment anchor, Vector2 position, float scale, LevelSelectScreen screen, DiscountManager discounts)
     {
@@ -58,20 +74,26 @@ public static class LevelSelectBarBuilder
         });
     }
 
-    /// <summary>The hint bubble over the whole screen, and where each hint shows: beside the button it is about.</summary>
-    public static ToolTip AddToolTip(Node canvas, Dictionary<ToolTipsEnum, Vector2> places)
+    /// <summary>
+    /// The hint bubble over the whole screen, in the band between the heading and the map: the
+    /// hints move it left or right of the middle, its pointer towards the button they are about.
+    /// </summary>
+    public static ToolTip AddToolTip(Node canvas)
     {
         var group = canvas.AddGroup("ToolTip");
         var bubblePicture = MenuPictures.Get(MenuPicture.BubbleLeft);
-        var bubble = group.Node.AddImage("Bubble", bubblePicture).At(Alignment.TopLeft, new Vector2(200, 170), new Vector2(bubblePicture.Width, bubblePicture.Height));
+        var bubble = group.Node.AddImage("Bubble", bubblePicture).At(Alignment.Top, new Vector2(0, ToolTipTop), new Vector2(bubblePicture.Width, bubblePicture.Height));
         bubble.RaycastTarget = false;
-        var text = bubble.Node.AddLocalizedLabel("Text", "", 36f).Stretched(60, 14, 60, 14);
+        var text = bubble.Node.AddLocalizedLabel("Text", "", 36f).Stretched(60, 10, 60, 12);
         text.Label!.Wrap = true;
         text.Label.BestFit = true;
         text.Label.Color = MenuLook.Night;
         return group.Node.AddComponent(new ToolTip
         {
-            Bubble = bubble, Text = text, PointerLeft = bubblePicture, PointerRight = MenuPictures.Get(MenuPicture.BubbleRight), Places = places,
+            Bubble = bubble, Text = text, TutorialArrowLeft = bubblePicture, TutorialArrowRight = MenuPictures.Get(MenuPicture.BubbleRight),
         });
     }
+
+    /// <summary>The top of the hint band; the map starts below it.</summary>
+    public const float ToolTipTop = 180f;
 }

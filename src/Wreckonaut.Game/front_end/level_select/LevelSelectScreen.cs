@@ -33,6 +33,7 @@ public sealed class LevelSelectScreen : ScreenBoilerPlate, IProfileBarHost
     public TimeHandler ReplayLocks = null!;
     public Context Registry = null!;
     public DiscountBanner DiscountBanner = null!;
+    public LevelSelectTutorial Tutorial = null!;
 
     /// <summary>The buttons to the other screens, each with its lock and its newly-opened mark.</summary>
     public Button GarageButton = null!, ShopButton = null!, ChallengesButton = null!;
@@ -106,6 +107,10 @@ public sealed class LevelSelectScreen : ScreenBoilerPlate, IProfileBarHost
             if (!Profile.HasViewedShop) Highlight(ShopButtonNewlyUnlocked, ToolTipsEnum.ViewShop);
         }
         else if (Profile.CanViewGarage && !Profile.HasViewedGarage) Highlight(GarageButtonNewlyUnlocked, ToolTipsEnum.ViewGarage);
+        // Each feature opened but not yet visited pulses with its arrow.
+        if (Profile.CanViewShop && !Profile.HasViewedShop) Tutorial.CheckShop(false);
+        if (Profile.CanViewGarage && !Profile.HasViewedGarage) Tutorial.CheckGarage(false);
+        if (Profile.CanViewChallenges && !Profile.HasViewedChallenges) Tutorial.CheckDC(false);
     }
 
     private static void Highlight(Node mark, ToolTipsEnum tip)
@@ -117,14 +122,16 @@ public sealed class LevelSelectScreen : ScreenBoilerPlate, IProfileBarHost
     public void OnGarageButtonPressed()
     {
         AnalyticsHandler.Instance?.Log("GarageSelected", "LevelSelect", "1");
-        if (IsLocked(GarageButtonLock, ToolTipsEnum.UnlockGarage)) return;
+        if (IsLocked(GarageButtonLock, ToolTipsEnum.UnlockGarage)) { Tutorial.CheckGarage(true); return; }
+        Tutorial.Followed(LevelSelectTutorial.Feature.Garage);
         Open(UIScreens.Garage);
     }
 
     public void OnShopButtonPressed()
     {
         AnalyticsHandler.Instance?.Log("ShopSelected", "LevelSelect", "1");
-        if (IsLocked(ShopButtonLock, ToolTipsEnum.UnlockShop)) return;
+        if (IsLocked(ShopButtonLock, ToolTipsEnum.UnlockShop)) { Tutorial.CheckShop(true); return; }
+        Tutorial.Followed(LevelSelectTutorial.Feature.Shop);
         Navigator.IsShopShortCut = false;
         Open(UIScreens.Shop);
     }
@@ -132,7 +139,8 @@ public sealed class LevelSelectScreen : ScreenBoilerPlate, IProfileBarHost
     public void OnChallengesButtonPressed()
     {
         AnalyticsHandler.Instance?.Log("ChallengesSelected");
-        if (IsLocked(ChallengesButtonLock, ToolTipsEnum.UnlockDailyChallenges)) return;
+        if (IsLocked(ChallengesButtonLock, ToolTipsEnum.UnlockDailyChallenges)) { Tutorial.CheckDC(true); return; }
+        Tutorial.Followed(LevelSelectTutorial.Feature.DailyChallenges);
         Profile.HasViewedChallenges = true;
         ChallengesButtonNewlyUnlocked.SetActive(false);
         _onDisplayChallengePopUp.Raise?.Invoke();

@@ -21,6 +21,8 @@ internal enum MenuPicture
     Panel,
     BubbleLeft,
     BubbleRight,
+    HintArrow,
+    HintArrowUp,
 }
 
 internal static class MenuPictures
@@ -47,6 +49,8 @@ internal static class MenuPictures
         MenuPicture.Panel => PanelPlate(),
         MenuPicture.BubbleLeft => Bubble(pointerLeft: true),
         MenuPicture.BubbleRight => Bubble(pointerLeft: false),
+        MenuPicture.HintArrow => HintArrow(up: false),
+        MenuPicture.HintArrowUp => HintArrow(up: true),
         _ => throw new ArgumentOutOfRangeException(nameof(which)),
     };
 
@@ -131,7 +135,7 @@ internal static class MenuPictures
     /// <summary>A hint's speech bubble: a light card with its pointer on one side, towards the button it is about.</summary>
     private static Picture Bubble(bool pointerLeft)
     {
-        const int w = 600, h = 150, tip = 40;
+        const int w = 880, h = 110, tip = 40;
         var picture = New(w, h, "bubble");
         var p = new PicturePainter(picture);
         var card = new RectF(pointerLeft ? tip : 4, 4, w - tip - 4, h - 8);
@@ -143,6 +147,23 @@ internal static class MenuPictures
         p.FillRoundedRect(face, 26, Brush.Linear(new(0, face.Y), new(0, face.Bottom), Color.FromHex("#FFF6D6"), Color.FromHex("#FFE08A")));
         var inner = new Vector2[] { new(edge + (pointerLeft ? 6 : -6), h / 2f - 20), new(point + (pointerLeft ? 9 : -9), h / 2f), new(edge + (pointerLeft ? 6 : -6), h / 2f + 20) };
         p.FillPolygon(inner, Color.FromHex("#FFEBB0"));
+        return picture;
+    }
+
+    /// <summary>A tutorial's arrow, pointing down (or up) at what it is about.</summary>
+    private static Picture HintArrow(bool up)
+    {
+        const int w = 72, h = 84;
+        var picture = New(w, h, "arrow");
+        var p = new PicturePainter(picture);
+        Vector2[] Shape(float inset) =>
+        [
+            new(24 + inset, 4 + inset), new(w - 24 - inset, 4 + inset), new(w - 24 - inset, 40 + inset * 0.5f), new(w - 4 - inset * 1.6f, 40 + inset * 0.5f),
+            new(w / 2f, h - 4 - inset * 1.6f), new(4 + inset * 1.6f, 40 + inset * 0.5f), new(24 + inset, 40 + inset * 0.5f),
+        ];
+        Vector2[] Pointing(Vector2[] points) => up ? points.Select(v => new Vector2(v.X, h - v.Y)).ToArray() : points;
+        p.FillPolygon(Pointing(Shape(0)), Tone.OutlineOf(RunUIColors.GoldDark));
+        p.FillPolygon(Pointing(Shape(5)), Brush.Linear(new(0, 8), new(0, h - 10), RunUIColors.Gold.Shade(0.25f), RunUIColors.Gold));
         return picture;
     }
 
