@@ -12,12 +12,12 @@ namespace Script.GamePlay.Controller.Replays;
 /// </summary>
 public static class ReplayScene
 {
-    /// <summary>A replay file's run, on a profile given to it: the profile takes its set-up first.</summary>
+    /// <summary>A replay file's run, on a profile given to it: the profile takes its set-up first; there are no controls to press.</summary>
     /// <exception cref="ArgumentException">The replay asks for a skin the vehicle does not have.</exception>
     public static void Load(Replay replay, DataManager profile)
     {
         RunScenario.Prepare(profile, replay.Options);
-        Play(replay, new RunParts());
+        Play(replay, new RunParts { HUD = new NoControls() });
     }
 
     /// <summary>
