@@ -12,8 +12,8 @@ namespace Wreckonaut.Replays;
 
 /// <summary>
 /// Encodes frames into an animated GIF on a worker thread: the game hands each frame over as it is
-/// drawn and goes on; the worker scales it to the clip's width, collects the frames and writes the
-/// file once the last one is in. The file appears whole or not at all.
+/// drawn and goes on; the worker scales it to the clip's width, encodes it and appends it to the
+/// file, so the clip is done soon after its last frame. The file appears whole or not at all.
 /// </summary>
 public sealed class GifEncoding
 {
@@ -50,46 +50,73 @@ public sealed class GifEncoding
     private Stopwatch? _completed;
     private readonly Stopwatch _running = Stopwatch.StartNew();
 
+    /// <summary>Frames encoded at once: enough to keep up with the game's frames, leaving it a core.</summary>
+    private static readonly int Workers = Math.Clamp(Environment.ProcessorCount - 1, 1, 4);
+
+    private static readonly GifEncoder OneFrame = new()
+    {
+        ColorTableMode = GifColorTableMode.Local,
+        Quantizer = new WuQuantizer(new QuantizerOptions { Dither = null, MaxColors = 128 }),
+    };
+
+    private byte[] EncodeOne(Picture picture)
+    {
+        using var frame = Image.LoadPixelData<Rgba32>(picture.Pixels, picture.Width, picture.Height);
+        if (frame.Width != _width) frame.Mutate(x => x.Resize(_width, 0));
+        using var bytes = new MemoryStream();
+        frame.SaveAsGif(bytes, OneFrame);
+        return bytes.ToArray();
+    }
+
     private bool Encode()
     {
-        Image<Rgba32>? clip = null;
+        var temporary = _path + ".part";
+        int frames = 0;
         try
         {
-            foreach (var picture in _frames.GetConsumingEnumerable())
+            using (var file = new GifFile(File.Create(temporary)))
             {
-                using var frame = Image.LoadPixelData<Rgba32>(picture.Pixels, picture.Width, picture.Height);
-                if (frame.Width != _width) frame.Mutate(x => x.Resize(_width, 0));
-                var gif = frame.Frames.RootFrame.Metadata.GetGifMetadata();
-                gif.FrameDelay = _delayCentiseconds;
-                gif.DisposalMethod = GifDisposalMethod.NotDispose;
-                if (clip == null) clip = frame.Clone();
-                else clip.Frames.AddFrame(frame.Frames.RootFrame);
+                // Frames are encoded side by side (each on its own) and appended in their order.
+                var encoded = new BlockingCollection<Task<byte[]>>(boundedCapacity: 2 * Workers);
+                var appending = Task.Run(() =>
+                {
+                    foreach (var frame in encoded.GetConsumingEnumerable()) file.Add(frame.Result, _delayCentiseconds);
+                });
+                using var slots = new SemaphoreSlim(Workers);
+                try
+                {
+                    foreach (var picture in _frames.GetConsumingEnumerable())
+                    {
+                        slots.Wait();
+                        encoded.Add(Task.Run(() =>
+                        {
+                            try { return EncodeOne(picture); }
+                            finally { slots.Release(); }
+                        }));
+                        frames++;
+                    }
+                }
+                finally
+                {
+                    encoded.CompleteAdding();
+                }
+                appending.GetAwaiter().GetResult();
             }
-            if (clip == null)
+            if (frames == 0)
             {
+                File.Delete(temporary);
                 Log.Error($"No clip written to {_path}: no frame was drawn");
                 return false;
             }
-            clip.Metadata.GetGifMetadata().RepeatCount = 0;
-            var temporary = _path + ".part";
-            clip.SaveAsGif(temporary, new GifEncoder
-            {
-                ColorTableMode = GifColorTableMode.Local,
-                Quantizer = new WuQuantizer(new QuantizerOptions { Dither = null }),
-            });
             File.Move(temporary, _path, overwrite: true);
             Log.Info(string.Create(CultureInfo.InvariantCulture,
-                $"Clip encoded: {clip.Frames.Count} frames, {new FileInfo(_path).Length / 1024} KB; {_running.Elapsed.TotalSeconds:0.00} s on the worker, {_completed?.Elapsed.TotalSeconds ?? 0:0.00} s after the last frame"));
+                $"Clip encoded: {frames} frames, {new FileInfo(_path).Length / 1024} KB; {_running.Elapsed.TotalSeconds:0.00} s on the worker, {_completed?.Elapsed.TotalSeconds ?? 0:0.00} s after the last frame"));
             return true;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or AggregateException)
         {
             Log.Error($"No clip written to {_path}: {e.Message}");
             return false;
-        }
-        finally
-        {
-            clip?.Dispose();
         }
     }
 }
