@@ -119,9 +119,8 @@ public sealed class LevelCompleteDisplayHandler : Component, ILevelCompleteDispl
             Log.Warning("LevelCompleteDisplayHandler: no result to show");
             return;
         }
-        var result = _gameResult;
         var award = _award;
-        ScoreText.Text = Text(result.Score);
+        ScoreText.Text = Text(award.RunScore);
         Title.Localized(ResultsCelebration.TitleFor(award.Percentage));
         _stars.Clear();
         BonusListMotion.EqualiseTextSize(ScrollHolder);
@@ -181,7 +180,7 @@ public sealed class LevelCompleteDisplayHandler : Component, ILevelCompleteDispl
     private void startUpdateSequence()
     {
         StartRoutine(BonusListMotion.FadeIn(_activeText, BonusListView));
-        _count.Start(this, _award!, _gameResult!.Score, startStarsDisplay, increaseCash);
+        _count.Start(this, _award!, _award!.RunScore, startStarsDisplay, increaseCash);
     }
 
     /// <summary>Pays the award's coins, once per opening, whichever of the score count and Next gets here first.</summary>

@@ -59,6 +59,8 @@ public class ReplayButtonTests : GameTest
         Assert.Same(paid, replayed.Award);
         var card = SceneManager.FindFirst<LevelCompleteDisplayHandler>()!;
         Assert.True(card.IsOpen && card.HasAwardedCash);
+        Assert.Equal(paid.Coins.ToString(), card.CoinsAwaredText.Text);
+        Assert.Equal((paid.RunScore + paid.BonusScore).ToString(), card.ScoreText.Text);
         Assert.Equal(profile, SavedRecordHash());
         Assert.Equal(stored, Stored());
     }
