@@ -168,7 +168,8 @@ public sealed class LevelCompleteDisplayHandler : Component, ILevelCompleteDispl
         _buttonsHolder.SetActive(singlePlayer);
         ReplayButtons.SetActive(singlePlayer && Profile.TutorialSeen);
         if (!singlePlayer) return;
-        if (starCarDestroyed)
+        // A level locked by a star car won stays locked for a retry, also from a replay of that run.
+        if (starCarDestroyed || Locks.GetTimeStamp(Level - 1) > TimeSpan.Zero)
         {
             _lock.Start(this, Level - 1);
             return;
