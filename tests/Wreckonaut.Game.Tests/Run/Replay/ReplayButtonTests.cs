@@ -57,6 +57,7 @@ public class ReplayButtonTests : GameTest
 
         Assert.Equal(ReplayResult.Of(original.Result!), ReplayResult.Of(replayed.GameResult!));
         Assert.Same(paid, replayed.Award);
+        Assert.False(replayed._rampUIHandler.HydraulicSlider1!.Interactable);
         var card = SceneManager.FindFirst<LevelCompleteDisplayHandler>()!;
         Assert.True(card.IsOpen && card.HasAwardedCash);
         Assert.Equal(paid.Coins.ToString(), card.CoinsAwaredText.Text);

@@ -47,6 +47,7 @@ public static class ReplayScene
             SceneManager.Register(SceneNames.GamePlay, GamePlayScene.Build);
             var run = GamePlayScene.Build(scene, parts);
             run.PlayerController.Play(replay.Commands);
+            run._rampUIHandler.LockSliders();
             run.OnCalculateGameResult += () => Log.Info(replay.Verdict(run.GameResult) ?? "The replay reached its end; it recorded no result to compare");
         });
         SceneManager.Load(SceneNames.GamePlay);
