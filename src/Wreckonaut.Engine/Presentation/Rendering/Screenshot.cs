@@ -1,9 +1,10 @@
 namespace Wreckonaut.Engine;
 
 /// <summary>
-/// Saves the frame being drawn to a PNG file. A request made during a frame is written when that
-/// frame has been drawn (world, filters and screen-space layers included); the callback learns
-/// whether a file was written (headless runs have no frame to save).
+/// Saves the frame being drawn to a PNG file, or hands it over as a picture in memory. A request
+/// made during a frame is served when that frame has been drawn (world, filters and screen-space
+/// layers included); the callback learns whether a file was written, or gets null for the picture
+/// (headless runs have no frame to save).
 /// </summary>
 public static class Screenshot
 {
