@@ -78,7 +78,7 @@ public static class GameHost
         Log.Info(BuildInfo.Banner);
         using var sigint = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var sigterm = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
-        using var window = options.Headless ? null : GameWindow.Open(Title, options.WindowWidth, options.WindowHeight, AppIcon.Paint(64));
+        using var window = options.Headless ? null : GameWindow.Open(Title, options.WindowWidth, options.WindowHeight, AppIcon.Paint(64), options.HiddenWindow);
         try
         {
             Start(window, options.Sample, options.Gallery);

@@ -21,6 +21,8 @@ public sealed class LaunchOptions
     public string? Sample;
     public int WindowWidth = 1280;
     public int WindowHeight = 720;
+    /// <summary>The window draws but is not shown (a replay rendered into a clip).</summary>
+    public bool HiddenWindow;
     public readonly List<string> Arguments = new();
     public readonly Dictionary<string, string> Values = new(StringComparer.Ordinal);
 
@@ -65,6 +67,8 @@ public sealed class LaunchOptions
         new("--seed", "N", Simulate, Fuzz, Soak),
         new("--runs", "N", Soak),
         new("--record", "FILE", Simulate, Replay),
+        new("--gif", "FILE", Replay),
+        new("--seconds", "S", Replay),
         new("--cases", "N", Fuzz),
         new("--out", "DIR", Validate),
         new("--levels", "A-B", Validate),

@@ -10,6 +10,7 @@ using Wreckonaut.Validate;
 
 CrashReporter.Install(args);
 Script.GamePlay.Controller.Replays.ReplayBuild.Identifier = BuildInfo.Identifier;
+Script.GamePlay.Controller.Replays.ClipShelf.Maker = new ClipProcess();
 if (args is ["--version"]) return VersionCommand.Run();
 if (args is [IconCommand.Name, ..]) return IconCommand.Run(args[1..]);
 var (options, error) = LaunchOptions.Parse(args);

@@ -92,6 +92,8 @@ public static class GamePlayScene
         run.BonusTextPlotter = ui.Feed;
         run.PointsPlotter = ui.Points;
         run.CoverAll = ui.Cover;
+        run.Ledger = parts.Ledger ?? new ProfileLedger(scene.Require(DataManager.Data, nameof(ProfileLedger), nameof(DataManager)),
+            scene.Require(SoftPurchaseHandler.Instance, nameof(ProfileLedger), nameof(SoftPurchaseHandler)));
         RunAudio.RouteUngrouped(scene, mixer);
         return run;
     }

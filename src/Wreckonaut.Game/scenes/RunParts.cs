@@ -58,4 +58,7 @@ public sealed record RunParts
 
     /// <summary>In place of the stack's bookkeeping; none: the real one.</summary>
     public IStackCarHandler? StackCarHandler { get; init; }
+
+    /// <summary>In place of the profile's ledger (a replay's books nothing); none: the profile's.</summary>
+    public IRunLedger? Ledger { get; init; }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Script.Base;
 using Script.GamePlay.Controller.Replays;
 using Script.GamePlay.Controller.Scripted;
@@ -11,12 +12,16 @@ namespace Wreckonaut.Replays;
 /// `wreckonaut replay FILE`: plays a replay file's run again, in a window on a scratch profile (so
 /// its boosters and rewards never reach the player's own) or headless. Headless it prints the run's report as
 /// simulate does; the same build reaches the same result. A replay from another build is played
-/// with a note; a file that is damaged or not a replay is refused with the reason (exit 2).
+/// with a note; a file that is damaged or not a replay is refused with the reason (exit 2). With
+/// --gif it renders the flight and impact in a hidden window into an animated GIF instead.
 /// </summary>
 public static class ReplayCommand
 {
     public const string Name = "replay";
-    public const string Usage = "       wreckonaut replay FILE [--headless [--record FILE]] [--frames N]";
+    public const string Usage = "       wreckonaut replay FILE [--headless [--record FILE]] [--frames N] [--gif OUT.gif [--seconds S]]";
+
+    /// <summary>The longest clip, in seconds of game time.</summary>
+    public const float MaxClipSeconds = 8f;
 
     public static int Run(LaunchOptions launch)
     {
@@ -39,6 +44,7 @@ public static class ReplayCommand
         }
         if (!replay.IsFromThisBuild)
             Console.Error.WriteLine($"{path} was recorded by build {replay.Build}; this is build {ReplayBuild.Identifier}. It plays, but the run may not end the same.");
+        if (launch.Values.TryGetValue("--gif", out var gif)) return Clip(launch, replay, gif);
         return launch.Headless ? HeadlessRun.Print(launch, () => Headless(replay)) : InWindow(launch, replay);
     }
 
@@ -49,13 +55,41 @@ public static class ReplayCommand
         return report;
     }
 
-    private static int InWindow(LaunchOptions launch, Replay replay)
+    /// <summary>The replay played in a small hidden window, one step a frame, its frames into the GIF.</summary>
+    private static int Clip(LaunchOptions launch, Replay replay, string path)
+    {
+        if (launch.Headless)
+        {
+            Console.Error.WriteLine("--gif draws the clip with the window's graphics; it does not go with --headless");
+            return 2;
+        }
+        float seconds = MaxClipSeconds;
+        if (launch.Values.TryGetValue("--seconds", out var text)
+            && (!float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out seconds) || !(seconds > 0f && seconds <= MaxClipSeconds)))
+        {
+            Console.Error.WriteLine($"--seconds needs a clip length above 0 and up to {MaxClipSeconds}, not '{text}'");
+            return 2;
+        }
+        var full = Path.GetFullPath(path);
+        (launch.WindowWidth, launch.WindowHeight, launch.HiddenWindow) = (ClipRecorder.Width, ClipRecorder.Height, true);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        int code = InWindow(launch, replay, () => Runtime.AddSystem(new ClipRecorder(full, seconds)));
+        if (code == 0) Console.WriteLine($"Clip saved: {full} ({new FileInfo(full).Length / 1024} KB, {clock.Elapsed.TotalSeconds:0.0} s)");
+        else Console.Error.WriteLine($"No clip was made: {full}");
+        return code;
+    }
+
+    private static int InWindow(LaunchOptions launch, Replay replay, Action? arrange = null)
     {
         var scratch = Directory.CreateTempSubdirectory("wreckonaut-replay-").FullName;
         launch.Profile = scratch;
         try
         {
-            return GameHost.Run(launch, () => SceneManager.SceneLoaded += OnTitle, oneStepAFrame: true);
+            return GameHost.Run(launch, () =>
+            {
+                SceneManager.SceneLoaded += OnTitle;
+                arrange?.Invoke();
+            }, oneStepAFrame: true);
         }
         finally
         {

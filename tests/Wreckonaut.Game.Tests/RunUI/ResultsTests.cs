@@ -282,17 +282,19 @@ public class ResultsTests : ResultsTest
         Assert.Equal(fireproof, Row(EndOfRunBonusChecks.Fireproof).IsShown);
     }
 
+    // A replay of the run that won the star car opens the card without one; the level's lock holds all the same.
     [Theory]
-    [InlineData(2, "00:02", "00:01")]
-    [InlineData(3600, "60:00", "59:59")]
-    public void After_a_star_car_the_lock_counts_down_and_at_zero_try_again_comes_back(int lockSeconds, string first, string second)
+    [InlineData(2, "00:02", "00:01", true)]
+    [InlineData(3600, "60:00", "59:59", true)]
+    [InlineData(3600, "60:00", "59:59", false)]
+    public void After_a_star_car_the_lock_counts_down_and_at_zero_try_again_comes_back(int lockSeconds, string first, string second, bool starCarWon)
     {
         OnTheLine();
         Profile.TutorialSeen = true;
         TimeHandler.Instance!.TimeStorage[0] = Clock.Now.AddSeconds(lockSeconds);
         Controller.StackCarHandler = new StackStub { NumberOfCarsInStack = 4, NumberOfCarsDestroyed = 4 };
         Controller.CalculateGameResultInternal();
-        Results.Init(Context.Instance!, true);
+        Results.Init(Context.Instance!, starCarWon);
 
         Assert.Equal(first, Results._timeLockedText!.Text);
         Assert.False(Results.TryAgainButton!.Node.ActiveSelf);

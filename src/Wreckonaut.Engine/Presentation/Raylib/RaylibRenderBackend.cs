@@ -90,6 +90,23 @@ internal sealed class RaylibRenderBackend : IRenderBackend
         return saved;
     }
 
+    public unsafe Picture? ReadScreen()
+    {
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            var pixels = new byte[image.Width * image.Height * 4];
+            new ReadOnlySpan<byte>(image.Data, pixels.Length).CopyTo(pixels);
+            return new Picture(image.Width, image.Height, pixels);
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
     private void EnsureBuffers(int width, int height)
     {
         if (width == _bufferWidth && height == _bufferHeight) return;

@@ -29,4 +29,7 @@ public interface IRenderBackend : IDisposable
 
     /// <summary>Writes what has been drawn so far this frame to a PNG file; false when there is nothing to save.</summary>
     bool SaveScreenshot(string path);
+
+    /// <summary>What has been drawn so far this frame, as a picture; null when there is no screen to read.</summary>
+    Picture? ReadScreen() => null;
 }

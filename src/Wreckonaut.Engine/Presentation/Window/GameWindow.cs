@@ -20,10 +20,11 @@ public sealed class GameWindow : IDisposable
     /// Opens the window, with the picture as its icon when one is given; check <see cref="DisplayCheck.Problem"/>
     /// first, since without a display this crashes.
     /// </summary>
-    public static GameWindow Open(string title, int width = 1280, int height = 720, Picture? icon = null)
+    public static GameWindow Open(string title, int width = 1280, int height = 720, Picture? icon = null, bool hidden = false)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        // A hidden window still draws (into its own buffer), for rendering frames nobody watches.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint | (hidden ? ConfigFlags.HiddenWindow : 0));
         Raylib.InitWindow(width, height, title);
         Raylib.SetWindowMinSize(320, 180);
         if (icon != null) SetIcon(icon);

@@ -21,6 +21,7 @@ internal static class CreditsText
         L("SQLitePCLRaw: Apache License 2.0"),
         L("SQLite: public domain"),
         L("System.Text.Json (.NET): MIT licence"),
+        L("SixLabors.ImageSharp 2.1 (GIF clips): Apache License 2.0"),
         L("xunit (tests only): Apache License 2.0"),
         L(""),
         H("Font"),

@@ -16,6 +16,9 @@ public sealed record AwardOutcome
 
     /// <summary>The run's score plus <see cref="BonusScore"/>.</summary>
     public required int FinalScore { get; init; }
+
+    /// <summary>The run's own score, before the bonuses.</summary>
+    public int RunScore => FinalScore - BonusScore;
     public required int Coins { get; init; }
 
     /// <summary>The destroyed share the stars and the record are judged on.</summary>

@@ -23,7 +23,7 @@ public sealed partial class GameController
         Log.Info("GameController::FailedRun");
         OnFailedRun?.Invoke();
         HUD.FailedAttemptAtLevel();
-        if (IsSinglePlayerGame) Invoke(ResetLevel, FailedRunResetSeconds);
+        if (IsSinglePlayerGame) Invoke(() => Ledger.Retry(this), FailedRunResetSeconds);
     }
 
     public void HitEndOfLevel()
@@ -88,19 +88,19 @@ public sealed partial class GameController
         };
         result.CompletePercentage = CompletePercentage(result.NumberOfCarsDestroyed, result.NumberOfCarsInStack);
         ChallengeHandler.StackCarsDestroyed(result.NumberOfCarsDestroyed);
-        _dataManager.Stats.IncStat(StatOffsets.CarsDestroyed, result.NumberOfCarsDestroyed);
+        Ledger.Count(StatOffsets.CarsDestroyed, result.NumberOfCarsDestroyed);
         _gameResult = result;
         int level = _dataManager.Level;
         var award = RunAward.Of(result, _dataManager.LevelTargets.GetLevelTargets(level), _dataManager.RecordsData.GetRecord(level),
             _dataManager.CrowdLevel, RunFactsNow(), RunAward.RowsOf(_dataManager.BonusScores), CashBoost());
-        Award = award;
+        Award = Ledger.Settle(level, award);
         GrantEndOfRun(award);
         return result;
     }
 
     /// <summary>
     /// The run controller's own bonuses go into the bonus table (a doors bonus that does not stand is
-    /// cleared), and the record is stored when the run reached it; then the profile is saved, so a
+    /// cleared), the ledger has kept the record when the run reached it; then the profile is saved, so a
     /// quit while the results count up keeps it.
     /// </summary>
     private void GrantEndOfRun(AwardOutcome award)
@@ -113,8 +113,7 @@ public sealed partial class GameController
             var doors = _dataManager.BonusScores.GetBonusDataStruct(EndOfRunBonusChecks.OnlyDoors);
             _dataManager.BonusScores.SetBonusDataStruct(doors.DisplayText ?? EndOfRunBonusChecks.OnlyDoors, doors with { Amount = 0f });
         }
-        if (award.NewRecord) _dataManager.RecordsData.SetNewRecord(_dataManager.Level, award.Record);
-        _dataManager.OnAppLostFocus();
+        Ledger.Save();
     }
 
     private RunFacts RunFactsNow() => Player is { } player

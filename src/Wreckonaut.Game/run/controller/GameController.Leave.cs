@@ -20,7 +20,7 @@ public sealed partial class GameController
         GrantRunRewards();
         if (IsSinglePlayerGame && !_dataManager.TutorialSeen && _dataManager.CurrentTutorialStage == TutorialStages.Level1)
             _dataManager.CurrentTutorialStage = TutorialStages.Level2;
-        _dataManager.OnAppLostFocus();
+        Ledger.Save();
         if (_dataManager.CanViewChallenges)
         {
             _rewardAdHandler.CoinsToReward = _gameResult?.CashEarned ?? 0;
@@ -43,9 +43,7 @@ public sealed partial class GameController
         if (_runRewardsGranted) return;
         _runRewardsGranted = true;
         // Reward XP of this attempt is already in the run's XP; counting it again is the rule.
-        _dataManager.XP += _xp + _rewardXP;
-        _dataManager.AwardedStars += _dataManager.TempStars;
-        _dataManager.Stats.SetStat(StatOffsets.StarsWon, _dataManager.AwardedStars);
+        Ledger.GrantRunRewards(_xp + _rewardXP);
     }
 
     /// <summary>The extra-rewards advert was watched: the run's coins are paid a second time, with the offer's notes.</summary>

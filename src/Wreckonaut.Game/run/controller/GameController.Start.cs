@@ -62,9 +62,8 @@ public sealed partial class GameController
     {
         if (IsSinglePlayerGame)
         {
-            _dataManager.NumberOfNitros -= 1;
+            Ledger.SpendNitro();
             ChallengeHandler.NitroUsed();
-            _dataManager.Stats.IncStat(StatOffsets.NitrosUsed, 1);
         }
         OnNitroUsed?.Invoke();
         _powerUpUsed = true;
@@ -75,7 +74,7 @@ public sealed partial class GameController
     public void TNTPressed()
     {
         _powerUpUsed = true;
-        _dataManager.NumberOfTNTs -= 1;
+        Ledger.SpendTnt();
         CameraHandler.NitroTriggered();
         Player.TriggerTNT();
     }

@@ -67,12 +67,15 @@ public sealed partial class GameController : Manager<GameController>, ILevelRun
     internal ICoverAllCanvas _coverAllCanvas = null!;
     internal IRewardAdHandler _rewardAdHandler = null!;
     internal IInterstitialAds _interstitialAds = null!;
+    /// <summary>What the run spends and grants; a replay's books nothing.</summary>
+    public IRunLedger Ledger = null!;
 
     IPFXHandler ILevelRun.Effects => PFXHandler;
     ISFXHandler ILevelRun.Sounds => SFXHandler;
     ICameraHandler ILevelRun.Camera => CameraHandler;
     IChallengeHandler ILevelRun.Challenges => ChallengeHandler;
     IBonusTextPlotter ILevelRun.Feed => BonusTextPlotter;
+    IRunLedger ILevelRun.Ledger => Ledger;
 
     /// <summary>Set in the level editor's test scene: the level is not built from the profile and no results flow follows.</summary>
     public bool IsEditor;

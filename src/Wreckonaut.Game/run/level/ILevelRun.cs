@@ -21,6 +21,7 @@ public interface ILevelRun
     ICameraHandler Camera { get; }
     IChallengeHandler Challenges { get; }
     IBonusTextPlotter Feed { get; }
+    IRunLedger Ledger { get; }
 }
 
 /// <summary>A level built without a run (the crash-stack scenario, ramp tests): its zones and junkers report to nobody.</summary>
@@ -37,6 +38,7 @@ public sealed class NoRun : ILevelRun, IAbsentPart
     public ICameraHandler Camera { get; } = new NoCameraDirector();
     public IChallengeHandler Challenges { get; } = new NoChallenges();
     public IBonusTextPlotter Feed { get; } = new NoFeed();
+    public IRunLedger Ledger { get; } = new NoLedger();
 }
 
 /// <summary>No bonus feed (a level without a run): its lines are not shown.</summary>

@@ -60,6 +60,13 @@ public sealed class RampUIHandler : Component
         RestoreLastShape();
     }
 
+    /// <summary>The sliders show the ramp as it was set and take no drags (a replay: its ramp is the recorded one).</summary>
+    public void LockSliders()
+    {
+        foreach (var slider in new[] { HydraulicSlider1, HydraulicSlider2, HydraulicSlider3 })
+            if (slider != null) slider.Interactable = false;
+    }
+
     public void OnHydraulicSlider1Changed()
     {
         float value = Apply(HydraulicSlider1, 1);

@@ -98,7 +98,7 @@ public partial class Junker
         int xp = IsStarCar ? XP : DamageXPValues[step];
         Run.IncScore(score, at);
         Run.IncXP(xp);
-        if (countsInTotalCost) DataManager.Data?.Stats.IncStat(StatOffsets.TotalCost, score);
+        if (countsInTotalCost) Run.Ledger.Count(StatOffsets.TotalCost, score);
     }
 
     /// <summary>Bursts into flame where it was hit and is thrown upwards; the paint chars over a few seconds.</summary>

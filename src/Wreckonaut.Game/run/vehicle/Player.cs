@@ -508,9 +508,7 @@ public sealed class Player : Component
         _launchFailCnt = LaunchFailSeconds;
         _playerHitRampStart = false;
         _flight.Launch();
-        var stats = _dataManager.Stats;
-        if (_highestSpeed > stats.GetStat(StatOffsets.HighestSpeed))
-            stats.SetStat(StatOffsets.HighestSpeed, (int)MathF.Round(_highestSpeed));
+        Run.Ledger.Best(StatOffsets.HighestSpeed, (int)MathF.Round(_highestSpeed));
     }
 
     /// <summary>The vehicle is past the on-ramp zone; nothing changes for it.</summary>
@@ -561,7 +559,7 @@ public sealed class Player : Component
 
     private void AddToStatistic(StatOffsets stat, int gain)
     {
-        if (gain > 0) _dataManager.Stats.IncStat(stat, gain);
+        if (gain > 0) Run.Ledger.Count(stat, gain);
     }
 
     // ---- Impacts, the boosters and the end wall ----

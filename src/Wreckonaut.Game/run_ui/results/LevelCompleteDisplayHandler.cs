@@ -32,6 +32,8 @@ public sealed class LevelCompleteDisplayHandler : Component, ILevelCompleteDispl
     public Node ScrollHolder = null!;
     public Node _buttonsHolder = null!;
     public Button TryAgainButton = null!, NextButton = null!;
+    /// <summary>Replay and its clip, offered once the tutorial is over (a replay never replays a lesson).</summary>
+    public Node ReplayButtons = null!;
     public Node TimeLocked = null!;
     public Label _timeLockedText = null!;
     public UIRect ScrollerHitArea = null!;
@@ -47,10 +49,9 @@ public sealed class LevelCompleteDisplayHandler : Component, ILevelCompleteDispl
     /// <summary>The bonus rows, by bonus, in the order they are walked.</summary>
     public BonusRowTable BonusLookUps = null!;
 
-    // The run it shows and the app-wide services it pays and reports through.
+    // The run it shows (and pays through, by its ledger) and the app-wide services it reports to.
     public GameController Run = null!;
     public DataManager Profile = null!;
-    public SoftPurchaseHandler Ledger = null!;
     public TimeHandler Locks = null!;
     public AnalyticsHandler Analytics = null!;
 
@@ -118,9 +119,8 @@ public sealed class LevelCompleteDisplayHandler : Component, ILevelCompleteDispl
             Log.Warning("LevelCompleteDisplayHandler: no result to show");
             return;
         }
-        var result = _gameResult;
         var award = _award;
-        ScoreText.Text = Text(result.Score);
+        ScoreText.Text = Text(award.RunScore);
         Title.Localized(ResultsCelebration.TitleFor(award.Percentage));
         _stars.Clear();
         BonusListMotion.EqualiseTextSize(ScrollHolder);
@@ -166,8 +166,10 @@ public sealed class LevelCompleteDisplayHandler : Component, ILevelCompleteDispl
     {
         bool singlePlayer = Run.IsSinglePlayerGame;
         _buttonsHolder.SetActive(singlePlayer);
+        ReplayButtons.SetActive(singlePlayer && Profile.TutorialSeen);
         if (!singlePlayer) return;
-        if (starCarDestroyed)
+        // A level locked by a star car won stays locked for a retry, also from a replay of that run.
+        if (starCarDestroyed || Locks.GetTimeStamp(Level - 1) > TimeSpan.Zero)
         {
             _lock.Start(this, Level - 1);
             return;
@@ -179,7 +181,7 @@ public sealed class LevelCompleteDisplayHandler : Component, ILevelCompleteDispl
     private void startUpdateSequence()
     {
         StartRoutine(BonusListMotion.FadeIn(_activeText, BonusListView));
-        _count.Start(this, _award!, _gameResult!.Score, startStarsDisplay, increaseCash);
+        _count.Start(this, _award!, _award!.RunScore, startStarsDisplay, increaseCash);
     }
 
     /// <summary>Pays the award's coins, once per opening, whichever of the score count and Next gets here first.</summary>
@@ -187,10 +189,10 @@ public sealed class LevelCompleteDisplayHandler : Component, ILevelCompleteDispl
     {
         if (_hasAwardedCash || _award == null) return;
         _hasAwardedCash = true;
-        Ledger.IncreaseCurrency1(_award.Coins);
+        Run.Ledger.PayCoins(_award.Coins);
         MoneyCollectedSFX.Play();
         CoinsAwaredText.Text = Text(_award.Coins);
-        Profile.OnAppLostFocus();
+        Run.Ledger.Save();
     }
 
     /// <summary>The percentage count has ended: the stars come on, the crowd moves and the card celebrates, unless Next came first.</summary>
@@ -200,8 +202,8 @@ public sealed class LevelCompleteDisplayHandler : Component, ILevelCompleteDispl
         if (_award.NewRecord) LogLevel("NewRecord");
         _stars.Reveal(_award.Stars);
         AwardStars(_award);
-        Profile.CrowdLevel += _award.CrowdChange;
-        Profile.OnAppLostFocus();
+        Run.Ledger.MoveCrowd(_award.CrowdChange);
+        Run.Ledger.Save();
         _celebration.Play(this, _award.NewRecord, _award.StarCount, _award.Percentage, Run.SFXHandler);
     }
 
@@ -216,7 +218,7 @@ public sealed class LevelCompleteDisplayHandler : Component, ILevelCompleteDispl
     {
         foreach (var _ in award.Stars.Where(star => star)) Run.ChallengeHandler.StarEarned();
         LogLevel(award.Stars[0] ? "LevelComplete" : "LevelFailed");
-        Profile.TempStars = award.StarCount;
+        Run.Ledger.HoldRunStars(award.StarCount);
         _hasAwardedStars = true;
     }
 
@@ -233,20 +235,34 @@ public sealed class LevelCompleteDisplayHandler : Component, ILevelCompleteDispl
         FadeOut(Hide);
     }
 
-    // A quit while the card is up keeps what the run earned: the coins its count would pay and the
-    // XP and stars Next would add, each still granted once.
-    protected override void OnApplicationQuit()
+    // A quit while the card is up keeps what the run earned.
+    protected override void OnApplicationQuit() => KeepEarnings();
+
+    /// <summary>
+    /// While the card is up, grants what the run earned and the card has not paid yet: the coins its
+    /// count would pay and the XP and stars Next would add, each still granted once; then saves.
+    /// </summary>
+    public void KeepEarnings()
     {
         if (!CanvasGroup.Interactable || _award == null) return;
         increaseCash();
         if (!_hasAwardedStars) SetAwardedStars();
         Run.GrantRunRewards();
-        Profile.OnAppLostFocus();
+        Run.Ledger.Save();
+    }
+
+    /// <summary>Closes the card to leave the run, its earnings kept.</summary>
+    public void Leave()
+    {
+        KeepEarnings();
+        SetInteractive(false);
+        StopCelebration();
+        FadeOut(Hide);
     }
 
     public void OnRestartPressed()
     {
-        Run.ResetLevel();
+        Run.Ledger.Retry(Run);
         OnResetLevel();
     }
 

@@ -132,3 +132,30 @@ public sealed class NoVehicleUnlockedPopUp : IVehicleUnlockedPopUp, IAbsentPart
     public event Action? OnVehicleUnlockedPopUpClosed { add { } remove { } }
     public void Display(Vehicles unlockedVehicle) { }
 }
+
+/// <summary>No ledger (a level built without a run): nothing is spent, counted, paid or saved; the award shown is the one worked out.</summary>
+public sealed class NoLedger : IRunLedger, IAbsentPart
+{
+    public Bonus.AwardOutcome Settle(int level, Bonus.AwardOutcome worked) => worked;
+    public void SpendNitro() { }
+    public void SpendTnt() { }
+    public void Count(StatOffsets stat, int amount) { }
+    public void Best(StatOffsets stat, int value) { }
+    public void PayCoins(int coins) { }
+    public void HoldRunStars(int stars) { }
+    public void MoveCrowd(int change) { }
+    public void GrantRunRewards(int xp) { }
+    public void Save() { }
+    public void Retry(Controller.GameController run) => run.ResetLevel();
+}
+
+/// <summary>No in-run controls (a replay drives the run by itself): no pedal, start or booster buttons to press.</summary>
+public sealed class NoControls : IHUD, IAbsentPart
+{
+    public void Init() { }
+    public void OnPlayerHitRamp() { }
+    public void FailedAttemptAtLevel() { }
+    public void Hide() { }
+    public void Tutorial1Part1Complete() { }
+    public void DisplayStartButton(bool show) { }
+}

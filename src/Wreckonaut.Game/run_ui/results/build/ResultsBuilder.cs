@@ -27,7 +27,6 @@ internal static class ResultsBuilder
     {
         const string part = nameof(LevelCompleteDisplayHandler);
         var profile = scene.Require(DataManager.Data, part, "the player profile");
-        var ledger = scene.Require(SoftPurchaseHandler.Instance, part, "the coin ledger (SoftPurchaseHandler)");
         var locks = scene.Require(TimeHandler.Instance, part, "the level locks (TimeHandler)");
         var analytics = scene.Require(AnalyticsHandler.Instance, part, "analytics (AnalyticsHandler)");
 
@@ -66,10 +65,9 @@ internal static class ResultsBuilder
         var tryAgain = AddWideButton(buttons, "TryAgainButton", RunUIPicture.WideButtonPlain, "TRY AGAIN");
         var (locked, lockedText) = AddTimeLocked(buttons);
         var next = AddWideButton(buttons, "NextButton", RunUIPicture.WideButtonGo, "NEXT");
-        ReplayButtonsBuilder.Add(card, run, profile);
 
         var sounds = root.AddChild("Sounds");
-        return root.AddComponent(new LevelCompleteDisplayHandler
+        var results = root.AddComponent(new LevelCompleteDisplayHandler
         {
             BonusListView = view,
             star1 = stars[0], star2 = stars[1], star3 = stars[2],
@@ -97,10 +95,11 @@ internal static class ResultsBuilder
             BonusLookUps = new BonusRowTable(rows),
             Run = run,
             Profile = profile,
-            Ledger = ledger,
             Locks = locks,
             Analytics = analytics,
         });
+        ReplayButtonsBuilder.Add(card, results, run, profile);
+        return results;
     }
 
     /// <summary>Three dark star slots with the gold stars over them, the middle one larger and higher.</summary>
