@@ -72,6 +72,7 @@ public static class Runtime
             Routines.AfterFixedStep();
             Time.EndFixedStep();
         }
+        Time.EndFixedSteps();
 
         foreach (var c in Updaters.Snapshot()) if (c.IsActiveAndEnabled) c.CallUpdate();
         Routines.AfterUpdate();
