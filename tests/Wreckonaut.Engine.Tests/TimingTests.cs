@@ -213,4 +213,32 @@ public class TimingTests : EngineTest
             "from an Update, 5 steps on, in a step: True",
         }.SequenceEqual(timer!.Log), $"{name}: {string.Join(" | ", timer.Log)}");
     }
+
+    private sealed class StepLog : Component
+    {
+        public readonly List<string> Log = new();
+        protected override void Start() => Log.Add($"start after step {Time.FixedStepCount}");
+        protected override void FixedUpdate() => Log.Add($"step {Time.FixedStepCount}");
+    }
+
+    private sealed class MakesOneInStep3 : Component
+    {
+        public StepLog? Made;
+
+        protected override void FixedUpdate()
+        {
+            if (Time.FixedStepCount == 3) Made = Node.AddChild(new Node("Made")).AddComponent<StepLog>();
+        }
+    }
+
+    [Theory]
+    [InlineData(Step)]
+    [InlineData(0.3f)]
+    public void A_component_made_in_a_step_starts_before_the_next_one_however_many_a_frame_holds(float frame)
+    {
+        MakesOneInStep3? maker = null;
+        LoadScene("S", scene => maker = scene.Add(new Node("Maker")).AddComponent<MakesOneInStep3>());
+        while (Time.FixedStepCount < 5) Runtime.Frame(frame);
+        Assert.Equal(new[] { "start after step 3", "step 4", "step 5" }, maker!.Made!.Log.Take(3));
+    }
 }

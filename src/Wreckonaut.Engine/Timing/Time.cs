@@ -38,9 +38,8 @@ public static class Time
 
     /// <summary>
     /// The step time a timed wait begun now counts from: the step running, else the last one run;
-    /// but before this frame's steps (a Start, the systems' frame start) the one that comes next,
-    /// as if begun in that step like its FixedUpdate. In step terms alone, so it is the same at any
-    /// frame rate.
+    /// but before a step of this frame (in a Start, or the systems' frame start) that coming step,
+    /// as if begun in it like its FixedUpdate. In step terms alone, so it is the same at any frame rate.
     /// </summary>
     internal static double StepTimeNow => !InFixedStep && _stepsAhead ? _fixedElapsed + FixedDeltaTime : _fixedElapsed;
 

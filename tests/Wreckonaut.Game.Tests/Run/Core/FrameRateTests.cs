@@ -14,11 +14,12 @@ public class FrameRateTests : GameTest
     private static string Fingerprint(RunReport report) =>
         JsonSerializer.Serialize(report with { WallSeconds = 0, SimulatedSeconds = 0 }, new JsonSerializerOptions { IncludeFields = true });
 
-    /// <summary>Frames of 1/144 s and 1/30 s in turn: none, one or two physics steps a frame.</summary>
+    /// <summary>Frames of 1/144 s and 1/30 s in turn, now and then a slow one and a stall: from none to fifteen physics steps a frame.</summary>
     private static Func<float> Uneven()
     {
+        float[] frames = [1f / 144f, 1f / 30f, 1f / 144f, 1f / 30f, 0.07f, 1f / 144f, 1f / 30f, 0.3f];
         int frame = 0;
-        return () => frame++ % 2 == 0 ? 1f / 144f : 1f / 30f;
+        return () => frames[frame++ % frames.Length];
     }
 
     /// <summary>A fresh profile and boot, then the run at the given frame lengths (one step a frame when none).</summary>
