@@ -25,9 +25,9 @@ public static class GameHost
 
     /// <summary>
     /// Plays the game; <paramref name="arrange"/> hooks in once the boot has begun (a replay waiting
-    /// for the title scene), <paramref name="oneStepAFrame"/> steps the window's frames as headless runs are.
+    /// for the title scene).
     /// </summary>
-    public static int Run(LaunchOptions options, Action? arrange = null, bool oneStepAFrame = false)
+    public static int Run(LaunchOptions options, Action? arrange = null)
     {
         var (directStart, directError) = DirectStart.From(options);
         var (deepLink, linkError) = ScreenDeepLink.From(options);
@@ -94,7 +94,7 @@ public static class GameHost
             else if (options.Screenshot != null && options.Frames == null) Runtime.AddSystem(new ReadyScreenshot(options.Screenshot));
             var stop = new LoopStop(options.Frames, () => _signalled);
             if (window == null) FrameLoops.Headless(options.Fast, stop, options.Screenshot);
-            else FrameLoops.Windowed(window, stop, options.Screenshot, oneStepAFrame);
+            else FrameLoops.Windowed(window, stop, options.Screenshot);
             Runtime.NotifyQuit();
             return SaveTroubleNotice.ExitCodeAfterQuit(Runtime.ExitCode);
         }

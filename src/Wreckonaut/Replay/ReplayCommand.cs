@@ -55,7 +55,7 @@ public static class ReplayCommand
         launch.Profile = scratch;
         try
         {
-            return GameHost.Run(launch, () => SceneManager.SceneLoaded += OnTitle, oneStepAFrame: true);
+            return GameHost.Run(launch, () => SceneManager.SceneLoaded += OnTitle);
         }
         finally
         {
