@@ -109,11 +109,16 @@ public static class Routines
 
     internal static void Clear() => Running.Clear();
 
+    /// <summary>After a step: first the routines waiting for it, then those whose scaled seconds it reached.</summary>
     internal static void AfterFixedStep()
     {
-        Resume(WaitPhase.FixedStep);
-        Resume(WaitPhase.FixedTime);
+        if (Running.Count == 0) return;
+        // One list for both: a routine started or resumed here waits at least until the next step.
+        var running = Running.ToArray();
+        foreach (var r in running) if (r.Ready(WaitPhase.FixedStep)) r.Step();
+        foreach (var r in running) if (r.Ready(WaitPhase.FixedTime)) r.Step();
     }
+
     internal static void AfterUpdate() => Resume(WaitPhase.Update);
     internal static void AtEndOfFrame() => Resume(WaitPhase.EndOfFrame);
 
