@@ -13,7 +13,10 @@ public abstract class Wait
     internal abstract bool Done { get; }
     internal virtual WaitPhase Phase => WaitPhase.Update;
 
-    /// <summary>Scaled seconds, counted on the physics steps from the step it began in (see <see cref="Time.StepTimeNow"/>).</summary>
+    /// <summary>
+    /// Scaled seconds, counted on the physics steps from the step it began in: between steps from the
+    /// last one, but in a Start (which comes before a step) from that coming step.
+    /// </summary>
     public static Wait Seconds(float seconds) => new ForSeconds(seconds, realTime: false);
 
     /// <summary>Unscaled seconds, counted per frame (menus keep their pace whatever the time scale).</summary>
