@@ -40,9 +40,11 @@ public static class FrameLoops
     }
 
     /// <summary>
-    /// Paced by the window (60 frames a second), until it is closed or the stop condition is met. With
-    /// <paramref name="oneStepAFrame"/> each frame is one physics step whatever its real length, as
-    /// headless runs are played, so a replay of one plays the same in the window.
+    /// Paced by the window (60 frames a second), until it is closed or the stop condition is met. Each
+    /// frame is as long as it really took; the run's timed logic goes by the physics steps, so a run
+    /// (or a replay) plays the same here as one physics step a frame headless. With
+    /// <paramref name="oneStepAFrame"/> each frame is one physics step whatever its real length: a
+    /// clip being recorded gets its frames evenly spaced in game time however slowly they draw.
     /// </summary>
     public static void Windowed(GameWindow window, LoopStop stop, string? screenshotOfLastFrame, bool oneStepAFrame = false)
     {

@@ -25,7 +25,7 @@ public static class GameHost
 
     /// <summary>
     /// Plays the game; <paramref name="arrange"/> hooks in once the boot has begun (a replay waiting
-    /// for the title scene), <paramref name="oneStepAFrame"/> steps the window's frames as headless runs are.
+    /// for the title scene), <paramref name="oneStepAFrame"/> makes each window frame one physics step (a clip).
     /// </summary>
     public static int Run(LaunchOptions options, Action? arrange = null, bool oneStepAFrame = false)
     {

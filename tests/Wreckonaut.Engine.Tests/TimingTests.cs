@@ -145,4 +145,100 @@ public class TimingTests : EngineTest
         Frames(10);
         Assert.Equal(new[] { "inner", "inner done", "outer done", "invoked" }, log);
     }
+
+    /// <summary>Starts timed waits from a Start, from inside a step and from an Update, and notes the step each one ends at.</summary>
+    private sealed class StepTimer : Component
+    {
+        public readonly List<string> Log = new();
+        private int _updateBegan = -1;
+
+        protected override void Start()
+        {
+            Invoke(() => Note("from Start"), 0.1f);
+            StartRoutine(EveryStep());
+        }
+
+        protected override void FixedUpdate()
+        {
+            if (Time.FixedStepCount == 3) StartRoutine(After(0.1f, () => Note("from step 3")));
+        }
+
+        protected override void Update()
+        {
+            if (_updateBegan >= 0 || Time.FixedStepCount < 10) return;
+            _updateBegan = Time.FixedStepCount;
+            StartRoutine(After(0.1f, () => Log.Add($"from an Update, {Time.FixedStepCount - _updateBegan} steps on, in a step: {Time.InFixedStep}")));
+        }
+
+        private IEnumerator EveryStep()
+        {
+            while (true)
+            {
+                yield return Wait.FixedStep;
+                if (Time.FixedStepCount == 8) Log.Add("step 8 is over");
+            }
+        }
+
+        private static IEnumerator After(float seconds, Action then)
+        {
+            yield return Wait.Seconds(seconds);
+            then();
+        }
+
+        private void Note(string what) => Log.Add($"{what}: after step {Time.FixedStepCount}, in a step: {Time.InFixedStep}");
+    }
+
+    public static TheoryData<string, float[]> FrameRates => new()
+    {
+        { "one step a frame", [Step] },
+        { "60 Hz", [1f / 60f] },
+        { "144 Hz and 30 Hz in turn", [1f / 144f, 1f / 30f] },
+        { "20 Hz", [0.05f] },
+    };
+
+    [Theory]
+    [MemberData(nameof(FrameRates))]
+    public void Scaled_waits_end_right_after_the_same_physics_step_at_any_frame_rate(string name, float[] frames)
+    {
+        StepTimer? timer = null;
+        LoadScene("S", scene => timer = scene.Add(new Node("Timer")).AddComponent<StepTimer>());
+        for (int frame = 0; Time.FixedStepCount < 30; frame++) Runtime.Frame(frames[frame % frames.Length]);
+        // A Start comes before its frame's steps and counts from the next one; a routine waiting for
+        // the step hears of it before the timed waits that end there.
+        Assert.True(new[]
+        {
+            "from Start: after step 6, in a step: True",
+            "step 8 is over",
+            "from step 3: after step 8, in a step: True",
+            "from an Update, 5 steps on, in a step: True",
+        }.SequenceEqual(timer!.Log), $"{name}: {string.Join(" | ", timer.Log)}");
+    }
+
+    private sealed class StepLog : Component
+    {
+        public readonly List<string> Log = new();
+        protected override void Start() => Log.Add($"start after step {Time.FixedStepCount}");
+        protected override void FixedUpdate() => Log.Add($"step {Time.FixedStepCount}");
+    }
+
+    private sealed class MakesOneInStep3 : Component
+    {
+        public StepLog? Made;
+
+        protected override void FixedUpdate()
+        {
+            if (Time.FixedStepCount == 3) Made = Node.AddChild(new Node("Made")).AddComponent<StepLog>();
+        }
+    }
+
+    [Theory]
+    [InlineData(Step)]
+    [InlineData(0.3f)]
+    public void A_component_made_in_a_step_starts_before_the_next_one_however_many_a_frame_holds(float frame)
+    {
+        MakesOneInStep3? maker = null;
+        LoadScene("S", scene => maker = scene.Add(new Node("Maker")).AddComponent<MakesOneInStep3>());
+        while (Time.FixedStepCount < 5) Runtime.Frame(frame);
+        Assert.Equal(new[] { "start after step 3", "step 4", "step 5" }, maker!.Made!.Log.Take(3));
+    }
 }

@@ -156,7 +156,11 @@ public abstract class Tween : IWaitable
         return To(() => v, x => { v = x; onValue(x); }, to, duration).From(from);
     }
 
-    /// <summary>Calls an action after a delay (scaled time unless <paramref name="realTime"/>).</summary>
+    /// <summary>
+    /// Calls an action after a delay (scaled time unless <paramref name="realTime"/>), counted by the
+    /// frame like every tween: for the show. What must happen at the same physics step at any frame
+    /// rate is a <see cref="Component.Invoke"/>.
+    /// </summary>
     public static Tween DelayedCall(float delay, Action action, bool realTime = false) =>
         Sequence().AppendInterval(delay).AppendCallback(action).SetUpdate(realTime);
 

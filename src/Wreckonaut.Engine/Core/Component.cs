@@ -73,7 +73,7 @@ public abstract class Component
 
     public void StopAllRoutines() => Routines.StopAll(this);
 
-    /// <summary>Calls an action after a delay in scaled seconds, as a routine owned by this component.</summary>
+    /// <summary>Calls an action after a delay in scaled seconds (counted on the physics steps), as a routine owned by this component.</summary>
     public Routine Invoke(Action action, float delaySeconds) => StartRoutine(Delayed(action, delaySeconds));
 
     private static IEnumerator Delayed(Action action, float delay)

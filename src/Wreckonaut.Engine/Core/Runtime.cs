@@ -66,12 +66,15 @@ public static class Runtime
         while (_fixedAccumulator >= Time.FixedDeltaTime - 1e-7)
         {
             _fixedAccumulator -= Time.FixedDeltaTime;
+            // What the last step brought to life starts before the next one, as it would at one step a frame.
+            RunPendingStarts();
             Time.BeginFixedStep();
             foreach (var c in FixedUpdaters.Snapshot()) if (c.IsActiveAndEnabled) c.CallFixedUpdate();
             foreach (var s in _systems) s.AfterFixedUpdate();
             Routines.AfterFixedStep();
             Time.EndFixedStep();
         }
+        Time.EndFixedSteps();
 
         foreach (var c in Updaters.Snapshot()) if (c.IsActiveAndEnabled) c.CallUpdate();
         Routines.AfterUpdate();

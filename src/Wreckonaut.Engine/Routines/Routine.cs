@@ -4,8 +4,9 @@ namespace Wreckonaut.Engine;
 
 /// <summary>
 /// A timed sequence: an iterator stepped by the runtime. It runs at once up to its first wait,
-/// then resumes after the components' Update (or at a physics step or the end of the frame,
-/// when it waits for those). It stops when its owner is destroyed or deactivated.
+/// then resumes after the components' Update, or right after a physics step when it waits for
+/// one or for scaled seconds, or at the end of the frame. It stops when its owner is destroyed or
+/// deactivated.
 /// </summary>
 public sealed class Routine : IWaitable
 {
@@ -40,7 +41,7 @@ public sealed class Routine : IWaitable
         var wanted = _waitingOn is Wait w ? w.Phase : WaitPhase.Update;
         if (wanted != phase) return false;
         if (phase == WaitPhase.Update && Time.FrameCount <= _frameStarted) return false;
-        if (phase == WaitPhase.FixedStep && Time.FixedStepCount <= _fixedStepStarted) return false;
+        if (phase is WaitPhase.FixedStep or WaitPhase.FixedTime && Time.FixedStepCount <= _fixedStepStarted) return false;
         return _waitingOn switch
         {
             Wait wait => wait.Done,
@@ -108,7 +109,16 @@ public static class Routines
 
     internal static void Clear() => Running.Clear();
 
-    internal static void AfterFixedStep() => Resume(WaitPhase.FixedStep);
+    /// <summary>After a step: first the routines waiting for it, then those whose scaled seconds it reached.</summary>
+    internal static void AfterFixedStep()
+    {
+        if (Running.Count == 0) return;
+        // One list for both: a routine started or resumed here waits at least until the next step.
+        var running = Running.ToArray();
+        foreach (var r in running) if (r.Ready(WaitPhase.FixedStep)) r.Step();
+        foreach (var r in running) if (r.Ready(WaitPhase.FixedTime)) r.Step();
+    }
+
     internal static void AfterUpdate() => Resume(WaitPhase.Update);
     internal static void AtEndOfFrame() => Resume(WaitPhase.EndOfFrame);
 

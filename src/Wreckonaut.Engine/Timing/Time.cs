@@ -10,6 +10,7 @@ public static class Time
     private static float _timeScale = 1f;
     private static double _elapsed, _unscaledElapsed, _fixedElapsed;
     private static float _frameDelta;
+    private static bool _stepsAhead;
 
     public static float FixedDeltaTime { get; set; } = 0.02f;
 
@@ -27,6 +28,20 @@ public static class Time
     /// <summary>Scaled seconds since start (inside a physics step: the time of that step).</summary>
     public static float Elapsed => (float)(InFixedStep ? _fixedElapsed : _elapsed);
     public static double ElapsedDouble => InFixedStep ? _fixedElapsed : _elapsed;
+
+    /// <summary>
+    /// Scaled seconds of the physics steps run so far: inside a step the time of that step, between
+    /// steps the time of the last one. Game logic that counts on it happens at the same step whatever
+    /// the frame rate.
+    /// </summary>
+    public static double FixedElapsedDouble => _fixedElapsed;
+
+    /// <summary>
+    /// The step time a timed wait begun now counts from: the step running, else the last one run;
+    /// but before a step of this frame (in a Start, or the systems' frame start) that coming step,
+    /// as if begun in it like its FixedUpdate. In step terms alone, so it is the same at any frame rate.
+    /// </summary>
+    internal static double StepTimeNow => !InFixedStep && _stepsAhead ? _fixedElapsed + FixedDeltaTime : _fixedElapsed;
 
     /// <summary>Unscaled seconds since start.</summary>
     public static float UnscaledElapsed => (float)_unscaledElapsed;
@@ -49,6 +64,7 @@ public static class Time
         FrameCount = 0;
         FixedStepCount = 0;
         InFixedStep = false;
+        _stepsAhead = false;
     }
 
     internal static void BeginFrame(float realDelta)
@@ -57,6 +73,7 @@ public static class Time
         UnscaledDeltaTime = _frameDelta;
         _elapsed += _frameDelta * _timeScale;
         _unscaledElapsed += _frameDelta;
+        _stepsAhead = true;
     }
 
     internal static void BeginFixedStep()
@@ -67,6 +84,9 @@ public static class Time
     }
 
     internal static void EndFixedStep() => InFixedStep = false;
+
+    /// <summary>The frame has run its physics steps.</summary>
+    internal static void EndFixedSteps() => _stepsAhead = false;
 
     internal static void EndFrame() => FrameCount++;
 }

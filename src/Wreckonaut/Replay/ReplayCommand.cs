@@ -79,7 +79,7 @@ public static class ReplayCommand
         return code;
     }
 
-    private static int InWindow(LaunchOptions launch, Replay replay, Action? arrange = null)
+    private static int InWindow(LaunchOptions launch, Replay replay, Action? recordClip = null)
     {
         var scratch = Directory.CreateTempSubdirectory("wreckonaut-replay-").FullName;
         launch.Profile = scratch;
@@ -88,8 +88,8 @@ public static class ReplayCommand
             return GameHost.Run(launch, () =>
             {
                 SceneManager.SceneLoaded += OnTitle;
-                arrange?.Invoke();
-            }, oneStepAFrame: true);
+                recordClip?.Invoke();
+            }, oneStepAFrame: recordClip != null);
         }
         finally
         {

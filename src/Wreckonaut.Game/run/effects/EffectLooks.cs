@@ -11,6 +11,11 @@ namespace Script.GamePlay.Effects;
 public static class EffectLooks
 {
     private const int InFront = 40;
+    private const float FireSeconds = 6f, WheelFireSeconds = 8f;
+    private static readonly FloatRange FlameLife = new(0.3f, 0.7f);
+
+    /// <summary>How long a burning effect's flames can be seen: its emission and the longest a flame lives.</summary>
+    public static float FlamesSeconds(PFXType kind) => (kind == PFXType.Fire ? FireSeconds : WheelFireSeconds) + FlameLife.Max;
 
     public static Node Build(PFXType kind) => kind switch
     {
@@ -70,9 +75,9 @@ public static class EffectLooks
     }
 
     /// <summary>Flames licking up off a wreck for a few seconds, with a little smoke.</summary>
-    private static Node Fire() => Flames("Fire", seconds: 6f, rate: 45f, size: new FloatRange(0.6f, 1.2f), radius: 0.9f);
+    private static Node Fire() => Flames("Fire", seconds: FireSeconds, rate: 45f, size: new FloatRange(0.6f, 1.2f), radius: 0.9f);
 
-    private static Node WheelFire() => Flames("WheelFire", seconds: 8f, rate: 30f, size: new FloatRange(0.35f, 0.7f), radius: 0.35f);
+    private static Node WheelFire() => Flames("WheelFire", seconds: WheelFireSeconds, rate: 30f, size: new FloatRange(0.35f, 0.7f), radius: 0.35f);
 
     private static Node Flames(string name, float seconds, float rate, FloatRange size, float radius)
     {
@@ -80,7 +85,7 @@ public static class EffectLooks
         node.AddComponent(new ParticleSystem
         {
             PlayOnAwake = false, Looping = false, Duration = seconds, RateOverTime = rate,
-            StartLifetime = new FloatRange(0.3f, 0.7f), StartSpeed = new FloatRange(1.5f, 3.5f), StartSize = size,
+            StartLifetime = FlameLife, StartSpeed = new FloatRange(1.5f, 3.5f), StartSize = size,
             SizeOverLifetime = (1f, 0.3f), Direction = 90f, Spread = 25f, Radius = radius, Gravity = new Vector2(0f, 3f),
             ColorOverLifetime = new Gradient((0f, Color.FromHex("#fff1a0")), (0.35f, Color.FromHex("#ff9a1f").WithAlpha(0.95f)), (1f, Color.FromHex("#c0281a").WithAlpha(0f))),
             SimulationSpace = SimulationSpace.World, SortingOrder = InFront + 1,

@@ -8,18 +8,22 @@ namespace Script.GamePlay.Effects;
 /// (its centre and a ring of points) and tells its effect of every body that has come into it.
 /// It is a query, not a collider, so it never pushes, wakes or slows anything and the crash plays
 /// out exactly as it would without it. The body the effect rides on, and the parts that can never
-/// touch it (sharing its negative collision group, as a car's parts do), are not counted.
+/// touch it (sharing its negative collision group, as a car's parts do), are not counted. It burns
+/// for <see cref="Seconds"/> after it comes on, counted in steps: the particles it shows age by the
+/// frame, so their end would fall on a different step at another frame rate.
 /// </summary>
 public sealed class EffectTrigger : Component
 {
     private const int RingPoints = 8;
 
     public float Radius = 0.6f;
+    public float Seconds = float.PositiveInfinity;
     /// <summary>Told of each body as it comes into the zone; set by the effect.</summary>
     public Action<Body, Collider> Entered = null!;
 
     private HashSet<Body> _inside = new(), _found = new();
     private readonly Vector2[] _ring = new Vector2[RingPoints];
+    private int _steps;
 
     public IReadOnlyCollection<Body> Inside => _inside;
 
@@ -32,10 +36,19 @@ public sealed class EffectTrigger : Component
         }
     }
 
-    protected override void OnEnable() => _inside.Clear();
+    protected override void OnEnable()
+    {
+        _inside.Clear();
+        _steps = 0;
+    }
 
     protected override void FixedUpdate()
     {
+        if (++_steps * Time.FixedDeltaTime > Seconds)
+        {
+            _inside.Clear();
+            return;
+        }
         var rider = RiddenBody();
         var centre = Node.Position;
         _found.Clear();

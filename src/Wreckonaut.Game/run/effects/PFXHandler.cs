@@ -51,7 +51,7 @@ public sealed class PFXHandler : Component, IPFXHandler
                 var node = Node.AddChild(EffectLooks.Build(kind));
                 node.Name = $"{kind}{i}";
                 var effect = effects[i] = node.AddComponent(new PFX { id = i, PFXType = kind, Owner = this });
-                if (PFX.HasTrigger(kind)) node.AddComponent(new EffectTrigger { Radius = PFX.TriggerRadius(kind), Entered = effect.OnTriggerEntered });
+                if (PFX.HasTrigger(kind)) node.AddComponent(new EffectTrigger { Radius = PFX.TriggerRadius(kind), Seconds = EffectLooks.FlamesSeconds(kind), Entered = effect.OnTriggerEntered });
                 node.SetActive(false);
             }
             _pools[kind] = (new EffectPool(size), effects);

@@ -81,6 +81,28 @@ public class PFXHandlerTests : GameTest
         Assert.Equal(Enumerable.Repeat("Tyre on Fire Destruction Bonus 1", paid), earned);
     }
 
+    // A metal crate comes into a burning tyre's zone a little before and a little after its flames
+    // are out (the smoke still shows): only the first pays, one step a frame or in frames of a slow window.
+    [Theory]
+    [InlineData(new[] { Step }, -0.1f, 1)]
+    [InlineData(new[] { Step }, 0.1f, 0)]
+    [InlineData(new[] { 1f / 144f, 1f / 30f, 0.3f, 0.07f }, -0.1f, 1)]
+    [InlineData(new[] { 1f / 144f, 1f / 30f, 0.3f, 0.07f }, 0.1f, 0)]
+    public void A_burning_zone_lasts_as_long_as_its_flames_at_any_frame_rate(float[] frames, float afterTheFlames, int paid)
+    {
+        Build();
+        var scene = _effects.Node.Scene!;
+        var rider = scene.Add(new Node("Rider") { Position = new Vector2(8f, 0f) });
+        var crate = Crate(scene, "Crate", new Vector2(40f, 0f), "Metal");
+        var earned = new List<string>();
+        PFX.OnBonusEarned += (name, amount) => earned.Add(name);
+
+        _effects.RequestWheelFire(rider.Position, rider);
+        _effects.Invoke(() => crate.Position = rider.Position, EffectLooks.FlamesSeconds(PFXType.WheelFire) + afterTheFlames);
+        for (int frame = 0; Time.FixedElapsedDouble < 10.0; frame++) Runtime.Frame(frames[frame % frames.Length]);
+        Assert.Equal(paid, earned.Count);
+    }
+
     private int Playing(PFXType kind) => Enumerable.Range(0, PFXHandler.PoolSizes[kind]).Count(i => !_effects.IsFree(kind, i));
 
     [Fact]

@@ -46,9 +46,11 @@ public static class RunScenario
     /// Plays the run in a game that <see cref="Boot"/> has just booted. Each frame goes through
     /// <paramref name="frame"/> when given (it must run the frame it is handed), for timing it. With
     /// a <paramref name="replay"/> its commands drive the run and the scripted player only watches.
+    /// Each frame is one physics step long, or as long as <paramref name="frameSeconds"/> says in
+    /// turn (a window's frames); the run comes out the same either way.
     /// </summary>
     /// <exception cref="ArgumentException">The options ask for a skin the vehicle does not have.</exception>
-    public static RunReport PlayBooted(RunOptions options, Action<Action>? frame = null, Replay? replay = null)
+    public static RunReport PlayBooted(RunOptions options, Action<Action>? frame = null, Replay? replay = null, Func<float>? frameSeconds = null)
     {
         RunRandom.Seed(options.Seed);
         var profile = DataManager.Data!;
@@ -70,8 +72,9 @@ public static class RunScenario
 
         var watch = new RunWatch(run);
         frame ??= run => run();
+        Action step = frameSeconds == null ? Step : () => Runtime.Frame(frameSeconds());
         while (watch.Outcome == null && Time.ElapsedDouble - started < options.TimeLimitSeconds)
-            frame(Step);
+            frame(step);
         var report = watch.Report(options, profile, driver, Time.ElapsedDouble - started, clock.Elapsed.TotalSeconds);
         watch.Dispose();
         return report;

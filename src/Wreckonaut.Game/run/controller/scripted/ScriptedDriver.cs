@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Script.GamePlay.Level;
 using Script.GamePlay.Vehicle;
@@ -8,7 +9,8 @@ namespace Script.GamePlay.Controller.Scripted;
 /// <summary>
 /// A player that always does the same thing: presses start as soon as the car is on the line, works
 /// the pedal during the count to end it on the chosen revs, holds the pedal to the lip, and fires
-/// the boosters at fixed moments. It only queues commands, as a person's presses would.
+/// the boosters at fixed moments. It only queues commands, as a person's presses would. It looks at
+/// the run after every physics step (not every frame), so it plays the same at any frame rate.
 /// </summary>
 public sealed class ScriptedDriver : Component
 {
@@ -40,6 +42,16 @@ public sealed class ScriptedDriver : Component
     protected override void OnEnable()
     {
         Player.OnPlayerWheelSpinComplete += FireNitro;
+        StartRoutine(EveryStep());
+    }
+
+    private IEnumerator EveryStep()
+    {
+        while (true)
+        {
+            yield return Wait.FixedStep;
+            Drive();
+        }
     }
 
     protected override void OnDisable()
@@ -48,7 +60,7 @@ public sealed class ScriptedDriver : Component
         foreach (var probe in _probes) probe.OnFirstContact -= OnFirstContact;
     }
 
-    protected override void Update()
+    private void Drive()
     {
         var player = Run.Player;
         if (player.Chassis == null) return;
