@@ -1,4 +1,5 @@
 using Script.Services;
+using Wreckonaut.Engine;
 using Xunit;
 
 namespace Wreckonaut.Game.Tests.Services.Challenges;
@@ -44,5 +45,16 @@ public class ChallengeListTests
         Assert.Equal("Change Profile name", ChallengeList.Social[TierS.ChangeName]);
         Assert.Equal("Share a Replay", ChallengeList.Social[TierS.ShareReplay]);
         Assert.Equal("Connect to Facebook", ChallengeList.Social[TierS.ConnectToFacebook]);
+    }
+
+    [Fact]
+    public void Every_description_is_a_term_whose_English_text_is_itself()
+    {
+        // The rows and the notification bar show a description through the localizer, so one the
+        // tables lack would stay English in every language.
+        var table = LocalizationTable.FromResources(Localization.TableFolder);
+        var descriptions = new[] { 1, 2, 3 }.SelectMany(tier => ChallengeList.OfTier(tier).Select(entry => entry.Description))
+            .Concat(ChallengeList.Social.Values);
+        Assert.Empty(descriptions.Where(text => !table.TryGet(text, "English", out var english) || english != text));
     }
 }
