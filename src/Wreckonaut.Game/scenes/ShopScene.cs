@@ -42,7 +42,7 @@ public static class ShopScene
             Canvas = canvas, Cover = menus.Cover, Profile = services.Profile, Navigator = menus.Navigator, ArenaShopScreen = arena, BackButtonRef = back,
             CurrencyDoor = doors.Currency, BoostsDoor = doors.Boosts, ArenaDoor = doors.Arena, PromosDoor = doors.Promos, TutorialPopup = tutorial,
         });
-        node.AddPictureButton("Settings", MenuPicture.PlainButton, "Settings", new Vector2(600, 30), Alignment.TopLeft, scale: 0.6f).OnClick += screen.OnSettingsButtonPressed;
+        node.AddPictureButton("Settings", MenuPicture.PlainButton, "Settings", new Vector2(40, 130), Alignment.TopLeft, scale: 0.6f).OnClick += screen.OnSettingsButtonPressed;
         screen.CurrencyScreen = CurrencyPageBuilder.Add(node, services);
         screen.BoostsScreen = BoostsPageBuilder.Add(node, screen, services);
         screen.PromoScreen = PromoPageBuilder.Add(node);
