@@ -142,9 +142,15 @@ public sealed class PicturePainter
     public PicturePainter DrawText(string text, Vector2 topLeft, float size, Brush brush)
     {
         var font = _font ?? FontFace.Default;
+        return DrawGlyphs(font.Visual(text), font, topLeft, size, brush);
+    }
+
+    /// <summary>Codepoints already in drawing order (<see cref="FontFace.Visual"/>), left to right from a point.</summary>
+    internal PicturePainter DrawGlyphs(string visual, FontFace font, Vector2 topLeft, float size, Brush brush)
+    {
         int pixelSize = (int)MathF.Round(size);
         float pen = topLeft.X;
-        foreach (var rune in text.EnumerateRunes())
+        foreach (var rune in visual.EnumerateRunes())
         {
             var glyph = font.GetGlyph(rune.Value, pixelSize);
             int gx = (int)MathF.Round(pen) + glyph.OffsetX, gy = (int)MathF.Round(topLeft.Y) + glyph.OffsetY;

@@ -6,7 +6,8 @@ namespace Wreckonaut.Engine.UI;
 /// Text in the node's rect: a font size in canvas units, colour, alignment, wrapping at the
 /// rect's width, and an optional best fit that shrinks the size (down to <see cref="MinFontSize"/>)
 /// until the text fits. Lines are measured once and kept until something they depend on changes.
-/// Text is drawn upright even under a rotated parent.
+/// Text is drawn upright even under a rotated parent. Left alignment means the side a line starts
+/// from: right-to-left lines (Arabic) of a left-aligned label sit at the right.
 /// </summary>
 public sealed class Label : Graphic, ILayoutSource
 {
@@ -66,7 +67,8 @@ public sealed class Label : Graphic, ILayoutSource
         float pixelSize = _shownSize * canvasScale * nodeScale;
         for (int i = 0; i < layout.Lines.Count; i++)
         {
-            float x = center.X - box.X / 2f + (box.X - layout.Widths[i] * nodeScale) * align.X;
+            float alignX = layout.RightToLeft[i] && align.X == 0f ? 1f : align.X;
+            float x = center.X - box.X / 2f + (box.X - layout.Widths[i] * nodeScale) * alignX;
             float y = top + i * layout.LineHeight * nodeScale;
             context.Graphics.DrawText(layout.Lines[i], new Vector2(MathF.Round(x), MathF.Round(y)), pixelSize, color);
         }
