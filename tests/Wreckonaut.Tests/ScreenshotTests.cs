@@ -93,7 +93,7 @@ public class ScreenshotTests : IDisposable
     {
         var (_, shot) = Shoot("arabic", 1920, 1080);
         var box = InkBox(shot, ArabicLabelSample.Rect, p => p.R);
-        // A left-aligned label starts where its right-to-left line starts: at the right edge.
+        // A left-aligned label that mirrors starts its right-to-left line at the right edge.
         Assert.InRange(box.Right, ArabicLabelSample.Rect.Right - 12, ArabicLabelSample.Rect.Right + 2);
 
         // The word's letters in their contextual forms (ayn initial, reh final, beh initial, yeh final),

@@ -5,7 +5,7 @@ using Wreckonaut.Engine.UI;
 namespace Wreckonaut.Samples;
 
 /// <summary>
-/// An Arabic word on a left-aligned label, white on black at a full-size text bucket, to check in a
+/// An Arabic word on a left-aligned label that mirrors for right-to-left text, white on black at a full-size text bucket, to check in a
 /// window that its letters join, read right to left and sit at the label's right edge.
 /// </summary>
 public static class ArabicLabelSample
@@ -20,6 +20,7 @@ public static class ArabicLabelSample
         var camera = scene.Add(new Node("Main Camera") { Tag = Camera.MainCameraTag });
         camera.AddComponent(new Camera { BackgroundColor = Color.Black });
         var canvas = scene.AddCanvas("Canvas");
-        canvas.Node.AddLabel("Word", Text, Size, Alignment.Left).At(Alignment.TopLeft, new Vector2(Rect.X, Rect.Y), Rect.Size);
+        var label = canvas.Node.AddLabel("Word", Text, Size, Alignment.Left).At(Alignment.TopLeft, new Vector2(Rect.X, Rect.Y), Rect.Size);
+        label.MirrorsForRightToLeft = true;
     }
 }
