@@ -23,6 +23,9 @@ public class TextShapingTests
     // A fatha stays after its letter, so it is drawn over it.
     [InlineData("بَ", "بَ")]
     [InlineData("بَت", "\uFE96\uFE91\u064E")]
+    // Shadda and fatha stay two marks after their letter, shadda first whichever was typed first; the letters still join through them.
+    [InlineData("\u0645\u062D\u0637\u0651\u064E\u0645", "\uFEE2\uFEC4\u0651\u064E\uFEA4\uFEE3")]
+    [InlineData("\u0645\u062D\u0637\u064E\u0651\u0645", "\uFEE2\uFEC4\u0651\u064E\uFEA4\uFEE3")]
     public void Arabic_letters_join_into_their_contextual_forms_from_right_to_left(string text, string drawn) =>
         Assert.Equal(drawn, Font.Visual(text));
 

@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
+using System.Text;
 using HarfBuzzSharp;
 using HbBuffer = HarfBuzzSharp.Buffer;
 
@@ -22,6 +24,7 @@ internal sealed class ArabicShaper
     private readonly Face _face;
     private readonly Font _font;
     private readonly Dictionary<uint, int> _codepointOfGlyph = new();
+    private const char Shadda = '\u0651';
 
     public ArabicShaper(byte[] ttf)
     {
@@ -37,11 +40,26 @@ internal sealed class ArabicShaper
                     _codepointOfGlyph.TryAdd(glyph, cp);
     }
 
-    /// <summary>Appends the shaped forms of one logical run of Arabic script, in logical order; the text around the run is context for joining.</summary>
+    /// <summary>
+    /// Appends the shaped forms of one logical run of Arabic script, in logical order. Vowel signs and
+    /// other marks are left out of the shaping (they never change how letters join) and follow their
+    /// letter as they are: the font would otherwise fuse shadda and a vowel into one glyph that only a
+    /// spacing presentation form reaches.
+    /// </summary>
     public void Shape(string text, int start, int length, List<int> output)
     {
+        var letters = new StringBuilder(length);
+        var marks = new List<(int Letter, char Mark)>();
+        for (int i = start; i < start + length; i++)
+        {
+            if (letters.Length == 0 || char.GetUnicodeCategory(text[i]) != UnicodeCategory.NonSpacingMark) { letters.Append(text[i]); continue; }
+            // A shadda sits on the letter with the letter's vowel above it, whichever was typed first.
+            int at = marks.Count;
+            if (text[i] == Shadda) while (at > 0 && marks[at - 1].Letter == letters.Length - 1) at--;
+            marks.Insert(at, (letters.Length - 1, text[i]));
+        }
         using var buffer = new HbBuffer();
-        buffer.AddUtf16(text, start, length);
+        buffer.AddUtf16(letters.ToString());
         buffer.Direction = Direction.RightToLeft;
         buffer.Script = Script.Arabic;
         buffer.Language = new Language("ar");
@@ -49,10 +67,15 @@ internal sealed class ArabicShaper
         _font.Shape(buffer);
         var glyphs = buffer.GetGlyphInfoSpan();
         // HarfBuzz hands a right-to-left run back in visual order; the caller reorders whole lines.
+        int nextMark = 0;
         for (int i = glyphs.Length - 1; i >= 0; i--)
         {
-            if (_codepointOfGlyph.TryGetValue(glyphs[i].Codepoint, out var cp)) output.Add(cp);
-            else output.Add(char.ConvertToUtf32(text, (int)glyphs[i].Cluster));
+            int cluster = (int)glyphs[i].Cluster;
+            output.Add(_codepointOfGlyph.TryGetValue(glyphs[i].Codepoint, out var cp) ? cp : letters[cluster]);
+            int clusterEnd = i > 0 ? (int)glyphs[i - 1].Cluster : letters.Length;
+            if (clusterEnd <= cluster) continue;
+            while (nextMark < marks.Count && marks[nextMark].Letter < clusterEnd) output.Add(marks[nextMark++].Mark);
         }
+        while (nextMark < marks.Count) output.Add(marks[nextMark++].Mark);
     }
 }
