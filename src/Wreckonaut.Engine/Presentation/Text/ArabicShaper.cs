@@ -63,7 +63,7 @@ internal sealed class ArabicShaper
         buffer.Direction = Direction.RightToLeft;
         buffer.Script = Script.Arabic;
         buffer.Language = new Language("ar");
-        buffer.Flags = BufferFlags.RemoveDefaultIgnorables;
+        buffer.Flags = BufferFlags.RemoveDefaultIgnorables | BufferFlags.DoNotInsertDottedCircle;
         _font.Shape(buffer);
         var glyphs = buffer.GetGlyphInfoSpan();
         // HarfBuzz hands a right-to-left run back in visual order; the caller reorders whole lines.
