@@ -51,13 +51,13 @@ internal sealed class RaylibText
     private void DrawLine(string text, bool visual, Vector2 topLeft, float size, Color color)
     {
         int bucket = Bucket(size);
-        var line = LineOf(text, visual, bucket, withPicture: false);
+        var line = LineOf(text, visual, bucket);
         if (line.Advance + bucket > TextureAtlas.MaxItemSide && line.Visual.Length > 1)
         {
             DrawInTwoHalves(line.Visual, topLeft, size, color);
             return;
         }
-        line = LineOf(text, visual, bucket, withPicture: true);
+        if (line.Item == null && line.Width == 0) Rasterise(line, bucket);
         if (line.Item is not { } item) return;
         float scale = size / bucket;
         var r = item.Region;
@@ -76,7 +76,7 @@ internal sealed class RaylibText
     {
         if (_face == null) return Raylib.MeasureTextEx(Raylib.GetFontDefault(), text, size, size / 10f);
         int bucket = Bucket(size);
-        return new Vector2(LineOf(text, visual: false, bucket, withPicture: false).Advance * size / bucket, size);
+        return new Vector2(LineOf(text, visual: false, bucket).Advance * size / bucket, size);
     }
 
     /// <summary>Forgets lines that have not been drawn or measured for a while.</summary>
@@ -102,7 +102,7 @@ internal sealed class RaylibText
         if (char.IsLowSurrogate(visual[half])) half--;
         var first = visual[..half];
         DrawLine(first, visual: true, topLeft, size, color);
-        float firstWidth = LineOf(first, visual: true, Bucket(size), withPicture: false).Advance * size / Bucket(size);
+        float firstWidth = LineOf(first, visual: true, Bucket(size)).Advance * size / Bucket(size);
         DrawLine(visual[half..], visual: true, topLeft + new Vector2(firstWidth, 0f), size, color);
     }
 
@@ -113,7 +113,7 @@ internal sealed class RaylibText
         return Sizes[i];
     }
 
-    private Line LineOf(string text, bool visual, int size, bool withPicture)
+    private Line LineOf(string text, bool visual, int size)
     {
         if (!_lines.TryGetValue((text, size, visual), out var line))
         {
@@ -123,7 +123,6 @@ internal sealed class RaylibText
             _lines[(text, size, visual)] = line = new Line { Visual = drawn, Advance = advance };
         }
         line.LastUsed = _frame;
-        if (withPicture && line.Item == null && line.Width == 0) Rasterise(line, size);
         return line;
     }
 
