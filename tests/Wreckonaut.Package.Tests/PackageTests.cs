@@ -13,7 +13,7 @@ public class PackageTests(PackageBuild package) : IClassFixture<PackageBuild>
     {
         Assert.Matches(@"wreckonaut-\d+\.\d+\.\d+-linux-x64\.tar\.gz$", package.Archive);
         foreach (var file in new[] { "README", "THIRD-PARTY-NOTICES", "wreckonaut", "install.sh", "uninstall.sh", "wreckonaut.desktop",
-                     "game/Wreckonaut", "game/libcoreclr.so", "game/libraylib.so", "game/content/Fonts/DejaVuSans.ttf", "game/content/Fonts/LICENSE-DejaVu.txt" })
+                     "game/Wreckonaut", "game/libcoreclr.so", "game/libraylib.so", "game/libHarfBuzzSharp.so", "game/content/Fonts/DejaVuSans.ttf", "game/content/Fonts/LICENSE-DejaVu.txt" })
             Assert.True(File.Exists(Path.Combine(package.Folder, file)), $"{file} is missing");
         foreach (var size in new[] { 16, 32, 48, 64, 128, 256 })
         {
@@ -22,7 +22,7 @@ public class PackageTests(PackageBuild package) : IClassFixture<PackageBuild>
         }
 
         var notices = File.ReadAllText(Path.Combine(package.Folder, "THIRD-PARTY-NOTICES"));
-        foreach (var component in new[] { "Microsoft.NETCore.App.Runtime.linux-x64", "Raylib-cs 7.0.2", "Aether.Physics2D 2.2.0", "Microsoft.Data.Sqlite", "SQLitePCLRaw.core", "DejaVu Sans font" })
+        foreach (var component in new[] { "Microsoft.NETCore.App.Runtime.linux-x64", "Raylib-cs 7.0.2", "Aether.Physics2D 2.2.0", "Microsoft.Data.Sqlite", "SQLitePCLRaw.core", "HarfBuzzSharp 14.4.0", "DejaVu Sans font" })
             Assert.Contains(component, notices);
         Assert.Contains("Permission is hereby granted", notices);
         Assert.Contains("Apache License", notices);

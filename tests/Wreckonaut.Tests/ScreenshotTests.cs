@@ -87,4 +87,58 @@ public class ScreenshotTests : IDisposable
         // The whole line measures well over 1024 pixels; it must not vanish or stop at the page width.
         Assert.True(rightmostInk > 1400, $"ink ends at x={rightmostInk}");
     }
+
+    [Fact]
+    public void An_arabic_label_shows_its_letters_joined_from_right_to_left_at_its_right_edge()
+    {
+        var (_, shot) = Shoot("arabic", 1920, 1080);
+        var box = InkBox(shot, ArabicLabelSample.Rect, p => p.R);
+        // A left-aligned label that mirrors starts its right-to-left line at the right edge.
+        Assert.InRange(box.Right, ArabicLabelSample.Rect.Right - 12, ArabicLabelSample.Rect.Right + 2);
+
+        // The word's letters in their contextual forms (ayn initial, reh final, beh initial, yeh final),
+        // drawn by the font from right to left: the leftmost glyph is the final yeh.
+        int size = (int)ArabicLabelSample.Size;
+        var joined = TextPictures.Bake("\uFECB\uFEAE\uFE91\uFEF2", size, Color.White, FontFace.Default);
+        var alone = TextPictures.Bake("\u0639\u200C\u0631\u200C\u0628\u200C\u064A", size, Color.White, FontFace.Default);
+        var joinedBox = InkBox(joined, new RectF(0, 0, joined.Width, joined.Height), p => p.A);
+        Assert.InRange(box.Width, joinedBox.Width - 2, joinedBox.Width + 2);
+        Assert.True(InkBox(alone, new RectF(0, 0, alone.Width, alone.Height), p => p.A).Width > joinedBox.Width + 10, "unjoined letters would be wider");
+        float overlap = Overlap(shot, box, p => p.R, joined, joinedBox, p => p.A);
+        Assert.True(overlap > 0.8f, $"the label's ink overlaps the shaped run's by {overlap:P0}");
+        var yeh = TextPictures.Bake("\uFEF2", size, Color.White, FontFace.Default);
+        var ayn = TextPictures.Bake("\uFECB", size, Color.White, FontFace.Default);
+        var yehBox = InkBox(yeh, new RectF(0, 0, yeh.Width, yeh.Height), p => p.A);
+        var aynBox = InkBox(ayn, new RectF(0, 0, ayn.Width, ayn.Height), p => p.A);
+        // Laid on the word's left end, bottom to bottom: the final yeh fits, the initial ayn does not.
+        float asYeh = Overlap(shot, new RectF(box.X, box.Bottom - yehBox.Height, yehBox.Width, yehBox.Height), p => p.R, yeh, yehBox, p => p.A);
+        float asAyn = Overlap(shot, new RectF(box.X, box.Bottom - aynBox.Height, aynBox.Width, aynBox.Height), p => p.R, ayn, aynBox, p => p.A);
+        Assert.True(asYeh > 0.7f && asYeh > asAyn + 0.2f, $"the leftmost glyph overlaps the final yeh by {asYeh:P0}, the initial ayn by {asAyn:P0}");
+    }
+
+    /// <summary>The smallest rect holding every pixel of a region whose ink is over half.</summary>
+    private static RectF InkBox(Picture p, RectF region, Func<Color, float> ink)
+    {
+        int x0 = int.MaxValue, y0 = int.MaxValue, x1 = -1, y1 = -1;
+        for (int y = (int)region.Y; y < (int)region.Bottom; y++)
+            for (int x = (int)region.X; x < (int)region.Right; x++)
+                if (ink(p.GetPixel(x, y)) > 0.5f) { x0 = Math.Min(x0, x); y0 = Math.Min(y0, y); x1 = Math.Max(x1, x); y1 = Math.Max(y1, y); }
+        Assert.True(x1 >= 0, "no ink in the region");
+        return new RectF(x0, y0, x1 - x0 + 1, y1 - y0 + 1);
+    }
+
+    /// <summary>Pixels with ink in both pictures over pixels with ink in either, laid top-left on top-left.</summary>
+    private static float Overlap(Picture a, RectF aBox, Func<Color, float> aInk, Picture b, RectF bBox, Func<Color, float> bInk)
+    {
+        int width = (int)MathF.Max(aBox.Width, bBox.Width), height = (int)MathF.Max(aBox.Height, bBox.Height), both = 0, either = 0;
+        for (int y = 0; y < height; y++)
+            for (int x = 0; x < width; x++)
+            {
+                bool inA = x < aBox.Width && y < aBox.Height && aInk(a.GetPixel((int)aBox.X + x, (int)aBox.Y + y)) > 0.5f;
+                bool inB = x < bBox.Width && y < bBox.Height && bInk(b.GetPixel((int)bBox.X + x, (int)bBox.Y + y)) > 0.5f;
+                if (inA && inB) both++;
+                if (inA || inB) either++;
+            }
+        return either == 0 ? 0f : both / (float)either;
+    }
 }

@@ -14,10 +14,6 @@ public static class Localization
     public const string FallbackLanguage = "English";
     public const string TableFolder = "Localization";
 
-    // Arabic letters join by context and run right to left; the text drawing does neither yet,
-    // so Arabic is shown in English rather than as broken text.
-    private static readonly HashSet<string> ShownInEnglish = new(StringComparer.Ordinal) { "Arabic" };
-
     private static string _language = FallbackLanguage;
     private static LocalizationTable? _table;
 
@@ -29,7 +25,6 @@ public static class Localization
         {
             if (value == _language) return;
             _language = value;
-            if (ShownInEnglish.Contains(value)) Log.Info($"{value} text needs shaping the font path cannot do; showing English");
             Changed();
         }
     }
@@ -53,9 +48,6 @@ public static class Localization
 
     public static IReadOnlyCollection<string> Languages => Table.Languages;
 
-    /// <summary>The language whose texts are actually used for the current one.</summary>
-    public static string ShownLanguage => ShownInEnglish.Contains(_language) ? FallbackLanguage : _language;
-
     /// <summary>A term's text with its parameters filled in.</summary>
     public static string Translate(string term, IReadOnlyDictionary<string, string>? parameters = null)
     {
@@ -67,7 +59,7 @@ public static class Localization
     public static bool TryTranslate(string term, out string text)
     {
         var table = Table;
-        if (table.TryGet(term, ShownLanguage, out text) || table.TryGet(term, FallbackLanguage, out text)) return true;
+        if (table.TryGet(term, _language, out text) || table.TryGet(term, FallbackLanguage, out text)) return true;
         text = term;
         return false;
     }

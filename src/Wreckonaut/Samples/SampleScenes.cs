@@ -12,6 +12,7 @@ public static class SampleScenes
         ["crashstack"] = CrashStackSample.Build,
         ["stack"] = StackSample.Build,
         ["longline"] = LongLineSample.Build,
+        ["arabic"] = ArabicLabelSample.Build,
     };
 
     public static IEnumerable<string> Names => Builders.Keys;

@@ -10,7 +10,7 @@ public class LocalizationTests : UITest
           // Comments and trailing commas are fine in the table files.
           "Collect stars": { "English": "Collect {count} more stars", "French": "Encore {count} étoiles" },
           "Discount": { "English": "{Amount}% off", "German": "{Amount}% Rabatt" },
-          "Rank up": { "English": "Rank up", },
+          "Rank up": { "English": "Rank up", "Arabic": "ترقية" },
         }
         """;
 
@@ -27,6 +27,7 @@ public class LocalizationTests : UITest
     [InlineData("French", "Discount", "25% off")]
     [InlineData("German", "Discount", "25% Rabatt")]
     [InlineData("Arabic", "Collect stars", "Collect 3 more stars")]
+    [InlineData("Arabic", "Rank up", "ترقية")]
     [InlineData("French", "Not in the table", "Not in the table")]
     public void A_term_shows_in_the_language_else_in_english_else_as_itself_with_its_parameters(string language, string term, string expected)
     {

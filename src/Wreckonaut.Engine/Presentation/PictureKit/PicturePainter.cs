@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text;
 
 namespace Wreckonaut.Engine;
 
@@ -142,12 +143,32 @@ public sealed class PicturePainter
     public PicturePainter DrawText(string text, Vector2 topLeft, float size, Brush brush)
     {
         var font = _font ?? FontFace.Default;
+        return DrawGlyphs(font.Visual(text), font, topLeft, size, brush);
+    }
+
+    /// <summary>
+    /// Codepoints already in drawing order (<see cref="FontFace.Visual"/>), left to right from a point.
+    /// A combining mark (an Arabic vowel sign) is centred over the letter drawn before it, since the
+    /// glyph cache has no anchors to place it by; a second mark above the same letter (a vowel after
+    /// a shadda) goes on top of the first.
+    /// </summary>
+    internal PicturePainter DrawGlyphs(string visual, FontFace font, Vector2 topLeft, float size, Brush brush)
+    {
         int pixelSize = (int)MathF.Round(size);
-        float pen = topLeft.X;
-        foreach (var rune in text.EnumerateRunes())
+        float pen = topLeft.X, letterStart = pen, letterAdvance = 0f;
+        int? aboveTop = null;
+        foreach (var rune in visual.EnumerateRunes())
         {
             var glyph = font.GetGlyph(rune.Value, pixelSize);
-            int gx = (int)MathF.Round(pen) + glyph.OffsetX, gy = (int)MathF.Round(topLeft.Y) + glyph.OffsetY;
+            bool mark = Rune.GetUnicodeCategory(rune) == System.Globalization.UnicodeCategory.NonSpacingMark;
+            int gx = mark ? (int)MathF.Round(letterStart + (letterAdvance - glyph.Width) / 2f) : (int)MathF.Round(pen) + glyph.OffsetX;
+            int gy = (int)MathF.Round(topLeft.Y) + glyph.OffsetY;
+            if (!mark) (letterStart, letterAdvance, aboveTop) = (pen, glyph.Advance, null);
+            else if (glyph.OffsetY + glyph.Height / 2 < pixelSize / 2)
+            {
+                if (aboveTop is { } top) gy = Math.Min(gy, top - glyph.Height - 1);
+                aboveTop = gy;
+            }
             for (int y = 0; y < glyph.Height; y++)
                 for (int x = 0; x < glyph.Width; x++)
                 {

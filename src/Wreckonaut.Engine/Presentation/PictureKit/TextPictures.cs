@@ -33,18 +33,21 @@ public static class TextPictures
     }
 
     /// <summary>A fresh picture of one line of text in a given font (not cached).</summary>
-    public static Picture Bake(string text, int size, Color color, FontFace font)
+    public static Picture Bake(string text, int size, Color color, FontFace font) => BakeGlyphs(font.Visual(text), size, color, font);
+
+    /// <summary>A fresh picture of codepoints already in drawing order (<see cref="FontFace.Visual"/>).</summary>
+    internal static Picture BakeGlyphs(string visual, int size, Color color, FontFace font)
     {
         int width = 1;
         int pen = 0;
-        foreach (var rune in text.EnumerateRunes())
+        foreach (var rune in visual.EnumerateRunes())
         {
             var glyph = font.GetGlyph(rune.Value, size);
             width = Math.Max(width, Math.Max(pen + glyph.Advance, pen + glyph.OffsetX + glyph.Width));
             pen += glyph.Advance;
         }
-        var picture = new Picture(width, size + 1) { Name = text };
-        new PicturePainter(picture, font).DrawText(text, System.Numerics.Vector2.Zero, size, color);
+        var picture = new Picture(width, size + 1) { Name = visual };
+        new PicturePainter(picture, font).DrawGlyphs(visual, font, System.Numerics.Vector2.Zero, size, color);
         return picture;
     }
 

@@ -17,6 +17,7 @@ internal sealed class RaylibText
 
     private sealed class Line
     {
+        public string Visual = "";
         public TextureAtlas.Item? Item;
         public float Advance;
         public int Width, Height;
@@ -25,8 +26,9 @@ internal sealed class RaylibText
 
     private readonly TextureAtlas _atlas;
     private readonly FontFace? _face;
-    private readonly Dictionary<(string Text, int Size), Line> _lines = new();
-    private readonly List<(string, int)> _stale = new();
+    // Keyed by the text as given, or by the codepoints in drawing order for the halves of a long line.
+    private readonly Dictionary<(string Text, int Size, bool Visual), Line> _lines = new();
+    private readonly List<(string, int, bool)> _stale = new();
     private int _frame;
 
     public RaylibText(TextureAtlas atlas, string fontPath)
@@ -43,13 +45,19 @@ internal sealed class RaylibText
             Raylib.DrawTextEx(Raylib.GetFontDefault(), text, topLeft, size, size / 10f, color.ToRaylib());
             return;
         }
+        DrawLine(text, visual: false, topLeft, size, color);
+    }
+
+    private void DrawLine(string text, bool visual, Vector2 topLeft, float size, Color color)
+    {
         int bucket = Bucket(size);
-        if (TooWideForOnePicture(text, bucket))
+        var line = LineOf(text, visual, bucket);
+        if (line.Advance + bucket > TextureAtlas.MaxItemSide && line.Visual.Length > 1)
         {
-            DrawInTwoHalves(text, topLeft, size, color);
+            DrawInTwoHalves(line.Visual, topLeft, size, color);
             return;
         }
-        var line = LineOf(text, bucket, withPicture: true);
+        if (line.Item == null && line.Width == 0) Rasterise(line, bucket);
         if (line.Item is not { } item) return;
         float scale = size / bucket;
         var r = item.Region;
@@ -68,7 +76,7 @@ internal sealed class RaylibText
     {
         if (_face == null) return Raylib.MeasureTextEx(Raylib.GetFontDefault(), text, size, size / 10f);
         int bucket = Bucket(size);
-        return new Vector2(LineOf(text, bucket, withPicture: false).Advance * size / bucket, size);
+        return new Vector2(LineOf(text, visual: false, bucket).Advance * size / bucket, size);
     }
 
     /// <summary>Forgets lines that have not been drawn or measured for a while.</summary>
@@ -84,18 +92,18 @@ internal sealed class RaylibText
         }
     }
 
-    // A line's picture must fit on one atlas page; leave room for the glyphs' overhang.
-    private bool TooWideForOnePicture(string text, int bucket) =>
-        LineOf(text, bucket, withPicture: false).Advance + bucket > TextureAtlas.MaxItemSide && text.Length > 1;
-
-    /// <summary>Draws a line too long for one picture as two shorter ones, side by side.</summary>
-    private void DrawInTwoHalves(string text, Vector2 topLeft, float size, Color color)
+    /// <summary>
+    /// Draws a line too long for one picture (a line's picture must fit on one atlas page, with room
+    /// for the glyphs' overhang) as two shorter ones side by side, split in drawing order.
+    /// </summary>
+    private void DrawInTwoHalves(string visual, Vector2 topLeft, float size, Color color)
     {
-        int half = text.Length / 2;
-        if (char.IsLowSurrogate(text[half])) half--;
-        var first = text[..half];
-        Draw(first, topLeft, size, color);
-        Draw(text[half..], topLeft + new Vector2(Measure(first, size).X, 0f), size, color);
+        int half = visual.Length / 2;
+        if (char.IsLowSurrogate(visual[half])) half--;
+        var first = visual[..half];
+        DrawLine(first, visual: true, topLeft, size, color);
+        float firstWidth = LineOf(first, visual: true, Bucket(size)).Advance * size / Bucket(size);
+        DrawLine(visual[half..], visual: true, topLeft + new Vector2(firstWidth, 0f), size, color);
     }
 
     private static int Bucket(float size)
@@ -105,22 +113,22 @@ internal sealed class RaylibText
         return Sizes[i];
     }
 
-    private Line LineOf(string text, int size, bool withPicture)
+    private Line LineOf(string text, bool visual, int size)
     {
-        if (!_lines.TryGetValue((text, size), out var line))
+        if (!_lines.TryGetValue((text, size, visual), out var line))
         {
+            var drawn = visual ? text : _face!.Visual(text);
             int advance = 0;
-            foreach (var rune in text.EnumerateRunes()) advance += _face!.GetGlyph(rune.Value, size).Advance;
-            _lines[(text, size)] = line = new Line { Advance = advance };
+            foreach (var rune in drawn.EnumerateRunes()) advance += _face!.GetGlyph(rune.Value, size).Advance;
+            _lines[(text, size, visual)] = line = new Line { Visual = drawn, Advance = advance };
         }
         line.LastUsed = _frame;
-        if (withPicture && line.Item == null && line.Width == 0) Rasterise(line, text, size);
         return line;
     }
 
-    private void Rasterise(Line line, string text, int size)
+    private void Rasterise(Line line, int size)
     {
-        var picture = TextPictures.Bake(text, size, Color.White, _face!);
+        var picture = TextPictures.BakeGlyphs(line.Visual, size, Color.White, _face!);
         line.Width = picture.Width;
         line.Height = picture.Height;
         // Lines are drawn at most 1.5 times smaller than their size: one level below full size is enough.

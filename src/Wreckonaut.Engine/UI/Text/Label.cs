@@ -6,7 +6,8 @@ namespace Wreckonaut.Engine.UI;
 /// Text in the node's rect: a font size in canvas units, colour, alignment, wrapping at the
 /// rect's width, and an optional best fit that shrinks the size (down to <see cref="MinFontSize"/>)
 /// until the text fits. Lines are measured once and kept until something they depend on changes.
-/// Text is drawn upright even under a rotated parent.
+/// Text is drawn upright even under a rotated parent. Right-to-left lines (Arabic) read from the
+/// right within their place; with <see cref="MirrorsForRightToLeft"/> the place mirrors too.
 /// </summary>
 public sealed class Label : Graphic, ILayoutSource
 {
@@ -22,6 +23,13 @@ public sealed class Label : Graphic, ILayoutSource
     public Alignment Alignment { get; set; } = Alignment.Center;
     public bool Wrap { get; set; } = true;
     public float LineSpacing { get; set; } = 1.15f;
+
+    /// <summary>
+    /// Left and right alignment mean where a line starts and ends: a right-to-left line of a left-aligned
+    /// label sits at the right. For paragraphs with room around them; a label beside other widgets in a
+    /// row laid out left to right keeps its side.
+    /// </summary>
+    public bool MirrorsForRightToLeft { get; set; }
 
     /// <summary>Shrinks the font, if needed, so the text fits the rect.</summary>
     public bool BestFit { get; set; }
@@ -66,7 +74,8 @@ public sealed class Label : Graphic, ILayoutSource
         float pixelSize = _shownSize * canvasScale * nodeScale;
         for (int i = 0; i < layout.Lines.Count; i++)
         {
-            float x = center.X - box.X / 2f + (box.X - layout.Widths[i] * nodeScale) * align.X;
+            float alignX = MirrorsForRightToLeft && layout.RightToLeft[i] ? 1f - align.X : align.X;
+            float x = center.X - box.X / 2f + (box.X - layout.Widths[i] * nodeScale) * alignX;
             float y = top + i * layout.LineHeight * nodeScale;
             context.Graphics.DrawText(layout.Lines[i], new Vector2(MathF.Round(x), MathF.Round(y)), pixelSize, color);
         }

@@ -4,12 +4,15 @@ namespace Wreckonaut.Engine.UI;
 
 /// <summary>
 /// Text broken into lines at one pixel size: on new lines, and at spaces (or inside a word too
-/// long for a line) when wrapping to a width.
+/// long for a line) when wrapping to a width. Lines are cut in reading order; a line of a
+/// right-to-left paragraph is marked so, and is drawn right to left even when it starts with a
+/// number or a Latin word.
 /// </summary>
 internal sealed class TextLayout
 {
     public readonly List<string> Lines = new();
     public readonly List<float> Widths = new();
+    public readonly List<bool> RightToLeft = new();
     public float LineHeight { get; private set; }
     public float Width { get; private set; }
 
@@ -17,16 +20,19 @@ internal sealed class TextLayout
     public float Height => Lines.Count == 0 ? 0f : (Lines.Count - 1) * LineHeight + _glyphHeight;
 
     private float _glyphHeight;
+    private bool _paragraphRtl;
 
     public void Build(IGraphics g, string text, float pixelSize, float lineSpacing, float maxWidth, bool wrap)
     {
         Lines.Clear();
         Widths.Clear();
+        RightToLeft.Clear();
         Width = 0;
         _glyphHeight = g.MeasureText("Ag", pixelSize).Y;
         LineHeight = _glyphHeight * lineSpacing;
         foreach (var paragraph in text.Split('\n'))
         {
+            _paragraphRtl = Bidi.IsRightToLeft(paragraph);
             if (!wrap || float.IsInfinity(maxWidth)) Add(g, paragraph, pixelSize);
             else WrapParagraph(g, paragraph, pixelSize, maxWidth);
         }
@@ -66,9 +72,11 @@ internal sealed class TextLayout
 
     private void Add(IGraphics g, string line, float size)
     {
+        if (_paragraphRtl && !Bidi.IsRightToLeft(line)) line = Bidi.RightToLeftMark + line;
         float width = line.Length == 0 ? 0 : g.MeasureText(line, size).X;
         Lines.Add(line);
         Widths.Add(width);
+        RightToLeft.Add(_paragraphRtl);
         Width = MathF.Max(Width, width);
     }
 }

@@ -27,6 +27,7 @@ public static class ArenaDetailsBuilder
         var description = card.AddLocalizedLabel("Description", "", 36f, Alignment.Left).At(Alignment.Right, new Vector2(-60, -40), new Vector2(460, 300));
         description.Label!.Color = MenuLook.Text;
         description.Label.Wrap = true;
+        description.Label.MirrorsForRightToLeft = true;
 
         var coin = RunUIPictures.Get(RunUIPicture.Coin);
         var currency = card.AddImage("CurrencyImage", coin).At(Alignment.Bottom, new Vector2(-230, -60), new Vector2(80, 80));

@@ -20,6 +20,7 @@ internal static class CreditsText
         L("Microsoft.Data.Sqlite: MIT licence"),
         L("SQLitePCLRaw: Apache License 2.0"),
         L("SQLite: public domain"),
+        L("HarfBuzzSharp and HarfBuzz (Arabic text shaping): MIT licence"),
         L("System.Text.Json (.NET): MIT licence"),
         L("SixLabors.ImageSharp 2.1 (GIF clips): Apache License 2.0"),
         L("xunit (tests only): Apache License 2.0"),

@@ -70,6 +70,7 @@ internal static class BoostsPageBuilder
         var name = card.Caption("Name", "", 70f, Alignment.Top, new Vector2(0, 36), new Vector2(780, 96), MenuLook.Gold);
         var describe = card.AddLocalizedLabel("Description", "", 40f, Alignment.Left).At(Alignment.Right, new Vector2(-50, -30), new Vector2(440, 260));
         describe.Label!.Wrap = true;
+        describe.Label.MirrorsForRightToLeft = true;
         var (buy, currency, cost) = card.AddPriceButton("Buy", new Vector2(0, -40), new Vector2(360, 110));
         var apply = card.AddPictureButton("Apply", MenuPicture.PlainButton, "Use it", new Vector2(0, -40), scale: 0.8f);
         var close = card.AddPictureButton("Close", MenuPicture.PlainButton, "Close the card", new Vector2(-20, 20), Alignment.TopRight, scale: 0.4f);
