@@ -87,7 +87,7 @@ public static class GamePlayScene
         run.HUD = ui.HUD;
         run.SpeedoHandler = ui.SpeedoHandler;
         run.CountDownLights = ui.CountDownLights;
-        run.powerupPurchaseController = ui.Offers;
+        run.powerupPurchaseController = parts.BoosterOffers ?? ui.Offers;
         run.LevelCompleteDisplayHandler = ui.Results;
         run.BonusTextPlotter = ui.Feed;
         run.PointsPlotter = ui.Points;

@@ -61,4 +61,7 @@ public sealed record RunParts
 
     /// <summary>In place of the profile's ledger (a replay's books nothing); none: the profile's.</summary>
     public IRunLedger? Ledger { get; init; }
+
+    /// <summary>In place of the booster offers before the start (a replay sells nothing); none: the real ones.</summary>
+    public IPowerupPurchaseController? BoosterOffers { get; init; }
 }

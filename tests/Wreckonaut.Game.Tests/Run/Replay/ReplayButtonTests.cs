@@ -1,4 +1,5 @@
 using Script.Base;
+using Script.GamePlay;
 using Script.GamePlay.Controller;
 using Script.GamePlay.Controller.Replays;
 using Script.GamePlay.Controller.Scripted;
@@ -58,6 +59,7 @@ public class ReplayButtonTests : GameTest
         Assert.Equal(ReplayResult.Of(original.Result!), ReplayResult.Of(replayed.GameResult!));
         Assert.Same(paid, replayed.Award);
         Assert.False(replayed._rampUIHandler.HydraulicSlider1!.Interactable);
+        Assert.IsType<NoBoosterOffers>(replayed.powerupPurchaseController); // a replay sells nothing
         var card = SceneManager.FindFirst<LevelCompleteDisplayHandler>()!;
         Assert.True(card.IsOpen && card.HasAwardedCash);
         Assert.Equal(paid.Coins.ToString(), card.CoinsAwaredText.Text);

@@ -92,6 +92,14 @@ public sealed class NoMusic : IMusicPlayer, IAbsentPart
     public void FadeUp(float amount) { }
 }
 
+/// <summary>No booster offers before the start (a replay, which must not sell anything): the offers stay hidden.</summary>
+public sealed class NoBoosterOffers : IPowerupPurchaseController, IAbsentPart
+{
+    public void Display() { }
+    public void HideNitro() { }
+    public void HideTNT() { }
+}
+
 /// <summary>No challenge tracker (a run without the game's boot): what the run reports towards challenges is not counted.</summary>
 public sealed class NoChallenges : IChallengeHandler, IAbsentPart
 {

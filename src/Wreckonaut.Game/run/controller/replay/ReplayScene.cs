@@ -33,6 +33,7 @@ public static class ReplayScene
         InterstitialAds = new NoInterstitials(),
         RewardAdHandler = new NoRewardAds(),
         VehicleUnlockedPopUp = new NoVehicleUnlockedPopUp(),
+        BoosterOffers = new NoBoosterOffers(),
     });
 
     /// <summary>From a replay to a fresh run of the level, built as the game builds every run.</summary>
