@@ -44,13 +44,13 @@ public sealed class ReplayProcessTests : IDisposable
     [Fact]
     public void A_recorded_run_replayed_in_a_window_reaches_the_recorded_result()
     {
-        // Level 5 on the second ramp with the TNT smashes eleven junkers and blows up six.
+        // Level 5 on the second ramp with the TNT smashes eight junkers and blows up six.
         var file = Path.Combine(_folder, "crash.replay.json");
         Assert.Equal(0, Run("simulate", "--level", "5", "--ramp-type", "2", "--tnt", "--seed", "9", "--record", file).ExitCode);
         var run = ProgramRun.RunWindowed(TimeSpan.FromSeconds(180), "1280x720", "replay", file, "--frames", "1000");
         Assert.True(run.ExitCode == 0, run.Errors);
         Assert.Contains("The replay reached the recorded result", run.Output);
-        Assert.Contains("CarsDestroyed = 11, CarsExploded = 6", run.Output);
+        Assert.Contains("CarsDestroyed = 8, CarsExploded = 6", run.Output);
     }
 
     public static TheoryData<string, string> Refused => new()

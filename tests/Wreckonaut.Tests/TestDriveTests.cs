@@ -22,7 +22,7 @@ public class TestDriveTests
         var done = drive.Progress!;
         Assert.Null(done.Problem);
         Assert.True(done.Finished);
-        Assert.Equal(LevelGrid.Runs(1, CarLadder.Starter).Count(), done.Done);
+        Assert.Equal(LevelGrid.Runs(1, CarLadder.Starter).Count(r => !r.Nitro), done.Done);
         if (reachesOneStar)
         {
             Assert.InRange(done.BestPercentage, level.OneStar, 100);

@@ -61,6 +61,50 @@ public class ValidateLevelsTests
         else Assert.Contains(problems, p => p.Contains(problem));
     }
 
+    [Theory]
+    // Percentages of the starter's nitro runs on ramp 1 against one star at 50%, its best without nitro 60%.
+    [InlineData(new[] { 0, 55 }, null)]
+    [InlineData(new[] { 0, 10 }, "a nitro loses the level for Rodge_Larger")]
+    public void A_nitro_that_flies_a_car_over_every_stack_it_reaches_without_one_fails_the_level(int[] nitro, string? problem)
+    {
+        var rest = Result(5, CarLadder.Starter, 1, 0f, 20);
+        var runs = new List<GridResult> { rest, Result(5, CarLadder.Starter, 1, 0.5f, 60), Result(5, Vehicles.Porch_Turbo, 3, 1f, 95) };
+        runs.AddRange(nitro.Select((p, i) => new GridResult(new GridRun(5, CarLadder.Starter, 1, 0f, 0f, 0f, i * 0.6f), p, 0, "complete")));
+        var verdict = new LevelVerdict(5, 10, [50, 70, 90], runs, rest);
+
+        var problems = verdict.Problems().ToList();
+        if (problem == null) Assert.Empty(problems);
+        else Assert.Contains(problems, p => p.Contains(problem));
+        // Nitro runs are shown but neither count for the best run nor set the targets.
+        Assert.Equal(nitro.Max(), verdict.BestWithNitro!.Percentage);
+        Assert.Equal(95, verdict.Best.Percentage);
+        Assert.Equal(3, verdict.Results.Count);
+    }
+
+    [Theory]
+    [InlineData("5 0 1 0.25 0 0 -")]
+    [InlineData("5 41 3 1 0.5 0 0.6")]
+    public void Grid_runs_cross_to_the_workers_and_back_unchanged(string line)
+    {
+        var run = GridRun.FromLine(line);
+        Assert.Equal(line, run.ToLine());
+        var result = new GridResult(run, 42, 1, "complete", 31.5f);
+        Assert.Equal(result, GridResult.FromLine(result.ToLine()));
+        Assert.Equal(line.EndsWith('-'), run.Options.Nitro == false);
+    }
+
+    [Theory]
+    // The grid reaches every percentage from 1 to 100 once; the level before asked for 97.
+    [InlineData(5, 97)]
+    [InlineData(LevelVerdict.RisingLevels + 1, 94)]
+    public void Over_the_first_levels_three_stars_never_ask_for_less_than_the_level_before(int level, int three)
+    {
+        var results = Enumerable.Range(1, 100).Select(p => Result(level, Vehicles.Porch_Turbo, 3, p / 100f, p)).ToList();
+        var rest = Result(level, CarLadder.Starter, 1, 0f, 0);
+        var verdict = new LevelVerdict(level, 10, [0, 0, 0], results, rest);
+        Assert.Equal(three, verdict.ProposedTargets(previousThreeStars: 97)[2]);
+    }
+
     [Fact]
     public void Star_unlocks_fail_when_the_stars_needed_outrun_what_the_levels_before_can_give()
     {

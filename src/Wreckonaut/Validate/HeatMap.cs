@@ -5,8 +5,8 @@ namespace Wreckonaut.Validate;
 /// <summary>
 /// A level's grid as a picture: one band per car and ramp, one cell per slider setting (first slider
 /// across in blocks, the second and third within a block; ramps with fewer sliders span the cells of
-/// the ones they lack), coloured from dark red (0%) through
-/// yellow to green (100%); a white mark on the cells that win three stars.
+/// the ones they lack; a band of nitro runs per car and nitro moment, below), coloured from dark red
+/// (0%) through yellow to green (100%); a white mark on the cells that win three stars.
 /// </summary>
 public static class HeatMap
 {
@@ -14,14 +14,14 @@ public static class HeatMap
 
     public static Picture Paint(LevelVerdict level, IReadOnlyList<float> s1, IReadOnlyList<float> s2, IReadOnlyList<float> s3)
     {
-        var bands = level.Results.Select(r => (r.Run.Vehicle, r.Run.Ramp)).Distinct().OrderBy(b => b.Vehicle).ThenBy(b => b.Ramp).ToList();
+        var bands = level.AllResults.Select(BandOf).Distinct().OrderBy(b => b.Nitro.HasValue).ThenBy(b => b.Vehicle).ThenBy(b => b.Ramp).ThenBy(b => b.Nitro).ToList();
         int block = s2.Count * s3.Count;
         int width = s1.Count * (block * Cell + Gap);
         int height = Math.Max(1, bands.Count) * (Band + Gap);
         var picture = new Picture(width, height);
-        foreach (var r in level.Results)
+        foreach (var r in level.AllResults)
         {
-            int band = bands.IndexOf((r.Run.Vehicle, r.Run.Ramp));
+            int band = bands.IndexOf(BandOf(r));
             int column = Index(s1, r.Run.S1) * (block * Cell + Gap) + (Index(s2, r.Run.S2) * s3.Count + Index(s3, r.Run.S3)) * Cell;
             int top = band * (Band + Gap);
             // A ramp without the second or third slider has one setting where ramp 3 has several: its cell spans them.
@@ -32,6 +32,8 @@ public static class HeatMap
         picture.MarkChanged();
         return picture;
     }
+
+    private static (Script.Data.Vehicles Vehicle, int Ramp, float? Nitro) BandOf(GridResult r) => (r.Run.Vehicle, r.Run.Ramp, r.Run.NitroDelay);
 
     private static int Index(IReadOnlyList<float> values, float value)
     {

@@ -6,16 +6,26 @@ namespace Wreckonaut.Validate;
 /// What the grid found on one level, judged by the rules every shipped level keeps: levels up to
 /// <see cref="StarterLevels"/> give one star to the starter car on ramp 1, every level gives three
 /// stars to some car and ramp the player can have by then, and the ramp as it comes (ramp 1, sliders
-/// at rest) never wins three stars.
+/// at rest) never wins three stars. A nitro never loses a level: whoever wins a star on ramp 1
+/// without one still wins it with one, at some setting and moment. Stars and targets come from the
+/// runs without nitro, so no level asks for a booster that costs coins.
 /// </summary>
-public sealed record LevelVerdict(int Level, int StackSize, int[] Targets, IReadOnlyList<GridResult> Results, GridResult Default)
+public sealed record LevelVerdict(int Level, int StackSize, int[] Targets, IReadOnlyList<GridResult> AllResults, GridResult Default)
 {
     public const int StarterLevels = 10;
+
+    /// <summary>The runs without nitro: the ones stars and targets are judged on.</summary>
+    public IReadOnlyList<GridResult> Results { get; } = AllResults.Where(r => !r.Run.Nitro).ToList();
+
+    public IReadOnlyList<GridResult> NitroResults { get; } = AllResults.Where(r => r.Run.Nitro).ToList();
 
     public GridResult Best => Results.MaxBy(r => (r.Percentage, -r.Run.Ramp))!;
 
     public GridResult BestStarterOnRamp1 =>
         Results.Where(r => r.Run.Vehicle == CarLadder.Starter && r.Run.Ramp == 1).MaxBy(r => r.Percentage) ?? Default;
+
+    /// <summary>The best run with a nitro, or null when the grid played none.</summary>
+    public GridResult? BestWithNitro => NitroResults.MaxBy(r => r.Percentage);
 
     public int StarsReachable => StarsOf(Best.Percentage);
 
@@ -29,6 +39,13 @@ public sealed record LevelVerdict(int Level, int StackSize, int[] Targets, IRead
             yield return $"level {Level}: no car or ramp reaches three stars (best {Best.Percentage}% against {Targets[2]}%)";
         if (StarsOf(Default.Percentage) >= 3)
             yield return $"level {Level}: the ramp at rest wins three stars ({Default.Percentage}%)";
+        foreach (var car in NitroResults.Select(r => r.Run.Vehicle).Distinct())
+        {
+            int without = Results.Where(r => r.Run.Vehicle == car && r.Run.Ramp == 1).Select(r => r.Percentage).DefaultIfEmpty(0).Max();
+            int with = NitroResults.Where(r => r.Run.Vehicle == car).Max(r => r.Percentage);
+            if (StarsOf(without) >= 1 && StarsOf(with) < 1)
+                yield return $"level {Level}: a nitro loses the level for {car} on ramp 1 ({with}% with it, {without}% without)";
+        }
     }
 
     /// <summary>
@@ -57,17 +74,24 @@ public sealed record LevelVerdict(int Level, int StackSize, int[] Targets, IRead
     /// <summary>The share of the grid's runs that win three stars at the level's targets.</summary>
     public double ThreeStarShareReached => Results.Count == 0 ? 0 : Results.Count(r => StarsOf(r.Percentage) >= 3) / (double)Results.Count;
 
+    /// <summary>The first levels, played in a window by someone learning the game, whose three-star target never falls from one level to the next.</summary>
+    public const int RisingLevels = 20;
+
     /// <summary>
     /// Targets from the grid: three stars at the lowest percentage above the ramp at rest that no more
-    /// than the level's <see cref="ThreeStarShare"/> of the runs reach (the best run always does);
-    /// one star at six tenths of it, within the starter's reach on the early levels; two between.
+    /// than the level's <see cref="ThreeStarShare"/> of the runs reach (the best run always does); on
+    /// the first <see cref="RisingLevels"/> levels at least <paramref name="previousThreeStars"/> (the
+    /// level before's), as far as the best run reaches, so the challenge rises while the game is being
+    /// learnt. One star at six tenths of it, within the starter's reach on the early levels; two between.
     /// </summary>
-    public int[] ProposedTargets()
+    public int[] ProposedTargets(int? previousThreeStars = null)
     {
         int best = Best.Percentage, rest = Default.Percentage;
         int allowed = Math.Max(1, (int)Math.Floor(ThreeStarShare(Level) * Results.Count));
         int three = Results.Select(r => r.Percentage).Where(p => p > rest && p <= best).Distinct().Order()
             .Cast<int?>().FirstOrDefault(p => Results.Count(r => r.Percentage >= p) <= allowed) ?? best;
+        if (Level <= RisingLevels && previousThreeStars is { } floor && Math.Min(floor, best) > three)
+            three = Results.Select(r => r.Percentage).Where(p => p >= Math.Min(floor, best)).Min();
         int one = Math.Max(1, three * 6 / 10);
         if (Level <= StarterLevels) one = Math.Min(one, Math.Max(1, BestStarterOnRamp1.Percentage));
         int two = Math.Max(one + 1, (one + three + 1) / 2);

@@ -42,7 +42,7 @@ public static class ValidationWorker
         {
             var report = RunScenario.Play(run.Options);
             int percentage = report.Result is { } r ? r.CompletePercentage : 0;
-            return new GridResult(run, percentage, report.Stars, report.Outcome.ToString().ToLowerInvariant());
+            return new GridResult(run, percentage, report.Stars, report.Outcome.ToString().ToLowerInvariant(), report.LaunchSpeed ?? 0f);
         }
         finally
         {

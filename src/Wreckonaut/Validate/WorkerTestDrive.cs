@@ -27,7 +27,7 @@ public sealed class WorkerTestDrive : ITestDrive
 
     public bool Begin(LevelData_Struct level)
     {
-        var runs = LevelGrid.Runs(level.LevelID, CarLadder.Starter).ToList();
+        var runs = LevelGrid.Runs(level.LevelID, CarLadder.Starter).Where(r => !r.Nitro).ToList();
         lock (_gate)
         {
             if (_progress is { Finished: false }) return false;

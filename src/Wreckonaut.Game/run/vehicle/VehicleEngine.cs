@@ -58,6 +58,15 @@ public sealed class VehicleEngine
     public const float ReferenceTopSpeed = 118f;
 
     /// <summary>
+    /// How strongly that second growth shows: the push factor is multiplied by (top speed / 118) to
+    /// this power. In full (1) the fastest car of the catalogue left the ramp at three and a half
+    /// times the slowest one's speed, too far for any stack the arena can hold; without it (0) a
+    /// heavy car's body outweighed 15 mph of top speed. At the square root the launches follow the
+    /// top speed and the fastest car is about two and a half times as quick as the slowest.
+    /// </summary>
+    public const float TopSpeedWeight = 0.5f;
+
+    /// <summary>
     /// The push is for a car of the reference mass and grows with the vehicle's mass, so the
     /// acceleration follows the top speed and acceleration figures whatever the weight; a heavier car
     /// reaches the same speed with more momentum. (Without it a heavy fast car launched like a light
@@ -95,7 +104,7 @@ public sealed class VehicleEngine
     /// <summary>The catalogue's acceleration figure scaled to 0 (slowest) .. 0.5 (quickest).</summary>
     public float Acceleration { get; private set; }
 
-    /// <summary>The push factor: (top speed + 50) × top speed / 118, less a running over-rev cut.</summary>
+    /// <summary>The push factor: (top speed + 50) × √(top speed / 118), less a running over-rev cut.</summary>
     public float PowerBoost { get; private set; }
 
     /// <summary>The vehicle's mass over the reference mass; the push is scaled by it.</summary>
@@ -136,7 +145,7 @@ public sealed class VehicleEngine
         TopSpeed = row.TopSpeed;
         FullTorque = row.FullTorque;
         NumberOfGears = row.NumberOfGears;
-        PowerBoost = (row.TopSpeed + PowerBoostOverTopSpeed) * row.TopSpeed / ReferenceTopSpeed;
+        PowerBoost = (row.TopSpeed + PowerBoostOverTopSpeed) * MathF.Pow(row.TopSpeed / ReferenceTopSpeed, TopSpeedWeight);
         MassShare = Definitions.VehicleTuning.MassOf(row.Weight) / PushReferenceMass;
         Acceleration = maxAcceleration > minAcceleration
             ? (1f - (row.Acceleration - minAcceleration) / (maxAcceleration - minAcceleration)) * MaxAccelerationBonus

@@ -30,9 +30,9 @@ public class RunSoundTests : GameTest
 
         Assert.Equal(RunOutcome.Complete, report.Outcome);
         Assert.Equal(100, report.Result!.CompletePercentage);
-        // The stars line follows how much of the stack is down a moment after the impact: this stack
-        // is still falling then, so it is the second star's line, not yet the third's.
-        var expected = new[] { nameof(AnnouncerSlot.Intro), nameof(AnnouncerSlot.PerfectStart), nameof(AnnouncerSlot.HighCar), nameof(AnnouncerSlot.Star2) };
+        // The stars line follows how much of the stack is down a moment after the impact: by then this
+        // stack is down past the three-star mark, so it is the third star's line alone.
+        var expected = new[] { nameof(AnnouncerSlot.Intro), nameof(AnnouncerSlot.PerfectStart), nameof(AnnouncerSlot.HighCar), nameof(AnnouncerSlot.Star3) };
         var stars = new[] { nameof(AnnouncerSlot.Star1), nameof(AnnouncerSlot.Star2), nameof(AnnouncerSlot.Star3) };
         Assert.Equal(expected, lines.Where(l => expected.Contains(l) || stars.Contains(l)).Distinct());
         Assert.Superset(new HashSet<string> { "ExplosionSFX", "MetalImpactSFX", "FireSFX", "Wind" }, heard);

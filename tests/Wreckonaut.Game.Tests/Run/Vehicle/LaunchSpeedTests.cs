@@ -33,6 +33,25 @@ public class LaunchSpeedTests : GameTest
         Assert.True(fastest.Launch > slowest.Launch * 1.8f, $"{fastest.Vehicle} {fastest.Launch} against {slowest.Vehicle} {slowest.Launch}");
     }
 
+    [Theory]
+    [InlineData(Vehicles.Rodge_Larger)]
+    [InlineData(Vehicles.Porch_Turbo)]
+    public void A_nitro_lifts_the_launch_by_a_share_the_moment_it_is_fired_chooses(Vehicles vehicle)
+    {
+        float Launch(RunOptions options)
+        {
+            Wreckonaut.Engine.Prefs.Store = new Wreckonaut.Engine.MemorySettingsStore();
+            return RunScenario.Play(options with { Level = 1, Vehicle = vehicle, RampType = 1, Sliders = [0f, 0f, 0f], TimeLimitSeconds = 12f }).LaunchSpeed!.Value;
+        }
+        float plain = Launch(new RunOptions());
+        float early = Launch(new RunOptions { Nitro = true });
+        float late = Launch(new RunOptions { Nitro = true, NitroDelaySeconds = 0.6f });
+
+        // Enough to carry the car further into a stack, never so much that the lowest ramp flies it over every one.
+        Assert.InRange(early / plain, 1.04f, 1.2f);
+        Assert.InRange(late / plain, early / plain + 0.03f, 1.35f);
+    }
+
     private static double RankCorrelation(IReadOnlyList<float> x, IReadOnlyList<float> y)
     {
         double[] Ranks(IReadOnlyList<float> v) => v.Select(a => v.Count(b => b < a) + (v.Count(b => b == a) - 1) / 2.0).ToArray();

@@ -118,7 +118,7 @@ public class VehicleEngineTests
         var engine = Engine(topSpeed: 150, acceleration: 10f, weight: weight);
         engine.SetThrottle(pedalDown: true, Dt);
         while (!engine.Drive(Dt).WheelSpinEnded) engine.SetThrottle(true, Dt);
-        Assert.Equal(240f * 150f / VehicleEngine.ReferenceTopSpeed * share, engine.Drive(Dt).Push, 2);
+        Assert.Equal(240f * MathF.Sqrt(150f / VehicleEngine.ReferenceTopSpeed) * share, engine.Drive(Dt).Push, 2);
     }
 
     [Fact]
@@ -139,8 +139,8 @@ public class VehicleEngineTests
         engine.SetThrottle(true, Dt);
         var pushed = engine.Drive(Dt);
         Assert.False(pushed.WheelSpinEnded);
-        // Top speed 150 gives the push factor 200 × 150 / 118; full throttle and no acceleration bonus: that × 1 × 0.02 × 60.
-        Assert.Equal(240f * 150f / VehicleEngine.ReferenceTopSpeed, pushed.Push, 3);
+        // Top speed 150 gives the push factor 200 × √(150 / 118); full throttle and no acceleration bonus: that × 1 × 0.02 × 60.
+        Assert.Equal(240f * MathF.Sqrt(150f / VehicleEngine.ReferenceTopSpeed), pushed.Push, 3);
 
         // A new car spins again; the same car does not.
         engine.SetThrottle(false, Dt);
@@ -193,9 +193,9 @@ public class VehicleEngineTests
     }
 
     [Theory]
-    // Top speeds 118 and 68 give the push factors 168 and 68.
+    // Top speeds 118 and 68 give the push factors 168 and 118 × √(68 / 118) = 89.58.
     [InlineData(0.8f, 118, 40.32f, 2.4f)]
-    [InlineData(1f, 68, 20.4f, 3f)]
+    [InlineData(1f, 68, 26.873f, 3f)]
     public void An_over_revved_start_cuts_30_percent_of_revs_of_the_push_for_revs_times_3_s(float launchRevs, int topSpeed, float cut, float seconds)
     {
         var engine = Engine(topSpeed: topSpeed);

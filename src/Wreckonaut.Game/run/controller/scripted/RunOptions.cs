@@ -25,8 +25,15 @@ public sealed record RunOptions
 
     public StartStyle Start { get; init; } = StartStyle.Perfect;
 
-    /// <summary>Fire a nitro as the launch wheel spin ends.</summary>
+    /// <summary>Fire a nitro as the launch wheel spin ends (or <see cref="NitroDelaySeconds"/> later).</summary>
     public bool Nitro { get; init; }
+
+    /// <summary>
+    /// How long after the wheel spin ends the nitro is fired: the later, the more of its burn pushes a
+    /// car that already has speed, so the faster the launch. Negative fires it while the tyres still
+    /// spin, where the part that burns before they stop is lost.
+    /// </summary>
+    public float NitroDelaySeconds { get; init; }
 
     /// <summary>Set off the TNT one second into the flight.</summary>
     public bool Tnt { get; init; }

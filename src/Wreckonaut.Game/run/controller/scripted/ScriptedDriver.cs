@@ -30,6 +30,7 @@ public sealed class ScriptedDriver : Component
     private bool _startPressed;
     private bool _pedal;
     private bool _nitroFired;
+    private float _wheelSpinEndTime = -1f;
     private bool _tntFired;
     private float _launchTime = -1f;
     private readonly List<ContactProbe> _probes = new();
@@ -81,6 +82,7 @@ public sealed class ScriptedDriver : Component
             _ => false,
         });
 
+        if (Options.Nitro && !_nitroFired && NitroDue(player)) FireNitroNow(commands);
         if (player.CurrentMode == Mode.LeavingRamp && _launchTime < 0f) OnLaunched(player);
         if (Options.Tnt && !_tntFired && _launchTime >= 0f && Time.Elapsed - _launchTime >= TntDelaySeconds)
         {
@@ -106,11 +108,22 @@ public sealed class ScriptedDriver : Component
         commands.SetPedalDown(down);
     }
 
+    /// <summary>A negative delay fires while the tyres still spin (what burns then is lost); otherwise that long after they stop.</summary>
+    private bool NitroDue(Player player) => Options.NitroDelaySeconds < 0f
+        ? player.CurrentMode == Mode.Moving && player.Engine.WheelSpinLeft > 0f && player.Engine.WheelSpinLeft <= -Options.NitroDelaySeconds
+        : _wheelSpinEndTime >= 0f && Time.Elapsed - _wheelSpinEndTime >= Options.NitroDelaySeconds;
+
     private void FireNitro()
     {
-        if (!Options.Nitro || _nitroFired) return;
+        if (!Options.Nitro || _nitroFired || _wheelSpinEndTime >= 0f) return;
+        _wheelSpinEndTime = Time.Elapsed;
+        if (Options.NitroDelaySeconds <= 0f) FireNitroNow(Run.PlayerController);
+    }
+
+    private void FireNitroNow(PlayerController commands)
+    {
         _nitroFired = true;
-        Run.PlayerController.NitroPressed();
+        commands.NitroPressed();
     }
 
     private void OnLaunched(Player player)

@@ -32,8 +32,13 @@ public sealed record VehicleDefinition
     /// <summary>The door's joint gives way above this force, N.</summary>
     public float DoorBreakForce { get; init; } = 1500f;
 
-    /// <summary>Drive multiplier at the moment a nitro fires.</summary>
-    public float MaxNitroBoost { get; init; } = 5f;
+    /// <summary>
+    /// Drive multiplier at the moment a nitro fires (it falls back by 5 a second, so it burns 0.5 s).
+    /// Fired as the launch wheel spin ends it lifts the starter car's launch by about a twelfth, fired
+    /// closer to the ramp by up to a quarter, so the player chooses how far it carries: at 5 it lifted
+    /// every launch by 40 to 70 % and carried the car over any stack the lowest ramp could reach.
+    /// </summary>
+    public float MaxNitroBoost { get; init; } = 3.5f;
 
     public float Length => Profile.Length;
     public float Height => Profile.Height;
