@@ -47,7 +47,7 @@ public sealed class MemoryBenchmark : IBenchmark
         Prefs.Store = new MemorySettingsStore();
         try
         {
-            var report = RunScenario.Play(RunBenchmark.Options, RunScenario.Unheard());
+            var report = RunScenario.Play(RunBenchmark.Options);
             return (report.Replay, (int)Math.Ceiling(report.SimulatedSeconds / Time.FixedDeltaTime));
         }
         finally

@@ -25,7 +25,7 @@ public sealed class RunBenchmark : IBenchmark
         try
         {
             var warmUp = Stopwatch.StartNew();
-            while (warmUp.Elapsed < TimeSpan.FromSeconds(3)) RunScenario.Play(Options, RunScenario.Unheard());
+            while (warmUp.Elapsed < TimeSpan.FromSeconds(3)) RunScenario.Play(Options);
 
             var speedups = new List<double>();
             var perCore = new List<double>();
@@ -34,7 +34,7 @@ public sealed class RunBenchmark : IBenchmark
             {
                 RunScenario.Boot();
                 double cpuStart = ThreadCpuClock.IsAvailable ? ThreadCpuClock.NowMs() : 0;
-                var report = RunScenario.PlayBooted(Options, run => frames.Add(TimeMs(run)), parts: RunScenario.Unheard());
+                var report = RunScenario.PlayBooted(Options, run => frames.Add(TimeMs(run)));
                 speedups.Add(report.SimulatedSeconds / report.WallSeconds);
                 if (ThreadCpuClock.IsAvailable) perCore.Add(report.SimulatedSeconds * 1000 / (ThreadCpuClock.NowMs() - cpuStart));
             }

@@ -44,7 +44,7 @@ public static class ReplayCommand
 
     private static RunReport Headless(Replay replay)
     {
-        var report = RunScenario.Play(replay, RunScenario.Unheard());
+        var report = RunScenario.Play(replay);
         if (replay.Verdict(report.Result) is { } verdict) Console.Error.WriteLine(verdict);
         return report;
     }

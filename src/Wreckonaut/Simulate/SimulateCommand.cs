@@ -23,6 +23,6 @@ public static class SimulateCommand
             Console.Error.WriteLine(levelProblem);
             return 2;
         }
-        return HeadlessRun.Print(launch, () => RunScenario.Play(options, RunScenario.Unheard()));
+        return HeadlessRun.Print(launch, () => RunScenario.Play(options));
     }
 }

@@ -40,7 +40,7 @@ public static class ValidationWorker
         Prefs.Store = new MemorySettingsStore();
         try
         {
-            var report = RunScenario.Play(run.Options, RunScenario.Unheard());
+            var report = RunScenario.Play(run.Options);
             int percentage = report.Result is { } r ? r.CompletePercentage : 0;
             return new GridResult(run, percentage, report.Stars, report.Outcome.ToString().ToLowerInvariant());
         }

@@ -28,36 +28,27 @@ public static class RunScenario
         if (!SceneManager.IsLoaded(SceneNames.TitleScreen)) throw new InvalidOperationException("The game did not boot to the title scene");
     }
 
-    /// <summary>
-    /// The run's parts for a run nobody listens to (simulate, validation, a headless replay): no
-    /// announcer, world sounds or music, which would cost more than the physics; what the run does
-    /// and reports is the same.
-    /// </summary>
-    public static RunParts Unheard() => new() { SFXHandler = new SilentSFX(), MusicPlayer = new NoMusic() };
-
-    /// <summary>Boots and plays one run with the given parts (the game's own when none).</summary>
-    public static RunReport Play(RunOptions options, RunParts? parts = null)
+    public static RunReport Play(RunOptions options)
     {
         Boot();
-        return PlayBooted(options, parts: parts);
+        return PlayBooted(options);
     }
 
     /// <summary>Plays a replay's run in a fresh runtime: its set-up and seed, its commands at their steps.</summary>
     /// <exception cref="ArgumentException">The replay asks for a skin the vehicle does not have.</exception>
-    public static RunReport Play(Replay replay, RunParts? parts = null)
+    public static RunReport Play(Replay replay)
     {
         Boot();
-        return PlayBooted(replay.Options, replay: replay, parts: parts);
+        return PlayBooted(replay.Options, replay: replay);
     }
 
     /// <summary>
     /// Plays the run in a game that <see cref="Boot"/> has just booted. Each frame goes through
     /// <paramref name="frame"/> when given (it must run the frame it is handed), for timing it. With
     /// a <paramref name="replay"/> its commands drive the run and the scripted player only watches.
-    /// The scene is built with <paramref name="parts"/>, the game's own when none.
     /// </summary>
     /// <exception cref="ArgumentException">The options ask for a skin the vehicle does not have.</exception>
-    public static RunReport PlayBooted(RunOptions options, Action<Action>? frame = null, Replay? replay = null, RunParts? parts = null)
+    public static RunReport PlayBooted(RunOptions options, Action<Action>? frame = null, Replay? replay = null)
     {
         RunRandom.Seed(options.Seed);
         var profile = DataManager.Data!;
@@ -69,7 +60,7 @@ public static class RunScenario
         ScriptedDriver driver = null!;
         SceneManager.Register(SceneNames.GamePlay, scene =>
         {
-            run = GamePlayScene.Build(scene, parts ?? new RunParts());
+            run = GamePlayScene.Build(scene, new RunParts());
             if (replay != null) run.PlayerController.Play(replay.Commands);
             driver = scene.Add(new Node(nameof(ScriptedDriver)))
                 .AddComponent(new ScriptedDriver { Options = options, Run = run, GroundHolder = run._scroller.GroundHolder! });
