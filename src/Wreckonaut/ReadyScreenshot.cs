@@ -14,6 +14,9 @@ public sealed class ReadyScreenshot(string path) : EngineSystem
     /// <summary>Quiet time after the last scene activation: the screen's fade-in and the cover's fade-down are over.</summary>
     private const double SettleSeconds = 0.6;
 
+    /// <summary>Starts the log line written as the picture is taken: "Screen usable: NAME for SECONDS s".</summary>
+    public const string UsableLine = "Screen usable: ";
+
     private double _quietSince = double.NaN;
     private bool _taken;
 
@@ -32,6 +35,8 @@ public sealed class ReadyScreenshot(string path) : EngineSystem
         if (double.IsNaN(_quietSince)) _quietSince = now;
         if (now - _quietSince < SettleSeconds) return;
         _taken = true;
+        // For the boot benchmark: when the screen became usable, counted back from this line.
+        Log.Info(FormattableString.Invariant($"{UsableLine}{SceneManager.ActiveScene?.Name} for {now - _quietSince:0.000} s"));
         Screenshot.Save(path);
     }
 }

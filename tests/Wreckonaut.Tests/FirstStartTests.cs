@@ -19,10 +19,10 @@ public class FirstStartTests : ProfileFolderTest
     }
 
     [Fact]
-    public void The_data_benchmark_reports_its_three_figures()
+    public void The_data_benchmark_reports_the_tables_figures()
     {
         var figures = new DataBenchmark().Run().ToList();
-        Assert.Equal(new[] { "data.load.first", "data.load", "data.cache" }, figures.Select(f => f.Name));
+        Assert.Equal(new[] { "data.load.first", "data.load", "data.cache", "data.texts.load" }, figures.Select(f => f.Name));
         Assert.All(figures, f => Assert.True(f.Value > 0 && f.Unit == "ms"));
     }
 }

@@ -30,6 +30,10 @@ public static class Input
     public static bool EnterPressed => GetKeyDown(Key.Enter) && !GetKey(Key.LeftAlt) && !GetKey(Key.RightAlt);
 
     public static Vector2 PointerPosition => _current.PointerPosition;
+
+    /// <summary>Whether there is a pointer at all: a device, an injected position, or a button held or just let go.</summary>
+    public static bool HasPointer =>
+        Source != null || InjectedPointerActive || Array.IndexOf(_current.Pointer, true) >= 0 || Array.IndexOf(_previous.Pointer, true) >= 0 || _current.Scroll != 0f;
     public static bool GetPointer(PointerButton b = PointerButton.Left) => _current.Pointer[(int)b];
     public static bool GetPointerDown(PointerButton b = PointerButton.Left) => _current.Pointer[(int)b] && !_previous.Pointer[(int)b];
     public static bool GetPointerUp(PointerButton b = PointerButton.Left) => !_current.Pointer[(int)b] && _previous.Pointer[(int)b];

@@ -14,13 +14,14 @@ namespace Wreckonaut.Engine;
 /// </summary>
 public sealed partial class PhysicsWorld
 {
-    private readonly AWorld _aether;
+    private AWorld _aether;
     private readonly List<PhysicsBody> _bodies = new();
     private readonly List<Collider> _homeless = new();
     private readonly List<Shape> _shapeBuffer = new();
     private readonly List<PhysicsBody> _bodyScratch = new();
     private ABody? _anchorBody;
     private bool _simulating;
+    private bool _emptied;
 
     internal readonly ContactTracker Contacts;
     internal readonly JointRegistry Joints;
@@ -89,6 +90,7 @@ public sealed partial class PhysicsWorld
         finally
         {
             _simulating = false;
+            if (_emptied) StartOver();
         }
     }
 
@@ -156,6 +158,7 @@ public sealed partial class PhysicsWorld
 
     private void Add(PhysicsBody body)
     {
+        if (_emptied) StartOver();
         body.PlaceAtNode();
         _aether.Add(body.Aether);
         // Keep parents before children; equal depths stay in the order they came.
@@ -170,6 +173,20 @@ public sealed partial class PhysicsWorld
         _aether.Remove(body.Aether);
         _bodies.Remove(body);
         DebugView.Invalidate();
+        if (_bodies.Count > 0) return;
+        _emptied = true;
+        if (!_simulating) StartOver();
+    }
+
+    // Once its last body has left (a scene unloaded), the world starts over as a new one: Aether's
+    // broad-phase keeps the fixtures of removed bodies in its freed slots, and through them whole
+    // unloaded scenes; and a fresh world gives the next scene the same physics however many came before.
+    private void StartOver()
+    {
+        _emptied = false;
+        _aether = new AWorld(_aether.Gravity);
+        _anchorBody = null;
+        Contacts.Hook(_aether.ContactManager);
     }
 
     /// <summary>A static body with no shape, for joints connected to the world rather than to a body.</summary>

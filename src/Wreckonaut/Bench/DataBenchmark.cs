@@ -7,7 +7,8 @@ namespace Wreckonaut.Bench;
 /// <summary>
 /// The profile's table start-up: loading every shipped table (with the tables the save record fills
 /// and the garage bounds), the first such load in the process (serializer set-up and JIT included:
-/// what a player waits for when nothing ran before it), and writing every cache copy afresh.
+/// what a player waits for when nothing ran before it), and writing every cache copy afresh; and the
+/// text tables, every term in every language, read from their files.
 /// </summary>
 public sealed class DataBenchmark : IBenchmark
 {
@@ -25,10 +26,12 @@ public sealed class DataBenchmark : IBenchmark
 
         double load = BenchRunner.MedianMs(tables.LoadDataFromCache, runs: 200);
         double cache = BenchRunner.MedianMs(() => tables.SaveDataToCache(skipIfExist: false), runs: 100);
+        double texts = BenchRunner.MedianMs(() => LocalizationTable.FromResources(Localization.TableFolder), runs: 20, warmup: 3);
         Directory.Delete(profile, recursive: true);
 
         yield return new Figure("data.load.first", first, "ms");
         yield return new Figure("data.load", load, "ms");
         yield return new Figure("data.cache", cache, "ms");
+        yield return new Figure("data.texts.load", texts, "ms");
     }
 }

@@ -13,7 +13,7 @@ namespace Wreckonaut.Bench;
 public sealed class RunBenchmark : IBenchmark
 {
     private const int Rounds = 7;
-    private static readonly RunOptions Options = new() { Level = 1, Sliders = [0.5f, 0f, 0f] };
+    public static readonly RunOptions Options = new() { Level = 1, Sliders = [0.5f, 0f, 0f] };
 
     public string Name => "run";
 

@@ -30,4 +30,36 @@ public class DeterminismTests : PhysicsTest
         Assert.Equal(first, second);
         Assert.NotEqual(first, other);
     }
+
+    private static List<(Vector2, float)> Drop()
+    {
+        FallingBoxes? pile = null;
+        Build(scene => pile = FallingBoxes.Build(scene));
+        Steps(600);
+        return pile!.Boxes.Select(b => (b.Node.Position, b.Node.Rotation)).ToList();
+    }
+
+    // A tower that tumbles, in a scene of its own.
+    private static void TumbleTower()
+    {
+        Build(scene =>
+        {
+            Ground(scene);
+            for (int i = 0; i < 12; i++) Box(scene, new Vector2(i * 0.13f, 0.5f + i), name: $"Block{i}");
+        });
+        Steps(300);
+    }
+
+    [Fact]
+    public void A_pile_dropped_after_another_scene_was_unloaded_lands_bit_identical_to_one_in_a_fresh_runtime()
+    {
+        Runtime.Reset();
+        var fresh = Drop();
+
+        Runtime.Reset();
+        TumbleTower();
+        var afterTower = Drop();
+
+        Assert.Equal(fresh, afterTower);
+    }
 }

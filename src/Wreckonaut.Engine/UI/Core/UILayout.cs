@@ -17,21 +17,34 @@ internal static class UILayout
 
     public static void Arrange(Node node, RectF parentRect, Matrix3x2 parentToCanvas, Canvas canvas)
     {
-        var rect = node.GetComponent<UIRect>();
+        // One look at the node's components for all it takes: this runs for every rect every frame.
+        UIRect? rect = null;
+        Canvas? nested = null;
+        ContentSizeFitter? fitter = null;
+        bool controlled = false;
+        foreach (var c in node.Components)
+        {
+            if (c.IsDestroyed) continue;
+            if (c is UIRect r) rect ??= r;
+            else if (c is Canvas k) nested ??= k;
+            else if (c is ContentSizeFitter f) fitter ??= f;
+            if (c is ILayoutController) controlled = true;
+        }
         if (rect == null)
         {
             ArrangeChildren(node, parentRect, parentToCanvas, canvas);
             return;
         }
-        if (node.GetComponent<Canvas>() is { } nested)
+        if (nested != null)
         {
             nested.TakeScaleFrom(canvas);
             canvas = nested;
         }
         rect.Canvas = canvas;
-        node.GetComponent<ContentSizeFitter>()?.Fit(rect, parentRect);
+        fitter?.Fit(rect, parentRect);
         rect.Arrange(parentRect, parentToCanvas);
-        Rearrange(rect, canvas);
+        if (controlled) Rearrange(rect, canvas);
+        else ArrangeChildren(node, rect.Rect, rect.ToCanvas, canvas);
     }
 
     /// <summary>Places a rect's children again inside its current rect (after a controller moved something).</summary>

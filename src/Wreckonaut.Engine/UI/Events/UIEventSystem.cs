@@ -97,6 +97,8 @@ public sealed class UIEventSystem : EngineSystem
 
     private static void ProcessPointer()
     {
+        // No window and nothing injected (a headless run): nothing is under a pointer that is not there.
+        if (!Input.HasPointer && !_pressing && Pointer.Hovered == null) return;
         var position = Input.PointerPosition;
         Pointer.Delta = position - Pointer.Position;
         Pointer.Position = position;

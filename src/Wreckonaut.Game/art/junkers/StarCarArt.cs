@@ -12,7 +12,10 @@ public static class StarCarArt
 {
     public static readonly Color Gold = Tone.Hex("#ffcf3a");
 
-    private static readonly ArtCache<(Vehicles, JunkerPart), ArtSprite> Parts = new("star car", k => Make(k.Item1, k.Item2));
+    private static readonly int PartsPerCar = Enum.GetValues<JunkerPart>().Length;
+
+    // Every look of the last two star cars shown: a level has one, and the next level's is often another.
+    private static readonly ArtCache<(Vehicles, JunkerPart), ArtSprite> Parts = new("star car", k => Make(k.Item1, k.Item2), capacity: 2 * PartsPerCar);
 
     public static ArtSprite Get(Vehicles vehicle, JunkerPart part) => Parts.Get((vehicle, part));
 

@@ -4,14 +4,19 @@ using Wreckonaut.Engine;
 namespace Script.Art;
 
 /// <summary>
-/// Every vehicle's pictures by skin and part, painted on first request and kept. All pictures of a
-/// vehicle except door and wheel share one frame: the chassis origin sits at their pivot.
+/// Every vehicle's pictures by skin and part, painted on first request and kept while they are among
+/// the most recently asked for (a run's car and star car, level select's star-car silhouettes, a
+/// pop-up's car): a player who drives every car in turn would otherwise keep every car's pictures.
+/// All pictures of a vehicle except door and wheel share one frame: the chassis origin sits at their pivot.
 /// </summary>
 public static class VehicleArt
 {
     // A skin's paint only serves to cut its pictures from; a few are kept for the parts still to come.
     private static readonly ArtCache<(Vehicles, int, bool), PaintedVehicle> Painted = new("vehicle paint", k => Paint(k.Item1, k.Item2, k.Item3), capacity: 12);
-    private static readonly ArtCache<(Vehicles, int, VehiclePart), ArtSprite> Parts = new("vehicle part", k => Make(k.Item1, k.Item2, k.Item3));
+    private static readonly ArtCache<(Vehicles, int, VehiclePart), ArtSprite> Parts = new("vehicle part", k => Make(k.Item1, k.Item2, k.Item3), capacity: KeptParts);
+
+    /// <summary>How many part pictures are kept: several runs' cars and star cars, and every star car's silhouette.</summary>
+    public const int KeptParts = 64;
 
     public static int SkinCount(Vehicles vehicle) => VehicleProfiles.SkinCount(vehicle);
 

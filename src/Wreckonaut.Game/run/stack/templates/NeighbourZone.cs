@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Script.Art;
 
@@ -8,8 +9,13 @@ public static class NeighbourZone
 {
     private const int WheelSamples = 8;
 
-    /// <summary>In the profile's frame; convex, anticlockwise, at most a physics polygon's corners.</summary>
-    public static Vector2[] Outline(VehicleProfile profile, float margin)
+    // Every junker of a stack asks for the outline of its profile: worked out once per profile and margin.
+    private static readonly ConcurrentDictionary<(VehicleProfile, float), Vector2[]> Made = new();
+
+    /// <summary>In the profile's frame; convex, anticlockwise, at most a physics polygon's corners. Shared: do not change it.</summary>
+    public static IReadOnlyList<Vector2> Outline(VehicleProfile profile, float margin) => Made.GetOrAdd((profile, margin), key => Make(key.Item1, key.Item2));
+
+    private static Vector2[] Make(VehicleProfile profile, float margin)
     {
         var points = new List<Vector2>(profile.Hull);
         foreach (var wheel in Wheels(profile))
