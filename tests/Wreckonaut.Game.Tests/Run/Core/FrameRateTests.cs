@@ -36,7 +36,7 @@ public class FrameRateTests : GameTest
         { "perfect start", new RunOptions { Level = 3, RampType = 3, Sliders = [0.8f, 0.4f, 0.6f], Seed = 2 } },
         { "over-revved start", new RunOptions { Level = 2, Start = StartStyle.Over, Seed = 4 } },
         // The nitro carries the car over the stack into the end wall; the result comes after the wall's pause.
-        { "nitro and TNT", new RunOptions { Level = 1, Sliders = [0.5f, 0f, 0f], Nitro = true, Tnt = true, Seed = 7 } },
+        { "nitro and TNT", new RunOptions { Level = 1, Sliders = [0f, 0f, 0f], Nitro = true, Tnt = true, Seed = 7 } },
         { "TNT in the stack", new RunOptions { Level = 5, RampType = 2, Tnt = true, Seed = 9 } },
     };
 
