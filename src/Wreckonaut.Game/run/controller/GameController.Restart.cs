@@ -30,6 +30,13 @@ public sealed partial class GameController
     {
         PFXHandler.HouseKeeping();
         SFXHandler.Dispose();
+        // The last attempt's stack and car leave, and the physics, the random choices and the steps go
+        // back to where the first attempt built them, so the new ones play as in a freshly loaded scene
+        // (and the attempt's replay plays the same).
+        LevelPlotter.ClearStack();
+        Player.TakeVehicleOff();
+        if (!Physics.World.ReturnToMark()) Log.Warning("RESET LEVEL:: the physics could not go back to the level's start; this attempt may not replay the same");
+        _playerController.AttemptRebuilt();
         Player.Restart();
         LevelPlotter.HouseKeeping();
         CameraHandler.Init();

@@ -1,0 +1,56 @@
+using System.Text.Json;
+using Script.GamePlay.Controller.Scripted;
+using Wreckonaut.Engine;
+using Xunit;
+
+namespace Wreckonaut.Game.Tests.Run.Replays;
+
+/// <summary>An attempt played after try again, in the scene the first attempt left up, against its replay in a freshly loaded scene.</summary>
+public class RetryReplayTests : GameTest
+{
+    // Everything a report says but the wall time and the frame time it stopped at, floats to the last bit.
+    private static string Fingerprint(RunReport report) =>
+        JsonSerializer.Serialize(report with { WallSeconds = 0, SimulatedSeconds = 0 }, new JsonSerializerOptions { IncludeFields = true });
+
+    /// <summary>A window's frames: from none to several physics steps a frame.</summary>
+    private static Func<float> Uneven()
+    {
+        float[] frames = [1f / 144f, 1f / 30f, 0.07f, 1f / 144f, 0.3f];
+        int frame = 0;
+        return () => frames[frame++ % frames.Length];
+    }
+
+    public static TheoryData<string, RunOptions, RunOptions, bool> Attempts => new()
+    {
+        { "TNT after a plain start", new RunOptions { Level = 5, RampType = 2, Start = StartStyle.Plain, Seed = 9 }, new RunOptions { Level = 5, RampType = 2, Tnt = true, Seed = 9 }, false },
+        {
+            "nitro on other sliders after an over-revved start",
+            new RunOptions { Level = 2, RampType = 2, Sliders = [0.5f, 0.2f, 0f], Start = StartStyle.Over, Seed = 4 },
+            new RunOptions { Level = 2, RampType = 2, Sliders = [0.8f, 0.4f, 0.6f], Nitro = true, Seed = 4 },
+            true
+        },
+        {
+            "both boosters after a nitro run",
+            new RunOptions { Level = 3, RampType = 3, Nitro = true, Seed = 11 },
+            new RunOptions { Level = 3, RampType = 3, Sliders = [0.3f, 0.7f, 0.1f], Nitro = true, Tnt = true, Seed = 11 },
+            true
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Attempts))]
+    public void A_retried_attempt_plays_bit_for_bit_as_its_replay_in_a_fresh_scene(string name, RunOptions first, RunOptions retry, bool uneven)
+    {
+        RunScenario.Boot();
+        RunScenario.PlayBooted(first);
+        var run = RunRetry.Reset(retry);
+        var retried = RunRetry.Play(run, retry, uneven ? Uneven() : null);
+        Assert.False(LogLines.Messages.Any(m => m.Contains("may not replay the same")), name);
+
+        // On the profile the attempts left, so what it knows of the car and level is the same.
+        var fresh = RunScenario.Play(retried.Replay);
+
+        Assert.NotEqual(RunOutcome.Unfinished, retried.Outcome);
+        Assert.Equal(Fingerprint(retried), Fingerprint(fresh with { Options = retry }));
+    }
+}
