@@ -16,14 +16,18 @@ public sealed partial class GameController
         AnalyticsHandler.Instance?.Log("LevelStarted", "LevelNumber", _dataManager.Level.ToString());
         CoverAll.FadeUp();
         _scroller.ResetLevel();
+        ClearAttemptCounts();
+        OnResetLevel?.Invoke();
+        Invoke(HouseKeeping, HouseKeepingSeconds);
+    }
 
+    /// <summary>The attempt's score, XP, bonuses and milestones start from nothing.</summary>
+    private void ClearAttemptCounts()
+    {
         _xp = 0;
         _score = 0;
         _rankFloaterShown = _powerUpUsed = _starCarDestroyed = HitEnd = false;
-
         _dataManager.BonusScores.Reset();
-        OnResetLevel?.Invoke();
-        Invoke(HouseKeeping, HouseKeepingSeconds);
     }
 
     private void HouseKeeping()
@@ -35,6 +39,8 @@ public sealed partial class GameController
         // (and the attempt's replay plays the same).
         LevelPlotter.ClearStack();
         Player.TakeVehicleOff();
+        // What the last attempt's wreck scored while it settled behind the cover is not this attempt's.
+        ClearAttemptCounts();
         if (!Physics.World.ReturnToMark()) Log.Warning("RESET LEVEL:: the physics could not go back to the level's start; this attempt may not replay the same");
         _playerController.AttemptRebuilt();
         Player.Restart();

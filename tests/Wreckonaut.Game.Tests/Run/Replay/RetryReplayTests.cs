@@ -1,6 +1,10 @@
 using System.Text.Json;
+using Script.GamePlay.Controller;
+using Script.GamePlay.Controller.Replays;
 using Script.GamePlay.Controller.Scripted;
+using Script.GamePlay.HUD;
 using Wreckonaut.Engine;
+using Wreckonaut.Engine.UI;
 using Xunit;
 
 namespace Wreckonaut.Game.Tests.Run.Replays;
@@ -52,5 +56,29 @@ public class RetryReplayTests : GameTest
 
         Assert.NotEqual(RunOutcome.Unfinished, retried.Outcome);
         Assert.Equal(Fingerprint(retried), Fingerprint(fresh with { Options = retry }));
+    }
+
+    /// <summary>Here the first attempt's wreck still scores as it settles behind the cover after try again; the retry's score is its own.</summary>
+    [Fact]
+    public void Replay_on_the_card_of_a_retried_attempt_shows_the_same_crash()
+    {
+        var retry = new RunOptions { Level = 6, Sliders = [0.4f, 0f, 0f], Nitro = true, Tnt = true, Seed = 11 };
+        RunScenario.Boot();
+        RunScenario.PlayBooted(new RunOptions { Level = 6, Start = StartStyle.Plain, Seed = 11 });
+        var run = RunRetry.Reset(retry);
+        var retried = RunRetry.Play(run, retry);
+        Assert.Equal(RunOutcome.Complete, retried.Outcome);
+
+        SceneManager.FindFirst<ReplayRunAction>()!.Button.Click();
+        GameController? replayed = null;
+        for (int frame = 0; frame < 60 * 50 && replayed?.GameResult == null; frame++)
+        {
+            Runtime.Frame(Time.FixedDeltaTime);
+            if (GameController.Instance != run) replayed = GameController.Instance;
+        }
+
+        Assert.NotNull(replayed?.GameResult);
+        Assert.Equal(ReplayResult.Of(retried.Result!), ReplayResult.Of(replayed!.GameResult!));
+        Assert.Equal(retried.Replay.Commands, replayed.PlayerController.CommandLog);
     }
 }
