@@ -95,7 +95,8 @@ public sealed partial class PhysicsWorld
 
     /// <summary>
     /// Marks the broadphase as it stands, for <see cref="ReturnToMark"/>: taken when a scene is about
-    /// to build what it will later build again, with only what stays for good in the world.
+    /// to build what it will later build again, with only what stays for good in the world. The mark
+    /// is dropped once every body has left the world (a scene unloaded).
     /// </summary>
     public void Mark() => _mark = BroadphaseMark.Of(_aether);
 
@@ -188,6 +189,9 @@ public sealed partial class PhysicsWorld
     {
         _aether.Remove(body.Aether);
         _bodies.Remove(body);
+        // An emptied world can never return to a mark taken with bodies in it, and the mark's fixtures
+        // would keep the scene it was taken in alive.
+        if (_bodies.Count == 0) _mark = null;
         DebugView.Invalidate();
     }
 

@@ -43,12 +43,12 @@ public class MarkTests : PhysicsTest
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void The_world_does_not_return_to_its_mark_while_something_built_since_is_in_it_or_with_no_mark(bool marked)
+    [InlineData("something built since is in the world")]
+    [InlineData("nothing was marked")]
+    public void The_world_does_not_return_to_its_mark_when(string when)
     {
         var scene = Build(s => Ground(s));
-        if (marked) World.Mark();
+        if (when != "nothing was marked") World.Mark();
         var pile = Pile(scene);
         Steps(10);
 
