@@ -81,4 +81,24 @@ public class RetryReplayTests : GameTest
         Assert.Equal(ReplayResult.Of(retried.Result!), ReplayResult.Of(replayed!.GameResult!));
         Assert.Equal(retried.Replay.Commands, replayed.PlayerController.CommandLog);
     }
+
+    [Fact]
+    public void Replay_is_offered_after_a_retry_only_while_the_ramp_is_as_the_level_started_with_it()
+    {
+        var first = new RunOptions { Level = 4, Seed = 3 };
+        var reshaped = first with { Sliders = [0.6f, 0f, 0f] };
+        RunScenario.Boot();
+        RunScenario.PlayBooted(first);
+        bool Offered() => SceneManager.FindFirst<LevelCompleteDisplayHandler>()!.ReplayButtons.ActiveSelf;
+        Assert.True(Offered());
+
+        // The ramp reshaped for this attempt: it is built again from the level's start, then shaped.
+        var run = RunRetry.Reset(reshaped);
+        Assert.Equal(RunOutcome.Complete, RunRetry.Play(run, reshaped).Outcome);
+        Assert.True(run.ReplaysExactly && Offered());
+
+        // The next retry cannot go back to the level's start: the ramp's colliders were rebuilt since.
+        Assert.Equal(RunOutcome.Complete, RunRetry.Play(RunRetry.Reset(reshaped), reshaped).Outcome);
+        Assert.False(run.ReplaysExactly || Offered());
+    }
 }
