@@ -15,6 +15,7 @@ namespace Wreckonaut.Engine;
 public sealed partial class PhysicsWorld
 {
     private AWorld _aether;
+    private BroadphaseMark? _mark;
     private readonly List<PhysicsBody> _bodies = new();
     private readonly List<Collider> _homeless = new();
     private readonly List<Shape> _shapeBuffer = new();
@@ -92,6 +93,25 @@ public sealed partial class PhysicsWorld
             _simulating = false;
             if (_emptied) StartOver();
         }
+    }
+
+    /// <summary>
+    /// Marks the broadphase as it stands, for <see cref="ReturnToMark"/>: taken when a scene is about
+    /// to build what it will later build again, with only what stays for good in the world. The mark
+    /// is dropped once every body has left the world (a scene unloaded).
+    /// </summary>
+    public void Mark() => _mark = BroadphaseMark.Of(_aether);
+
+    /// <summary>
+    /// Puts the broadphase back as it was marked, so what is built next gets the proxy ids, and the
+    /// contacts the order, they got the first time; it simulates bit for bit the same. Only when
+    /// the world holds just what it held at the mark (all built since has left); false otherwise,
+    /// or when nothing was marked, and nothing changes.
+    /// </summary>
+    public bool ReturnToMark()
+    {
+        if (_simulating) throw new InvalidOperationException("The physics world cannot return to its mark from inside a physics report");
+        return _mark != null && _mark.PutBack(_aether);
     }
 
     private void PrepareStep(float dt)
@@ -172,6 +192,9 @@ public sealed partial class PhysicsWorld
     {
         _aether.Remove(body.Aether);
         _bodies.Remove(body);
+        // An emptied world can never return to a mark taken with bodies in it, and the mark's fixtures
+        // would keep the scene it was taken in alive.
+        if (_bodies.Count == 0) _mark = null;
         DebugView.Invalidate();
         if (_bodies.Count > 0) return;
         _emptied = true;

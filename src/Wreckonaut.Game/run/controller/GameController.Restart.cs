@@ -9,6 +9,9 @@ public sealed partial class GameController
 {
     public const float HouseKeepingSeconds = 0.5f;
 
+    /// <summary>Whether this attempt's replay, played in a freshly loaded scene, shows the same run: the scene's first attempt, and a retry whose physics went back to the level's start.</summary>
+    public bool ReplaysExactly { get; private set; } = true;
+
     public void ResetLevel()
     {
         Log.Info("RESET LEVEL:: Interstitial check: " + _dataManager.CanViewChallenges + " spent? " + _dataManager.HasSpentRealMoney);
@@ -16,20 +19,36 @@ public sealed partial class GameController
         AnalyticsHandler.Instance?.Log("LevelStarted", "LevelNumber", _dataManager.Level.ToString());
         CoverAll.FadeUp();
         _scroller.ResetLevel();
+        ClearAttemptCounts();
+        OnResetLevel?.Invoke();
+        Invoke(HouseKeeping, HouseKeepingSeconds);
+    }
 
+    /// <summary>The attempt's score, XP, bonuses and milestones start from nothing.</summary>
+    private void ClearAttemptCounts()
+    {
         _xp = 0;
         _score = 0;
         _rankFloaterShown = _powerUpUsed = _starCarDestroyed = HitEnd = false;
-
         _dataManager.BonusScores.Reset();
-        OnResetLevel?.Invoke();
-        Invoke(HouseKeeping, HouseKeepingSeconds);
     }
 
     private void HouseKeeping()
     {
         PFXHandler.HouseKeeping();
         SFXHandler.Dispose();
+        // The last attempt's stack and car leave, and the physics, the random choices and the steps go
+        // back to where the first attempt built them, so the new ones play as in a freshly loaded scene
+        // (and the attempt's replay plays the same).
+        LevelPlotter.ClearStack();
+        Player.TakeVehicleOff();
+        // What the last attempt's wreck scored while it settled behind the cover is not this attempt's.
+        ClearAttemptCounts();
+        // The physics cannot go back once the ramp was reshaped since the level's start (its colliders
+        // were rebuilt): the attempt plays on, but its replay would not show the same crash.
+        ReplaysExactly = Physics.World.ReturnToMark();
+        if (!ReplaysExactly) Log.Info("RESET LEVEL:: the ramp was reshaped since the level's start; this attempt will not replay the same");
+        _playerController.AttemptRebuilt();
         Player.Restart();
         LevelPlotter.HouseKeeping();
         CameraHandler.Init();

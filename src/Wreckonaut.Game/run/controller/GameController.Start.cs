@@ -13,6 +13,9 @@ public sealed partial class GameController
     private void startGame()
     {
         SetMixerForRun();
+        // A retry builds the car and stack again from here: the physics and the commands' steps go back to this point.
+        Physics.World.Mark();
+        _playerController.AttemptBuilt();
         VehicleSetUp.Init(Registry);
         if (!IsEditor)
         {

@@ -20,6 +20,7 @@ public sealed class PlayerController
     private IReadOnlyList<ReplayCommand>? _playback;
     private int _next;
     private int _step;
+    private int _builtAt;
 
     /// <summary>True once initialised; the controls show only then.</summary>
     public bool CanControl { get; private set; }
@@ -59,6 +60,21 @@ public sealed class PlayerController
         _playback = null;
         RunRandom.Retry();
         Restart();
+    }
+
+    /// <summary>The run's car and stack are being built for its first attempt.</summary>
+    public void AttemptBuilt() => _builtAt = _step;
+
+    /// <summary>
+    /// A retry's car and stack are being built again: its log starts here, at the step the first
+    /// attempt's were built at, and its random choices from the start of its seed, as a fresh scene's
+    /// would for the same replay.
+    /// </summary>
+    public void AttemptRebuilt()
+    {
+        Restart();
+        _step = _builtAt;
+        RunRandom.Restart();
     }
 
     private void Restart()

@@ -27,6 +27,9 @@ public static class RunRandom
         _random = new Random(RunSeed);
     }
 
+    /// <summary>The choices start over from the current run's seed.</summary>
+    public static void Restart() => _random = new Random(RunSeed);
+
     /// <summary>A run begins: it keeps a seed given for it, or starts from a fresh one.</summary>
     public static void BeginRun()
     {

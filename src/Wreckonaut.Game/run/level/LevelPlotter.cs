@@ -58,10 +58,13 @@ public sealed class LevelPlotter : Component
         _onStackPositionChanged.Raise?.Invoke(_levelData.StackPosition);
     }
 
-    /// <summary>For a retry: clears the last attempt's stack and rebuilds it from the kept record.</summary>
+    /// <summary>For a retry: the last attempt's stack leaves at once.</summary>
+    public void ClearStack() => VehiclePlotter.Dispose();
+
+    /// <summary>For a retry: clears the last attempt's stack (if <see cref="ClearStack"/> has not) and rebuilds it from the kept record.</summary>
     public void HouseKeeping()
     {
-        VehiclePlotter.Dispose();
+        ClearStack();
         PlotStack();
         _onRampTypeChanged.Raise?.Invoke(RampType);
         _onAllStackCarsPlotted.Raise?.Invoke();

@@ -242,15 +242,18 @@ public sealed class Player : Component
     /// <summary>Puts a freshly built vehicle in place of the last one.</summary>
     public void VehicleSetUp(Node instance, int skin)
     {
-        if (_vehicleInited)
-        {
-            // Off at once, so the old car's bodies leave the world before the new one's arrive.
-            var old = _vehicleReference.Node;
-            old.SetActive(false);
-            Destroy(old);
-        }
+        TakeVehicleOff();
         CurrentSkin = skin;
         InitVehicle(instance);
+    }
+
+    /// <summary>The car of the last attempt leaves at once, so its bodies are out of the world before the next one's arrive.</summary>
+    public void TakeVehicleOff()
+    {
+        if (!_vehicleInited) return;
+        var old = _vehicleReference.Node;
+        old.SetActive(false);
+        Destroy(old);
     }
 
     /// <summary>The vehicle's catalogue figures become its engine.</summary>

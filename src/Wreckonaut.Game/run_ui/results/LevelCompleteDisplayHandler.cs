@@ -32,7 +32,7 @@ public sealed class LevelCompleteDisplayHandler : Component, ILevelCompleteDispl
     public Node ScrollHolder = null!;
     public Node _buttonsHolder = null!;
     public Button TryAgainButton = null!, NextButton = null!;
-    /// <summary>Replay and its clip, offered once the tutorial is over (a replay never replays a lesson).</summary>
+    /// <summary>Replay and its clip, offered once the tutorial is over (a replay never replays a lesson), for an attempt that replays exactly.</summary>
     public Node ReplayButtons = null!;
     public Node TimeLocked = null!;
     public Label _timeLockedText = null!;
@@ -166,7 +166,7 @@ public sealed class LevelCompleteDisplayHandler : Component, ILevelCompleteDispl
     {
         bool singlePlayer = Run.IsSinglePlayerGame;
         _buttonsHolder.SetActive(singlePlayer);
-        ReplayButtons.SetActive(singlePlayer && Profile.TutorialSeen);
+        ReplayButtons.SetActive(singlePlayer && Profile.TutorialSeen && Run.ReplaysExactly);
         if (!singlePlayer) return;
         // A level locked by a star car won stays locked for a retry, also from a replay of that run.
         if (starCarDestroyed || Locks.GetTimeStamp(Level - 1) > TimeSpan.Zero)

@@ -43,11 +43,24 @@ public static class RunRetry
             run.OnResetLevel -= OnReset;
         }
         if (!reset) throw new InvalidOperationException("The run did not reset for a retry");
+        // The ramp's own sliders take the values and shape it as a freshly loaded scene does (the
+        // profile's alone would leave the ramp as the last attempt had it).
+        if (options.Sliders is { Length: 3 } ramp)
+        {
+            var ui = run._rampUIHandler;
+            ui.HydraulicSlider1?.SetValueWithoutNotify(ramp[0]);
+            ui.HydraulicSlider2?.SetValueWithoutNotify(ramp[1]);
+            ui.HydraulicSlider3?.SetValueWithoutNotify(ramp[2]);
+            ui.InternalSliderCall();
+        }
         return run;
     }
 
-    /// <summary>Plays the attempt <see cref="Reset"/> got ready, with a fresh scripted player, and reports it.</summary>
-    public static RunReport Play(GameController run, RunOptions options)
+    /// <summary>
+    /// Plays the attempt <see cref="Reset"/> got ready, with a fresh scripted player, and reports it;
+    /// each frame is one physics step long, or as long as <paramref name="frameSeconds"/> says in turn.
+    /// </summary>
+    public static RunReport Play(GameController run, RunOptions options, Func<float>? frameSeconds = null)
     {
         var profile = DataManager.Data!;
         var clock = Stopwatch.StartNew();
@@ -55,7 +68,7 @@ public static class RunRetry
         var driver = run.Node.Scene!.Add(new Node(nameof(ScriptedDriver)))
             .AddComponent(new ScriptedDriver { Options = options, Run = run, GroundHolder = run._scroller.GroundHolder! });
         using var watch = new RunWatch(run);
-        while (watch.Outcome == null && Time.ElapsedDouble - started < options.TimeLimitSeconds) Runtime.Frame(Time.FixedDeltaTime);
+        while (watch.Outcome == null && Time.ElapsedDouble - started < options.TimeLimitSeconds) Runtime.Frame(frameSeconds?.Invoke() ?? Time.FixedDeltaTime);
         return watch.Report(options, profile, driver, Time.ElapsedDouble - started, clock.Elapsed.TotalSeconds);
     }
 }
