@@ -29,6 +29,8 @@ public sealed partial class GameController
     {
         _xp = 0;
         _score = 0;
+        // A retried attempt that fails has no result; the last attempt's is not its own.
+        _gameResult = null;
         _rankFloaterShown = _powerUpUsed = _starCarDestroyed = HitEnd = false;
         _dataManager.BonusScores.Reset();
     }
