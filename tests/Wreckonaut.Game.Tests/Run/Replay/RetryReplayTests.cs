@@ -89,7 +89,12 @@ public class RetryReplayTests : GameTest
         var reshaped = first with { Sliders = [0.6f, 0f, 0f] };
         RunScenario.Boot();
         RunScenario.PlayBooted(first);
-        bool Offered() => SceneManager.FindFirst<LevelCompleteDisplayHandler>()!.ReplayButtons.ActiveSelf;
+        bool Offered()
+        {
+            var card = SceneManager.FindFirst<LevelCompleteDisplayHandler>()!;
+            Assert.Equal(card.ReplayButtons.ActiveSelf, card.SaveReplayButton.ActiveSelf);
+            return card.ReplayButtons.ActiveSelf;
+        }
         Assert.True(Offered());
 
         // The ramp reshaped for this attempt: it is built again from the level's start, then shaped.
