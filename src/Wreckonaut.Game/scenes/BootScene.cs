@@ -1,4 +1,5 @@
 using Script.Base;
+using Script.GamePlay.Audio;
 using Script.Services;
 using Script.Settings;
 using Wreckonaut.Engine;
@@ -16,6 +17,7 @@ public static class BootScene
     /// <summary>The boot with the given profile service, the one every other service reads and the quit handler saves.</summary>
     public static void Build(Scene scene, DataManager? profile)
     {
+        MusicTracks.DecodeInBackground();
         DesktopSettings.ApplyAll();
         var root = scene.Add(new Node("Context"));
         root.AddComponent<Context>();

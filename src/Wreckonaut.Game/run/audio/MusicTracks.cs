@@ -20,6 +20,12 @@ public static class MusicTracks
     public static readonly Lazy<AudioClip> ThreeStars = Track("JingleThreeStars");
     public static readonly Lazy<AudioClip> Record = Track("JingleRecord");
 
+    /// <summary>
+    /// Starts decoding the two long tracks on a worker while the game boots, so the title, which
+    /// plays them, does not wait a few hundred milliseconds for them; whoever asks first waits for the rest.
+    /// </summary>
+    public static void DecodeInBackground() => Task.Run(() => (Main.Value, InGame.Value));
+
     /// <summary>Every shipped piece, by its file name.</summary>
     public static IReadOnlyList<string> Names => Shipped;
 
