@@ -61,7 +61,7 @@ internal sealed class BroadphaseMark
 
     // Arrays are copied, so the mark keeps its own nodes and buffers.
     private static object?[] Copy(object owner, string[] names) =>
-        names.Select(name => Field(owner, name).GetValue(owner) is Array array ? array.Clone() : Field(owner, name).GetValue(owner)).ToArray();
+        names.Select(name => Field(owner, name).GetValue(owner) is var value && value is Array array ? array.Clone() : value).ToArray();
 
     private static void Write(object owner, string[] names, object?[] values)
     {

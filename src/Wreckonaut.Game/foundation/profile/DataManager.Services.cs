@@ -25,6 +25,6 @@ public sealed partial class DataManager
     {
         var language = Device.SystemLanguage;
         Localization.CurrentLanguage = language;
-        return Script.Settings.GameLanguages.All.FirstOrDefault(l => l.TableName == language, Script.Settings.GameLanguages.All[0]).Code;
+        return Script.Settings.GameLanguages.Named(language).Code;
     }
 }

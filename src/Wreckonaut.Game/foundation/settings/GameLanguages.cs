@@ -28,6 +28,9 @@ public static class GameLanguages
 
     public static Language Of(CountryCodes code) => All.FirstOrDefault(l => l.Code == code, All[0]);
 
+    /// <summary>The language by its name in the text tables ("Polish"); English for a name the game has not.</summary>
+    public static Language Named(string tableName) => All.FirstOrDefault(l => l.TableName == tableName, All[0]);
+
     /// <summary>Shows the game's texts in the profile's language.</summary>
     public static void Apply(CountryCodes code) => Localization.CurrentLanguage = Of(code).TableName;
 }

@@ -142,19 +142,10 @@ public sealed class NoVehicleUnlockedPopUp : IVehicleUnlockedPopUp, IAbsentPart
 }
 
 /// <summary>No ledger (a level built without a run): nothing is spent, counted, paid or saved; the award shown is the one worked out.</summary>
-public sealed class NoLedger : IRunLedger, IAbsentPart
+public sealed class NoLedger : BookingNothing, IAbsentPart
 {
-    public Bonus.AwardOutcome Settle(int level, Bonus.AwardOutcome worked) => worked;
-    public void SpendNitro() { }
-    public void SpendTnt() { }
-    public void Count(StatOffsets stat, int amount) { }
-    public void Best(StatOffsets stat, int value) { }
-    public void PayCoins(int coins) { }
-    public void HoldRunStars(int stars) { }
-    public void MoveCrowd(int change) { }
-    public void GrantRunRewards(int xp) { }
-    public void Save() { }
-    public void Retry(Controller.GameController run) => run.ResetLevel();
+    public override Bonus.AwardOutcome Settle(int level, Bonus.AwardOutcome worked) => worked;
+    public override void Retry(Controller.GameController run) => run.ResetLevel();
 }
 
 /// <summary>No in-run controls (a replay drives the run by itself): no pedal, start or booster buttons to press.</summary>

@@ -1,4 +1,3 @@
-using Script.Data;
 using Script.GamePlay.Bonus;
 
 namespace Script.GamePlay.Controller.Replays;
@@ -8,19 +7,10 @@ namespace Script.GamePlay.Controller.Replays;
 /// saves nothing, and shows the award its run was paid. A retry leaves the replay for a fresh run
 /// of the level, which counts again.
 /// </summary>
-public sealed class ReplayLedger(AwardOutcome paid) : IRunLedger
+public sealed class ReplayLedger(AwardOutcome paid) : BookingNothing
 {
     public AwardOutcome Paid => paid;
 
-    public AwardOutcome Settle(int level, AwardOutcome worked) => paid;
-    public void SpendNitro() { }
-    public void SpendTnt() { }
-    public void Count(StatOffsets stat, int amount) { }
-    public void Best(StatOffsets stat, int value) { }
-    public void PayCoins(int coins) { }
-    public void HoldRunStars(int stars) { }
-    public void MoveCrowd(int change) { }
-    public void GrantRunRewards(int xp) { }
-    public void Save() { }
-    public void Retry(GameController run) => ReplayScene.LeaveForRun();
+    public override AwardOutcome Settle(int level, AwardOutcome worked) => paid;
+    public override void Retry(GameController run) => ReplayScene.LeaveForRun();
 }
