@@ -49,6 +49,8 @@ public static class Runtime
         Time.Reset();
         Templates.Clear();
         ClassWide.ResetAll();
+        // The texts' language is the runtime's too: a fresh one speaks English until a boot says otherwise.
+        Localization.ResetLanguage();
         _fixedAccumulator = 0;
         IsQuitting = false; QuitRequested = false; ExitCode = 0; InFrame = false;
         Quitting = null;

@@ -92,6 +92,13 @@ public static class Localization
         Changed();
     }
 
+    /// <summary>Back to English, as a fresh runtime starts (the boot then applies the player's language).</summary>
+    internal static void ResetLanguage()
+    {
+        _language = FallbackLanguage;
+        Version++;
+    }
+
     /// <summary>Back to English and the shipped table (between tests).</summary>
     public static void Reset()
     {

@@ -23,8 +23,6 @@ public abstract class GameTest : IDisposable
         Device.Reset();
         // A first start takes the system's language: the tests' system speaks English.
         Device.SystemLanguageOverride = "English";
-        // The texts' language is process-wide: a test that booted in another language must not leave it behind.
-        Localization.Reset();
         Wreckonaut.Engine.Clock.Current = Clock;
         Prefs.Store = new MemorySettingsStore();
         GameScenes.RegisterAll();
