@@ -69,6 +69,7 @@ public static class ArenaScene
         var screen = canvas.Node.AddComponent(new ArenaShopScreen
         {
             Canvas = canvas, Cover = menus.Cover, Profile = profile, Ledger = ledger, Saves = saves, Navigator = menus.Navigator,
+            CurrencyShop = new MenuCurrencyShop { Navigator = menus.Navigator, Caller = UIScreens.Arena },
             MasterArenaIcon = () => icons.Add(grid.Node),
             PlaceIcon = icon => Place(icon, rows[icon.CurrentProductType]),
             ArenaTopSections = StadiumPictures.Stands(ArenaPiece.StadiumRoof),

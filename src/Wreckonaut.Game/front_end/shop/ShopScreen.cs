@@ -21,8 +21,11 @@ public sealed class ShopScreen : ScreenBoilerPlate
         Promos = 4,
     }
 
-    /// <summary>A page asked for by the screen that opens the shop, and what the page's back button then does once; kept until the shop shows.</summary>
-    private sealed record PageRequest(ShopLevel Page, Action? AfterPageBack);
+    /// <summary>
+    /// A page asked for by the screen that opens the shop, whether the page's back button then leaves
+    /// the shop too, and what it does after, once; kept until the shop shows.
+    /// </summary>
+    private sealed record PageRequest(ShopLevel Page, Action? AfterPageBack, bool LeaveWithPage);
 
     private static readonly ClassSlot<PageRequest> _requested = new();
 
@@ -45,11 +48,12 @@ public sealed class ShopScreen : ScreenBoilerPlate
     /// Opens the shop on a page, as its door would: the way for a screen whose player is short of
     /// coins or notes to send them to the currency page. The shop loads (or shows again) through
     /// the navigator; the caller hides itself as it does for any screen it opens. A caller that
-    /// wants the player back once the page closes passes <paramref name="afterPageBack"/>.
+    /// wants the player back once the page closes passes <paramref name="afterPageBack"/>; with
+    /// <paramref name="leaveWithPage"/> that back press leaves the shop as its own back button would.
     /// </summary>
-    public static void OpenOnPage(MenuManager navigator, ShopLevel page, Action? afterPageBack = null)
+    public static void OpenOnPage(MenuManager navigator, ShopLevel page, Action? afterPageBack = null, bool leaveWithPage = false)
     {
-        _requested.Value = new PageRequest(page, afterPageBack);
+        _requested.Value = new PageRequest(page, afterPageBack, leaveWithPage);
         navigator.buttonPressed(UIScreens.Shop);
     }
 
@@ -80,6 +84,7 @@ public sealed class ShopScreen : ScreenBoilerPlate
         if (_requested.Value is not { } request) return;
         _requested.Value = null;
         Open(request.Page);
+        if (request.LeaveWithPage) OnNextFakeBack(() => BackButtonRef.Click());
         if (request.AfterPageBack is { } then) OnNextFakeBack(then);
     }
 
