@@ -59,7 +59,7 @@ public static class ArenaScene
         }
 
         var back = canvas.Node.AddPictureButton("Back", MenuPicture.PlainButton, "Back", new Vector2(40, 30), Alignment.TopLeft, scale: 0.6f);
-        var popUp = ArenaDetailsBuilder.Add(canvas.Node);
+        var popUp = ArenaDetailsBuilder.Add(canvas.Node, discounts);
         back.Node.AddComponent(new BackButton
         {
             CurrentScreen = UIScreens.Arena, History = menus.History, ScreenCanvas = canvas, KeysCloseFirst = popUp.CloseIfShown,

@@ -128,7 +128,7 @@ public sealed class ArenaShopScreen : ScreenBoilerPlate
         if (arenaIcon.CurrentProductType == ProductType.Announcer) SetNewAnnouncer(arenaIcon.ProductId);
         Saves.SaveNow("arena item chosen");
         foreach (var icon in _icons) icon.ShowInUse();
-        popUp.Hide();
+        popUp.Close();
     }
 
     /// <summary>The announcer of the next run: the run's sound handler reads the profile's name when its scene is built.</summary>
