@@ -45,7 +45,7 @@ public static class GarageDetailsBuilder
         var look = new StatBarLook(new Vector2(520, 76), 32f, 36f, new Vector2(back.Width, back.Height),
             new BarPaint(Color.White, back), new BarPaint(Color.White, GaragePictures.Get(GaragePicture.BarFill)));
         var bars = new StatBar[Stats.Length];
-        for (int i = 0; i < Stats.Length; i++) bars[i] = StatBar.Add(data, Stats[i], Alignment.Top, new Vector2(0, i * StatRowPitch), look);
+        for (int i = 0; i < Stats.Length; i++) bars[i] = StatBar.Captioned(data, Stats[i], Alignment.Top, new Vector2(0, i * StatRowPitch), look);
 
         var discover = card.AddLocalizedLabel("discoverBox", "Discover this car", 40f).At(Alignment.Right, new Vector2(-50, -20), new Vector2(520, 300));
         discover.Label!.Wrap = true;

@@ -14,7 +14,7 @@ public sealed class StatBar : Component
     public void Show(float amount) => Fill.FillAmount = Math.Clamp(amount, 0f, 1f);
 
     /// <summary>A figure's caption over its bar, the row placed in <paramref name="parent"/>; the node is named after the term.</summary>
-    public static StatBar Add(Node parent, string term, Alignment anchor, Vector2 at, StatBarLook look)
+    public static StatBar Captioned(Node parent, string term, Alignment anchor, Vector2 at, StatBarLook look)
     {
         var root = parent.AddChild(term + "Bar").Rect().Place(anchor, at, look.Row).Node;
         var caption = root.AddLocalizedLabel("Caption", term, look.CaptionSize, Alignment.Left)

@@ -101,7 +101,7 @@ public static class SpotLightBuilder
 
         var bars = new StatBar[4];
         string[] terms = ["Speed", "Acceleration", "Weight", "Style"];
-        for (int i = 0; i < bars.Length; i++) bars[i] = StatBar.Add(card, terms[i], Alignment.TopRight, new Vector2(-60, 170 + i * 105), Bars);
+        for (int i = 0; i < bars.Length; i++) bars[i] = StatBar.Captioned(card, terms[i], Alignment.TopRight, new Vector2(-60, 170 + i * 105), Bars);
 
         var buy = card.AddChild("BuyPanel").Rect().Place(Alignment.Bottom, new Vector2(260, -40), new Vector2(760, 150)).Node;
         var currency = Decor(buy, "CurrencyImage", null, Alignment.Left, new Vector2(0, 0), new Vector2(90, 80));
