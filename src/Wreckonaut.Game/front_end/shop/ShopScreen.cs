@@ -22,10 +22,10 @@ public sealed class ShopScreen : ScreenBoilerPlate
     }
 
     /// <summary>
-    /// A page asked for by the screen that opens the shop, whether the page's back button then leaves
-    /// the shop too, and what it does after, once; kept until the shop shows.
+    /// A page asked for by the screen that opens the shop, what the page's back button then does once,
+    /// and, for a screen that is not a menu, the sort order the shop draws over; kept until the shop shows.
     /// </summary>
-    private sealed record PageRequest(ShopLevel Page, Action? AfterPageBack, bool LeaveWithPage);
+    private sealed record PageRequest(ShopLevel Page, Action? AfterPageBack, int? Over);
 
     private static readonly ClassSlot<PageRequest> _requested = new();
 
@@ -38,9 +38,12 @@ public sealed class ShopScreen : ScreenBoilerPlate
     public Button BackButtonRef = null!;
     public Button FakeBackButtonRef = null!;
     public Button CurrencyDoor = null!, BoostsDoor = null!, ArenaDoor = null!, PromosDoor = null!;
+    /// <summary>Every canvas of the shop, the screen's own first: raised together over a screen that is not a menu.</summary>
+    public IReadOnlyList<Canvas> Layers = [];
     public Node TutorialPopup = null!;
 
     private ShopLevel _currentShopLevel = ShopLevel.StoreFront;
+    private int _raisedBy;
 
     public ShopLevel CurrentShopLevel => _currentShopLevel;
 
@@ -48,12 +51,14 @@ public sealed class ShopScreen : ScreenBoilerPlate
     /// Opens the shop on a page, as its door would: the way for a screen whose player is short of
     /// coins or notes to send them to the currency page. The shop loads (or shows again) through
     /// the navigator; the caller hides itself as it does for any screen it opens. A caller that
-    /// wants the player back once the page closes passes <paramref name="afterPageBack"/>; with
-    /// <paramref name="leaveWithPage"/> that back press leaves the shop as its own back button would.
+    /// wants the player back once the page closes passes <paramref name="afterPageBack"/>. A screen
+    /// that is not a menu (the star-car spotlight over a run) passes the highest sort order of its
+    /// canvases as <paramref name="over"/>: the shop draws above it, and the page's back press leaves
+    /// the shop as its own back button would.
     /// </summary>
-    public static void OpenOnPage(MenuManager navigator, ShopLevel page, Action? afterPageBack = null, bool leaveWithPage = false)
+    public static void OpenOnPage(MenuManager navigator, ShopLevel page, Action? afterPageBack = null, int? over = null)
     {
-        _requested.Value = new PageRequest(page, afterPageBack, leaveWithPage);
+        _requested.Value = new PageRequest(page, afterPageBack, over);
         navigator.buttonPressed(UIScreens.Shop);
     }
 
@@ -84,7 +89,15 @@ public sealed class ShopScreen : ScreenBoilerPlate
         if (_requested.Value is not { } request) return;
         _requested.Value = null;
         Open(request.Page);
-        if (request.LeaveWithPage) OnNextFakeBack(() => BackButtonRef.Click());
+        if (request.Over is { } over)
+        {
+            DrawOver(over);
+            OnNextFakeBack(() =>
+            {
+                DrawOver(null);
+                BackButtonRef.Click();
+            });
+        }
         if (request.AfterPageBack is { } then) OnNextFakeBack(then);
     }
 
@@ -156,6 +169,14 @@ public sealed class ShopScreen : ScreenBoilerPlate
             then();
         }
         FakeBackButtonRef.OnClick += Once;
+    }
+
+    /// <summary>Raises every canvas of the shop above a sort order, keeping their order among themselves; null puts them back.</summary>
+    private void DrawOver(int? over)
+    {
+        int raise = over is { } order ? order + 1 - Canvas.SortOrder + _raisedBy : 0;
+        foreach (var layer in Layers) layer.SortOrder += raise - _raisedBy;
+        _raisedBy = raise;
     }
 
     private IShopPage? PageOf(ShopLevel level) => level switch
