@@ -38,7 +38,8 @@ public static class Log
         var line = new LogLine(level, message);
         lock (Gate)
         {
-            foreach (var capture in Captures) capture.Add(line);
+            // Under the capture's own lock too: that is the one its readers take.
+            foreach (var capture in Captures) lock (capture) capture.Add(line);
             if (ToConsole && (level >= ConsoleLevel || ConsoleAlso?.Invoke(line) == true))
             {
                 if (level == LogLevel.Info) Console.Out.WriteLine(line.ToString());

@@ -59,7 +59,7 @@ public static class ArenaScene
         }
 
         var back = canvas.Node.AddPictureButton("Back", MenuPicture.PlainButton, "Back", new Vector2(40, 30), Alignment.TopLeft, scale: 0.6f);
-        var popUp = ArenaDetailsBuilder.Add(canvas.Node);
+        var popUp = ArenaDetailsBuilder.Add(canvas.Node, discounts);
         back.Node.AddComponent(new BackButton
         {
             CurrentScreen = UIScreens.Arena, History = menus.History, ScreenCanvas = canvas, KeysCloseFirst = popUp.CloseIfShown,
@@ -69,6 +69,7 @@ public static class ArenaScene
         var screen = canvas.Node.AddComponent(new ArenaShopScreen
         {
             Canvas = canvas, Cover = menus.Cover, Profile = profile, Ledger = ledger, Saves = saves, Navigator = menus.Navigator,
+            CurrencyShop = new MenuCurrencyShop { Navigator = menus.Navigator, Caller = UIScreens.Arena },
             MasterArenaIcon = () => icons.Add(grid.Node),
             PlaceIcon = icon => Place(icon, rows[icon.CurrentProductType]),
             ArenaTopSections = StadiumPictures.Stands(ArenaPiece.StadiumRoof),

@@ -52,5 +52,6 @@ public static class ShopScene
         screen.FakeBackButtonRef = topBar.Node.AddPictureButton("FakeBack", MenuPicture.PlainButton, "Back", new Vector2(40, 30), Alignment.TopLeft, scale: 0.6f);
 
         services.Store.Store.UseDialog(SandboxDialogBuilder.Add(node));
+        screen.Layers = node.GetComponentsInChildren<Canvas>(includeInactive: true);
     }
 }

@@ -32,7 +32,7 @@ public static class SpotLightScene
         camera.AddComponent(new Camera { OrthographicSize = 10f, BackgroundColor = MenuLook.Night });
         var vehicle = profile.NewlyUnlockedStarCar;
         var stage = SpotLightBuilder.AddStage(scene, vehicle, profile.VehiclesData.GetVehicleData(vehicle).NameID);
-        var cards = SpotLightBuilder.AddCards(stage.Node, vehicle, profile, ledger, ads, new MenuCurrencyShop { Navigator = navigator });
+        var cards = SpotLightBuilder.AddCards(stage.Node, vehicle, profile, ledger, ads, new MenuCurrencyShop { Navigator = navigator, Over = SpotLightBuilder.SortOrder });
         var sounds = stage.Node.AddChild("Sounds");
         var screen = stage.Node.AddComponent(new SpotLightScreen
         {

@@ -220,4 +220,49 @@ public class DrawingTests : UITest
         Draw(canvas);
         AssertRect(new RectF(0, 50, 200, 100), Drawn.Of("picture").Single().Rect);
     }
+
+    // A picture of four coloured pixels, red, green, blue and white clockwise from the top-left,
+    // drawn 40 units wide in the middle of the screen and turned about its middle (anticlockwise).
+    // The letters give the colour seen in the screen's top-left, top-right, bottom-right and
+    // bottom-left quarter of the image.
+    [Theory]
+    [InlineData(0f, "RGBW")]
+    [InlineData(90f, "GBWR")]
+    [InlineData(180f, "BWRG")]
+    [InlineData(270f, "WRGB")]
+    [InlineData(-180f, "BWRG")]
+    public void A_turned_picture_shows_its_pixels_turned_on_screen(float degrees, string quarters)
+    {
+        var picture = new Picture(2, 2) { Name = "quarters" };
+        picture.SetPixel(0, 0, Color.Red);
+        picture.SetPixel(1, 0, Color.Green);
+        picture.SetPixel(1, 1, Color.Blue);
+        picture.SetPixel(0, 1, Color.White);
+        var canvas = MakeCanvas(c =>
+        {
+            var image = c.Node.AddImage("Turned", picture).At(Alignment.Center, Vector2.Zero, new(40, 40));
+            image.Node.LocalRotation = degrees;
+        });
+        Draw(canvas);
+
+        var drawn = Drawn.Of("picture").Single();
+        AssertRect(new RectF(940, 520, 40, 40), drawn.Rect);
+        Vector2[] quarterCentres = [new(950, 530), new(970, 530), new(970, 550), new(950, 550)];
+        var letters = quarterCentres.Select(at => Letter(PixelOnScreen(drawn, at)));
+        Assert.Equal(quarters, string.Concat(letters));
+    }
+
+    /// <summary>The picture's pixel a drawn call puts at a screen point, found by mapping the point back through the corners.</summary>
+    private static Color PixelOnScreen(RecordingGraphics.Call drawn, Vector2 at)
+    {
+        var q = drawn.Corners!.Value;
+        Vector2 across = q.TopRight - q.TopLeft, down = q.BottomLeft - q.TopLeft, d = at - q.TopLeft;
+        float det = across.X * down.Y - across.Y * down.X;
+        float u = (d.X * down.Y - d.Y * down.X) / det, v = (across.X * d.Y - across.Y * d.X) / det;
+        var p = drawn.Picture!;
+        return p.GetPixel((int)(u * p.Width), (int)(v * p.Height));
+    }
+
+    private static char Letter(Color c) =>
+        c == Color.Red ? 'R' : c == Color.Green ? 'G' : c == Color.Blue ? 'B' : c == Color.White ? 'W' : '?';
 }

@@ -115,9 +115,9 @@ public class ArenaShopScreenTests : GameTest
         }
         Assert.Same(ArenaArt.Get(ArenaPiece.LowerStand, 2).Picture, stand.ImageIcon.Shown);
         stand.OnButtonPressed();
-        Assert.True(PopUp.IsShown && PopUp.ShowsBuyButton && !PopUp.ShowsPlayButton);
+        Assert.True(PopUp.IsOpen && PopUp.ShowsPrice && !PopUp.ShowsPlayButton);
         Assert.Same(stand.ItemSprite, PopUp.ItemImage.Shown);
-        PopUp.OnBuyButton();
+        PopUp.OnBuyButtonClick();
 
         Assert.Equal(2, Profile.TierLower);
         Assert.Equal(5000 - 3500, Profile.Currency1);
@@ -125,7 +125,7 @@ public class ArenaShopScreenTests : GameTest
         Assert.True(stand.AlreadyBought);
         Assert.Equal("", stand.PurchaseText);
         Assert.Equal(["Arena Bottom 2"], Screen.Icons.Where(i => i.CurrentProductType == ProductType.ArenaBottom && i.IsInUse).Select(i => i.ProductId));
-        Assert.False(PopUp.IsShown);
+        Assert.False(PopUp.IsOpen);
 
         // Started again at once, without a save on quit: only what the purchase saved there and then comes back.
         Runtime.Reset();
@@ -146,7 +146,7 @@ public class ArenaShopScreenTests : GameTest
         Assert.True(stand.IsLockShown);
         stand.OnButtonPressed();
         Assert.True(stand.IsLockShaking);
-        Assert.False(PopUp.IsShown);
+        Assert.False(PopUp.IsOpen);
 
         Profile.Rank = 5;
         Context.Instance!.EventShell.Broadcast(new RankIncreaseEvent(5));
@@ -154,7 +154,7 @@ public class ArenaShopScreenTests : GameTest
         Assert.True(Item("Arena Bottom 3").IsLockShown);
         Frames((int)(LockShake.Seconds / Step) + 5);
         stand.OnButtonPressed();
-        Assert.True(PopUp.IsShown);
+        Assert.True(PopUp.IsOpen);
         Assert.Same(stand, PopUp.Icon);
     }
 
@@ -169,7 +169,7 @@ public class ArenaShopScreenTests : GameTest
         var opened = Profile.OpenedArenaItems!.ToArray();
         var roof = Item("Arena Top 1");
         roof.OnButtonPressed();
-        PopUp.OnBuyButton();
+        PopUp.OnBuyButtonClick();
         Frames(2);
 
         Assert.Equal(10, Profile.Currency1);
@@ -189,7 +189,7 @@ public class ArenaShopScreenTests : GameTest
             Profile.Currency1 = 10;
         });
         Item("Arena Top 1").OnButtonPressed();
-        PopUp.OnBuyButton();
+        PopUp.OnBuyButtonClick();
         Frames(60);
         var shop = SceneManager.FindFirst<ShopScreen>()!;
         Assert.Equal(ShopScreen.ShopLevel.Currency, shop.CurrentShopLevel);
@@ -213,15 +213,15 @@ public class ArenaShopScreenTests : GameTest
         var voice = Item("Arena Announcer 3");
         Assert.True(voice.AlreadyBought);
         voice.OnButtonPressed();
-        Assert.True(PopUp.ShowsPlayButton && !PopUp.ShowsBuyButton);
-        Assert.True(PopUp.ItemButton.Interactable);
-        Assert.True(PopUp.ItemButton.Click());
+        Assert.True(PopUp.ShowsPlayButton && !PopUp.ShowsPrice);
+        Assert.True(PopUp._itemButton.Interactable);
+        Assert.True(PopUp._itemButton.Click());
         Assert.Equal(AnouncerDataHolder.SampleReplic, Screen._audioSource.Clip!.Name);
         Assert.Same(AnouncerDataHolder.Shipped.GetTestReplics(AnouncerDataHolder.SampleReplic)[2].Replic, Screen._audioSource.Clip);
 
-        PopUp.OnPlayButton();
+        PopUp.ApplyItem();
         Assert.Equal("Arena Announcer 3", Profile.AnnouncerName);
         Assert.Equal(3, Profile.Currency2);
-        Assert.False(PopUp.IsShown);
+        Assert.False(PopUp.IsOpen);
     }
 }

@@ -191,9 +191,9 @@ public class GarageScreenTests : GameTest
         var quickest = rows.MinBy(r => r.Acceleration).enumID;
         var slowest = rows.MaxBy(r => r.Acceleration).enumID;
         PopUp.display(quickest, 0, Screen.AllButtons[0]);
-        Assert.Equal(1f, PopUp.AccelerationBar.FillAmount, 5);
+        Assert.Equal(1f, PopUp.AccelerationBar.Amount, 5);
         PopUp.display(slowest, 0, Screen.AllButtons[0]);
-        Assert.Equal(0f, PopUp.AccelerationBar.FillAmount, 5);
+        Assert.Equal(0f, PopUp.AccelerationBar.Amount, 5);
     }
 
     [Fact]

@@ -102,7 +102,7 @@ public class NavigationTests : GameTest
     }
 
     [Fact]
-    public void The_currency_shop_opened_over_a_run_goes_back_to_it_instead_of_loading_a_menu()
+    public void The_currency_shop_opened_over_a_run_goes_back_to_it_at_the_pages_back_press_instead_of_loading_a_menu()
     {
         Runtime.AddSystem(new InputSystem());
         Boot();
@@ -114,9 +114,10 @@ public class NavigationTests : GameTest
         new MenuCurrencyShop { Navigator = navigator }.Open(() => returned++);
         Frames(60);
         Assert.True(SceneManager.IsLoaded(SceneNames.ShopScreen));
-        for (int i = 0; i < 3 && returned == 0; i++) Escape();
+        Escape();
         Frames(40);
         Assert.Equal(1, returned);
+        Assert.False(SceneManager.FindFirst<ShopScreen>()!.Canvas.Enabled);
         Assert.False(SceneManager.IsLoaded(SceneNames.TitleScreen));
         Assert.True(SceneManager.IsLoaded(SceneNames.GamePlay));
         Assert.False(navigator.Cover.IsUp);

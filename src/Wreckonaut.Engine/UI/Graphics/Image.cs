@@ -102,15 +102,14 @@ public sealed class Image : Graphic
         var g = context.Graphics;
         if (picture != null)
         {
-            if (context.AxisAligned)
+            if (context.Upright)
             {
                 g.DrawPicture(picture, source, context.ToPixels(area), 0f, Vector2.Zero, color);
                 return;
             }
-            var size = area.Size * context.AxisScale;
-            var center = context.ToPixels(area.Center);
-            g.DrawPicture(picture, source, new RectF(center.X - size.X / 2f, center.Y - size.Y / 2f, size.X, size.Y),
-                context.ClockwiseDegrees, size / 2f, color);
+            // Turned (a half turn included) or mirrored: each corner of the picture goes where the rect's corner lands.
+            g.DrawPictureQuad(picture, source, new Quad(context.ToPixels(area.Position), context.ToPixels(new Vector2(area.Right, area.Y)),
+                context.ToPixels(new Vector2(area.Right, area.Bottom)), context.ToPixels(new Vector2(area.X, area.Bottom))), color);
             return;
         }
         if (context.AxisAligned)

@@ -22,11 +22,14 @@ public readonly struct UIDrawContext
     /// <summary>True when nothing above is rotated, so rectangles stay rectangles.</summary>
     public bool AxisAligned => ToScreen.M12 == 0f && ToScreen.M21 == 0f;
 
+    /// <summary>
+    /// Axis-aligned and neither turned half round nor mirrored, so a picture's top-left stays top-left.
+    /// A half turn keeps rectangles axis-aligned but puts a picture upside down.
+    /// </summary>
+    public bool Upright => AxisAligned && ToScreen.M11 > 0f && ToScreen.M22 > 0f;
+
     /// <summary>Pixels per unit along each axis of the rect's space.</summary>
     public Vector2 AxisScale => new(new Vector2(ToScreen.M11, ToScreen.M12).Length(), new Vector2(ToScreen.M21, ToScreen.M22).Length());
-
-    /// <summary>Rotation on screen in degrees, clockwise (what the drawing calls take).</summary>
-    public float ClockwiseDegrees => MathF.Atan2(ToScreen.M12, ToScreen.M11) * 180f / MathF.PI;
 
     public Vector2 ToPixels(Vector2 local) => Vector2.Transform(local, ToScreen);
 

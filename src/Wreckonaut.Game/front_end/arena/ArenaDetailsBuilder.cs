@@ -1,5 +1,6 @@
 using System.Numerics;
 using Script.GamePlay.HUD;
+using Script.Services;
 using Wreckonaut.Engine;
 using Wreckonaut.Engine.UI;
 
@@ -8,7 +9,7 @@ namespace Script.UI;
 /// <summary>Builds the arena item's card: a dimmed shop behind a card with the item's name, description, picture, price and buttons.</summary>
 public static class ArenaDetailsBuilder
 {
-    public static DetailsPopUp Add(Node parent)
+    public static DetailsPopUp Add(Node parent, DiscountManager discounts)
     {
         var group = parent.AddGroup("DetailsPopUp");
         var node = group.Node;
@@ -42,8 +43,8 @@ public static class ArenaDetailsBuilder
 
         return node.AddComponent(new DetailsPopUp
         {
-            Title = title, Description = description, ItemImage = preview, ItemButton = itemButton, CurrencyImage = currency,
-            PurchaseText = price, BuyButton = buy, _playButton = play, CloseButton = close, BgBlocker = blocker.Node,
+            _localize = title, _describeText = description, ItemImage = preview, _itemButton = itemButton, _currencyImage = currency,
+            _costText = price, _buyButton = buy, _applyButton = play, _closeButton = close, BgBlocker = blocker.Node, _discountManager = discounts,
         });
     }
 }

@@ -13,7 +13,7 @@ namespace Script.UI;
 /// is below the row's (the padlock shakes at a tap and opens when the rank arrives), for sale with
 /// its price following the arena discount, or bought and ready to be put on again.
 /// </summary>
-public sealed class ArenaIcon : Component
+public sealed class ArenaIcon : Component, IShopIcon
 {
 
     public DataManager Profile = null!;
@@ -171,8 +171,8 @@ public sealed class ArenaIcon : Component
         ShowBought();
     }
 
-    /// <summary>Bought items are put on from the card's play button; the icon itself has nothing to apply.</summary>
-    public void OnApplyButtonPressed() { }
+    /// <summary>The card's play button: a bought item is put on again, free.</summary>
+    public void OnApplyButtonPressed() => _shopScreen.SelectItem(this);
 
     /// <summary>Ticks the item while it is the one on for its kind.</summary>
     public void ShowInUse() => InUseMark.SetActive(ArenaRules.IsChosen(Profile, CurrentProductType, Id, ProductId));

@@ -18,6 +18,7 @@ public sealed class ArenaShopScreen : ScreenBoilerPlate
     public SoftPurchaseHandler Ledger = null!;
     public GameSaveManager Saves = null!;
     public MenuManager Navigator = null!;
+    public ICurrencyShop CurrencyShop = null!;
     /// <summary>Makes an item under the grid: the builder's template, so the screen does not know the item's layout.</summary>
     public Func<ArenaIcon> MasterArenaIcon = null!;
     /// <summary>Puts an initialised item in its place: a row per kind, a column per item of the kind.</summary>
@@ -127,7 +128,7 @@ public sealed class ArenaShopScreen : ScreenBoilerPlate
         if (arenaIcon.CurrentProductType == ProductType.Announcer) SetNewAnnouncer(arenaIcon.ProductId);
         Saves.SaveNow("arena item chosen");
         foreach (var icon in _icons) icon.ShowInUse();
-        popUp.Hide();
+        popUp.Close();
     }
 
     /// <summary>The announcer of the next run: the run's sound handler reads the profile's name when its scene is built.</summary>
@@ -160,6 +161,6 @@ public sealed class ArenaShopScreen : ScreenBoilerPlate
         PlayPurchaseSound(false);
         OnCloseButtonPressed();
         Cover.FadeUp();
-        ShopScreen.OpenOnPage(Navigator, ShopScreen.ShopLevel.Currency, () => Navigator.buttonPressed(UIScreens.Arena));
+        CurrencyShop.Open();
     }
 }

@@ -6,21 +6,15 @@ namespace Script.UI;
 /// <summary>
 /// The arena item's card: its name and description, its picture (an announcer's plays the sample
 /// line when tapped), and either its price with the buy button or, once bought, the play button
-/// that puts it on again.
+/// that puts it on again. It fades in and out over a dimmed shop; short of money, it closes for
+/// the shop's currency page.
 /// </summary>
-public sealed class DetailsPopUp : Component
+public sealed class DetailsPopUp : BaseDetailsPopUp
 {
     public const float FadeSeconds = 0.2f;
+    public static readonly Color PriceTooHigh = Color.FromHex("#FF4A3D");
 
-    public Localize Title = null!;
-    public Localize Description = null!;
     public ArenaPreview ItemImage = null!;
-    public Button ItemButton = null!;
-    public Image CurrencyImage = null!;
-    public Label PurchaseText = null!;
-    public Button BuyButton = null!;
-    public Button _playButton = null!;
-    public Button CloseButton = null!;
     public Node BgBlocker = null!;
 
     private ArenaShopScreen _arenaShopScreen = null!;
@@ -28,39 +22,33 @@ public sealed class DetailsPopUp : Component
     private CanvasGroup _canvasGroup = null!;
 
     public ArenaIcon? Icon => _arenaIcon;
-    public bool IsShown => _canvasGroup.BlocksInput;
-    public bool ShowsBuyButton => BuyButton.Node.ActiveSelf;
-    public bool ShowsPlayButton => _playButton.Node.ActiveSelf;
+    public override bool IsOpen => _canvasGroup.BlocksInput;
+    public bool ShowsPlayButton => _applyButton.Node.ActiveSelf;
 
-    protected override void Awake()
+    public void Init(ArenaShopScreen shopScreen)
     {
-        _canvasGroup = GetComponent<CanvasGroup>()!;
-        _canvasGroup.Alpha = 0f;
-        _canvasGroup.Interactable = _canvasGroup.BlocksInput = false;
-        BgBlocker.SetActive(false);
-        BuyButton.OnClick += OnBuyButton;
-        _playButton.OnClick += OnPlayButton;
-        CloseButton.OnClick += Hide;
-        ItemButton.OnClick += () => _arenaIcon?.IconAction?.Invoke();
+        _arenaShopScreen = shopScreen;
+        _buyButton.OnClick += OnBuyButtonClick;
     }
 
-    public void Init(ArenaShopScreen shopScreen) => _arenaShopScreen = shopScreen;
-
-    public void Setup(ArenaIcon icon)
+    public override void Setup(IShopIcon icon)
     {
-        _arenaIcon = icon;
-        Title.Term = icon.ProductId;
-        Description.Term = icon.PriceData.Description ?? "";
-        ItemImage.Show(icon.CurrentProductType, icon.ItemSprite, ArenaPreview.Bare);
-        ItemButton.Interactable = icon.CurrentProductType == ProductType.Announcer;
-        CurrencyImage.Picture = icon.CurrencyImage.Picture;
-        PurchaseText.Text = icon.PurchaseText;
-        PurchaseText.Color = icon.AlreadyBought || icon.IsAffordable ? Color.White : Color.FromHex("#FF4A3D");
-        bool bought = icon.AlreadyBought;
-        _playButton.Node.SetActive(bought);
-        CurrencyImage.Node.SetActive(!bought);
-        BuyButton.Node.SetActive(!bought);
+        _arenaIcon = icon as ArenaIcon ?? throw new ArgumentException("The arena's card shows arena items", nameof(icon));
+        base.Setup(icon);
+        SwitchPriceActivity(!_arenaIcon.AlreadyBought);
     }
+
+    protected override void ShowItem(IShopIcon icon)
+    {
+        var item = _arenaIcon!;
+        var kind = item.CurrentProductType;
+        ItemImage.Show(kind, item.ItemSprite, ArenaPreview.Bare);
+        _itemButton.Interactable = kind == ProductType.Announcer;
+    }
+
+    protected override Picture CurrencyPicture(IShopIcon icon) => icon.UsingCoins ? _arenaShopScreen.CoinsIcon : _arenaShopScreen.NotesIcon;
+
+    protected override Color PriceColor(IShopIcon icon) => _arenaIcon!.AlreadyBought || icon.IsAffordable ? Color.White : PriceTooHigh;
 
     public void Show()
     {
@@ -68,10 +56,18 @@ public sealed class DetailsPopUp : Component
         Tweens.Kill(_canvasGroup);
         _canvasGroup.Interactable = _canvasGroup.BlocksInput = true;
         _canvasGroup.FadeTo(1f, FadeSeconds).SetUpdate(true);
-        UIEventSystem.Select(ShowsBuyButton ? BuyButton : _playButton);
+        UIEventSystem.Select(ShowsPrice ? _buyButton : _applyButton);
     }
 
-    public void Hide()
+    protected override void StartClosed()
+    {
+        _canvasGroup = GetComponent<CanvasGroup>()!;
+        _canvasGroup.Alpha = 0f;
+        _canvasGroup.Interactable = _canvasGroup.BlocksInput = false;
+        BgBlocker.SetActive(false);
+    }
+
+    public override void Close()
     {
         _canvasGroup.Interactable = _canvasGroup.BlocksInput = false;
         BgBlocker.SetActive(false);
@@ -79,31 +75,18 @@ public sealed class DetailsPopUp : Component
         _canvasGroup.FadeTo(0f, FadeSeconds).SetUpdate(true);
     }
 
-    /// <summary>Buys the item when the balance covers it, otherwise sends the player for more money.</summary>
-    public void OnBuyButton()
+    /// <summary>The horn, then the arena gives way to the shop's currency page.</summary>
+    public override void NotEnougthMoney()
     {
-        if (_arenaIcon == null) return;
-        if (_arenaIcon.IsAffordable) _arenaIcon.OnBuyButtonPressed();
-        else NotEnougthMoney();
-    }
-
-    public void NotEnougthMoney()
-    {
-        Hide();
+        Close();
         _arenaShopScreen.NotEnoughMoney();
-    }
-
-    /// <summary>Puts a bought item on again, free.</summary>
-    public void OnPlayButton()
-    {
-        if (_arenaIcon != null) _arenaShopScreen.SelectItem(_arenaIcon);
     }
 
     /// <summary>Closes the card if it is open (the back key); answers whether it was.</summary>
     public bool CloseIfShown()
     {
-        if (!IsShown) return false;
-        Hide();
+        if (!IsOpen) return false;
+        Close();
         return true;
     }
 }

@@ -13,7 +13,8 @@ public static class GarageDetailsBuilder
 {
     public readonly record struct Needs(DataManager Profile, SoftPurchaseHandler Ledger, DiscountManager Discounts, GarageSpriteReferences Sprites);
 
-    private static readonly (string Term, string Name)[] Stats = [("Speed", "SpeedBar"), ("Acceleration", "AccelerationBar"), ("Weight", "WeightBar"), ("Style", "StyleBar")];
+    private static readonly string[] Stats = ["Speed", "Acceleration", "Weight", "Style"];
+    private const float StatRowPitch = 82f;
 
     public static GarageDetailsPopUp Add(Node parent, Needs needs, GarageScreen screen)
     {
@@ -39,8 +40,12 @@ public static class GarageDetailsBuilder
         picture.RaycastTarget = false;
 
         var data = card.AddChild("dataHolder").Rect().Place(Alignment.Right, new Vector2(-50, -20), new Vector2(520, 330)).Node;
-        var bars = new Image[Stats.Length];
-        for (int i = 0; i < Stats.Length; i++) bars[i] = AddBar(data, Stats[i].Term, Stats[i].Name, i);
+        var back = GaragePictures.Get(GaragePicture.BarBack);
+        // The garage's own painted bars, at their pictures' size.
+        var look = new StatBarLook(new Vector2(520, 76), 32f, 36f, new Vector2(back.Width, back.Height),
+            new BarPaint(Color.White, back), new BarPaint(Color.White, GaragePictures.Get(GaragePicture.BarFill)));
+        var bars = new StatBar[Stats.Length];
+        for (int i = 0; i < Stats.Length; i++) bars[i] = StatBar.Captioned(data, Stats[i], Alignment.Top, new Vector2(0, i * StatRowPitch), look);
 
         var discover = card.AddLocalizedLabel("discoverBox", "Discover this car", 40f).At(Alignment.Right, new Vector2(-50, -20), new Vector2(520, 300));
         discover.Label!.Wrap = true;
@@ -71,18 +76,5 @@ public static class GarageDetailsBuilder
             HonkSFX = RunUISounds.Source(sounds, "HonkSFX", MenuSounds.Honk),
             SuccessSFX = RunUISounds.Source(sounds, "SuccessSFX", MenuSounds.Success),
         });
-    }
-
-    private static Image AddBar(Node data, string term, string name, int row)
-    {
-        var line = data.AddChild(name + "Row").Rect().Place(Alignment.Top, new Vector2(0, row * 82), new Vector2(520, 76)).Node;
-        var caption = line.AddLocalizedLabel("Caption", term, 32f, Alignment.Left).At(Alignment.TopLeft, Vector2.Zero, new Vector2(520, 36));
-        caption.Label!.Color = MenuLook.Text;
-        var back = GaragePictures.Get(GaragePicture.BarBack);
-        line.AddImage("Back", back).At(Alignment.BottomLeft, Vector2.Zero, new Vector2(back.Width, back.Height)).RaycastTarget = false;
-        var fill = line.AddImage(name, GaragePictures.Get(GaragePicture.BarFill)).At(Alignment.BottomLeft, Vector2.Zero, new Vector2(back.Width, back.Height));
-        fill.RaycastTarget = false;
-        fill.FillMethod = FillMethod.Horizontal;
-        return fill;
     }
 }

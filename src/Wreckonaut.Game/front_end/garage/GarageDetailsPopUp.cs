@@ -43,10 +43,10 @@ public sealed class GarageDetailsPopUp : Component
     public Button BuyButton = null!;
     public Button PlayButton = null!;
     public Button CloseButton = null!;
-    public Image SpeedBar = null!;
-    public Image AccelerationBar = null!;
-    public Image WeightBar = null!;
-    public Image StyleBar = null!;
+    public StatBar SpeedBar = null!;
+    public StatBar AccelerationBar = null!;
+    public StatBar WeightBar = null!;
+    public StatBar StyleBar = null!;
     public Image FlagBackground = null!;
     public Node dataHolder = null!;
     public Node discoverBox = null!;
@@ -127,10 +127,10 @@ public sealed class GarageDetailsPopUp : Component
         }
 
         var stats = GarageStats.Of(Profile, data, Profile.VehicleStyleData.GetVehicleStyleData(vehicle, skin));
-        SpeedBar.FillAmount = stats.Speed;
-        AccelerationBar.FillAmount = stats.Acceleration;
-        WeightBar.FillAmount = stats.Weight;
-        StyleBar.FillAmount = stats.Style;
+        SpeedBar.Show(stats.Speed);
+        AccelerationBar.Show(stats.Acceleration);
+        WeightBar.Show(stats.Weight);
+        StyleBar.Show(stats.Style);
 
         BgBlocker.SetActive(true);
         Tweens.Kill(_canvasGroup);

@@ -14,16 +14,16 @@ internal static class HintArrows
 
     public static Node Add(Node target, string name, HintSide side, bool locked = false)
     {
-        bool up = side is HintSide.Below or HintSide.InsideBottom;
-        var picture = MenuPictures.Get(up ? MenuPicture.HintArrowUp : MenuPicture.HintArrow);
+        var picture = MenuPictures.Get(MenuPicture.HintArrow);
         var size = new Vector2(picture.Width, picture.Height) * Scale;
         var image = target.AddImage(name, picture);
-        // Beside a widget the downward arrow is turned a quarter, to point right at it.
+        // The arrow points down; below a widget it is turned half round to point up at it, beside
+        // one a quarter, to point right at it.
         (Alignment anchor, Vector2 offset, float turn) = side switch
         {
             HintSide.Above => (Alignment.Top, new Vector2(0, -size.Y - Gap), 0f),
-            HintSide.Below => (Alignment.Bottom, new Vector2(0, size.Y + Gap), 0f),
-            HintSide.InsideBottom => (Alignment.Bottom, new Vector2(0, -Gap), 0f),
+            HintSide.Below => (Alignment.Bottom, new Vector2(0, size.Y + Gap), 180f),
+            HintSide.InsideBottom => (Alignment.Bottom, new Vector2(0, -Gap), 180f),
             _ => (Alignment.Left, new Vector2(-size.X - 2 * Gap, 0), 90f),
         };
         image.At(anchor, offset, size);

@@ -22,7 +22,6 @@ internal enum MenuPicture
     BubbleLeft,
     BubbleRight,
     HintArrow,
-    HintArrowUp,
 }
 
 internal static class MenuPictures
@@ -49,8 +48,7 @@ internal static class MenuPictures
         MenuPicture.Panel => PanelPlate(),
         MenuPicture.BubbleLeft => Bubble(pointerLeft: true),
         MenuPicture.BubbleRight => Bubble(pointerLeft: false),
-        MenuPicture.HintArrow => HintArrow(up: false),
-        MenuPicture.HintArrowUp => HintArrow(up: true),
+        MenuPicture.HintArrow => HintArrow(),
         _ => throw new ArgumentOutOfRangeException(nameof(which)),
     };
 
@@ -150,8 +148,8 @@ internal static class MenuPictures
         return picture;
     }
 
-    /// <summary>A tutorial's arrow, pointing down (or up) at what it is about.</summary>
-    private static Picture HintArrow(bool up)
+    /// <summary>A tutorial's arrow, pointing down at what it is about (turned where it points another way).</summary>
+    private static Picture HintArrow()
     {
         const int w = 72, h = 84;
         var picture = New(w, h, "arrow");
@@ -161,9 +159,8 @@ internal static class MenuPictures
             new(24 + inset, 4 + inset), new(w - 24 - inset, 4 + inset), new(w - 24 - inset, 40 + inset * 0.5f), new(w - 4 - inset * 1.6f, 40 + inset * 0.5f),
             new(w / 2f, h - 4 - inset * 1.6f), new(4 + inset * 1.6f, 40 + inset * 0.5f), new(24 + inset, 40 + inset * 0.5f),
         ];
-        Vector2[] Pointing(Vector2[] points) => up ? points.Select(v => new Vector2(v.X, h - v.Y)).ToArray() : points;
-        p.FillPolygon(Pointing(Shape(0)), Tone.OutlineOf(RunUIColors.GoldDark));
-        p.FillPolygon(Pointing(Shape(5)), Brush.Linear(new(0, 8), new(0, h - 10), RunUIColors.Gold.Shade(0.25f), RunUIColors.Gold));
+        p.FillPolygon(Shape(0), Tone.OutlineOf(RunUIColors.GoldDark));
+        p.FillPolygon(Shape(5), Brush.Linear(new(0, 8), new(0, h - 10), RunUIColors.Gold.Shade(0.25f), RunUIColors.Gold));
         return picture;
     }
 

@@ -21,8 +21,11 @@ public sealed class ShopScreen : ScreenBoilerPlate
         Promos = 4,
     }
 
-    /// <summary>A page asked for by the screen that opens the shop, and what the page's back button then does once; kept until the shop shows.</summary>
-    private sealed record PageRequest(ShopLevel Page, Action? AfterPageBack);
+    /// <summary>
+    /// A page asked for by the screen that opens the shop, what the page's back button then does once,
+    /// and, for a screen that is not a menu, the sort order the shop draws over; kept until the shop shows.
+    /// </summary>
+    private sealed record PageRequest(ShopLevel Page, Action? AfterPageBack, int? Over);
 
     private static readonly ClassSlot<PageRequest> _requested = new();
 
@@ -35,9 +38,12 @@ public sealed class ShopScreen : ScreenBoilerPlate
     public Button BackButtonRef = null!;
     public Button FakeBackButtonRef = null!;
     public Button CurrencyDoor = null!, BoostsDoor = null!, ArenaDoor = null!, PromosDoor = null!;
+    /// <summary>Every canvas of the shop, the screen's own first: raised together over a screen that is not a menu.</summary>
+    public IReadOnlyList<Canvas> Layers = [];
     public Node TutorialPopup = null!;
 
     private ShopLevel _currentShopLevel = ShopLevel.StoreFront;
+    private int _raisedBy;
 
     public ShopLevel CurrentShopLevel => _currentShopLevel;
 
@@ -45,11 +51,14 @@ public sealed class ShopScreen : ScreenBoilerPlate
     /// Opens the shop on a page, as its door would: the way for a screen whose player is short of
     /// coins or notes to send them to the currency page. The shop loads (or shows again) through
     /// the navigator; the caller hides itself as it does for any screen it opens. A caller that
-    /// wants the player back once the page closes passes <paramref name="afterPageBack"/>.
+    /// wants the player back once the page closes passes <paramref name="afterPageBack"/>. A screen
+    /// that is not a menu (the star-car spotlight over a run) passes the highest sort order of its
+    /// canvases as <paramref name="over"/>: the shop draws above it, and the page's back press leaves
+    /// the shop as its own back button would.
     /// </summary>
-    public static void OpenOnPage(MenuManager navigator, ShopLevel page, Action? afterPageBack = null)
+    public static void OpenOnPage(MenuManager navigator, ShopLevel page, Action? afterPageBack = null, int? over = null)
     {
-        _requested.Value = new PageRequest(page, afterPageBack);
+        _requested.Value = new PageRequest(page, afterPageBack, over);
         navigator.buttonPressed(UIScreens.Shop);
     }
 
@@ -80,6 +89,15 @@ public sealed class ShopScreen : ScreenBoilerPlate
         if (_requested.Value is not { } request) return;
         _requested.Value = null;
         Open(request.Page);
+        if (request.Over is { } over)
+        {
+            DrawOver(over);
+            OnNextFakeBack(() =>
+            {
+                DrawOver(null);
+                BackButtonRef.Click();
+            });
+        }
         if (request.AfterPageBack is { } then) OnNextFakeBack(then);
     }
 
@@ -151,6 +169,14 @@ public sealed class ShopScreen : ScreenBoilerPlate
             then();
         }
         FakeBackButtonRef.OnClick += Once;
+    }
+
+    /// <summary>Raises every canvas of the shop above a sort order, keeping their order among themselves; null puts them back.</summary>
+    private void DrawOver(int? over)
+    {
+        int raise = over is { } order ? order + 1 - Canvas.SortOrder + _raisedBy : 0;
+        foreach (var layer in Layers) layer.SortOrder += raise - _raisedBy;
+        _raisedBy = raise;
     }
 
     private IShopPage? PageOf(ShopLevel level) => level switch

@@ -19,6 +19,10 @@ public static class SpotLightBuilder
     private const float IconSpacing = 450f;
     private static readonly Vector2 IconSize = new(400, 200);
 
+    // Green fills in dark rounded tracks.
+    private static readonly StatBarLook Bars = new(new Vector2(560, 90), 34f, 44f, new Vector2(560, 30),
+        new BarPaint(MenuLook.Night, Corner: 15f), new BarPaint(MenuLook.Go, Corner: 15f));
+
     public readonly record struct Cards(SpotLightVehicleIcon[] Icons, SpotLightPopUp PopUp, ScrapPopUp Scrap, RewardRespinAdPopUpHandler Respin);
 
     public static Canvas AddStage(Scene scene, Vehicles vehicle, string? vehicleName)
@@ -97,7 +101,7 @@ public static class SpotLightBuilder
 
         var bars = new StatBar[4];
         string[] terms = ["Speed", "Acceleration", "Weight", "Style"];
-        for (int i = 0; i < bars.Length; i++) bars[i] = AddBar(card, terms[i], new Vector2(-60, 170 + i * 105));
+        for (int i = 0; i < bars.Length; i++) bars[i] = StatBar.Captioned(card, terms[i], Alignment.TopRight, new Vector2(-60, 170 + i * 105), Bars);
 
         var buy = card.AddChild("BuyPanel").Rect().Place(Alignment.Bottom, new Vector2(260, -40), new Vector2(760, 150)).Node;
         var currency = Decor(buy, "CurrencyImage", null, Alignment.Left, new Vector2(0, 0), new Vector2(90, 80));
@@ -122,20 +126,6 @@ public static class SpotLightBuilder
             SuccessSFX = RunUISounds.Source(sounds, "SuccessSFX", MenuSounds.Success),
             HonkSFX = RunUISounds.Source(sounds, "HonkSFX", MenuSounds.Honk),
         });
-    }
-
-    /// <summary>A figure's name over a bar in a dark track.</summary>
-    private static StatBar AddBar(Node card, string term, Vector2 at)
-    {
-        var root = card.AddChild(term + "Bar").Rect().Place(Alignment.TopRight, at, new Vector2(560, 90)).Node;
-        var label = root.AddLocalizedLabel("Label", term, 34f, Alignment.Left).At(Alignment.TopLeft, Vector2.Zero, new Vector2(560, 44));
-        label.Label!.Color = MenuLook.Text;
-        var track = root.AddImage("Track", MenuLook.Night).At(Alignment.BottomLeft, Vector2.Zero, new Vector2(560, 30));
-        track.CornerRadius = 15f;
-        var fill = track.Node.AddImage("Fill", MenuLook.Go).Stretched();
-        fill.CornerRadius = 15f;
-        fill.FillMethod = FillMethod.Horizontal;
-        return root.AddComponent(new StatBar { Fill = fill });
     }
 
     private static ScrapPopUp AddScrapCard(Node stage, SoftPurchaseHandler ledger)

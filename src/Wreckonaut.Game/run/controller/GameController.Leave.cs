@@ -49,10 +49,9 @@ public sealed partial class GameController
     /// <summary>The extra-rewards advert was watched: the run's coins are paid a second time, with the offer's notes.</summary>
     public void rewardAdViewed()
     {
-        var ledger = SoftPurchaseHandler.Instance;
-        ledger?.IncreaseCurrency1(_gameResult?.CashEarned ?? 0);
-        ledger?.IncreaseCurrency2(_rewardAdHandler.NotesToReward);
-        _dataManager.OnAppLostFocus();
+        Ledger.PayCoins(_gameResult?.CashEarned ?? 0);
+        Ledger.PayNotes(_rewardAdHandler.NotesToReward);
+        Ledger.Save();
         rewardAdComplete();
     }
 

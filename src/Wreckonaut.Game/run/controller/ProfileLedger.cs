@@ -31,6 +31,8 @@ public sealed class ProfileLedger(DataManager profile, SoftPurchaseHandler coins
 
     public void PayCoins(int amount) => coins.IncreaseCurrency1(amount);
 
+    public void PayNotes(int amount) => coins.IncreaseCurrency2(amount);
+
     public void HoldRunStars(int stars) => profile.TempStars = stars;
 
     public void MoveCrowd(int change) => profile.CrowdLevel += change;

@@ -5,6 +5,7 @@ using Script.Scenes;
 using Script.Services;
 using Script.UI;
 using Wreckonaut.Engine;
+using Wreckonaut.Engine.UI;
 using Wreckonaut.Game.Tests.Run.Core;
 using Wreckonaut.Game.Tests.RunUI;
 using Wreckonaut.Game.Tests.Services.Ads;
@@ -141,5 +142,28 @@ public class SpotLightTests : RunTest
         Assert.False(SceneManager.IsLoaded(SceneNames.SpotLightScreen));
         Assert.Equal(["Results True"], Parts.Named("Results"));
         Assert.Equal(bought, Profile.OwnedVehicles.IsOwned(Vehicles.Testa, skin));
+    }
+
+    [Fact]
+    public void Short_of_money_the_currency_page_shows_over_the_stage_and_its_back_brings_the_card_back()
+    {
+        var screen = Open(Vehicles.Testa);
+        (Profile.Currency1, Profile.Currency2) = (0, 0);
+        var popUp = screen.SpotLightPopUp;
+        popUp.Display(Vehicles.Testa, 1);
+        popUp.GoToShop();
+        Seconds(3f);
+        var shop = SceneManager.FindFirst<ShopScreen>()!;
+        Assert.Equal(ShopScreen.ShopLevel.Currency, shop.CurrentShopLevel);
+        // The page's back button takes the pointer: nothing of the run or the stage lies over the shop.
+        Assert.True(UIQuery.IsClickable(shop.FakeBackButtonRef));
+
+        Profile.Currency2 = 9;
+        shop.FakeBackButtonRef.Click();
+        Seconds(1f);
+        Assert.False(shop.Canvas.Enabled);
+        Assert.True(popUp.Group.Interactable);
+        Assert.Equal("9", popUp.CurrentNotesText.Text);
+        Assert.True(UIQuery.IsClickable(popUp.CloseButton));
     }
 }

@@ -1,3 +1,5 @@
+using Script.GamePlay.Bonus;
+using Script.GamePlay.Controller.Replays;
 using Script.Scenes;
 using Script.Services;
 using Wreckonaut.Game.Tests.Run.Core;
@@ -12,9 +14,16 @@ public class ExtraRewardsTests : RunTest
     private readonly RunServicesRecorder _navigator = new();
     private readonly ScriptedAds _ads = new();
 
-    private (int Coins, int Notes) FinishedRunOffered()
+    // What a replay of a paid run shows; its ledger books nothing, the extra rewards included.
+    private static readonly AwardOutcome ReplayPaid = new()
     {
-        StartRun(parts: new RunParts { Navigator = _navigator });
+        Bonuses = [], DoorsStand = false, BonusScore = 0, BonusXP = 0, FinalScore = 0, Coins = 480, Percentage = 0,
+        Stars = [false, false, false], PreviousRecord = 0,
+    };
+
+    private (int Coins, int Notes) FinishedRunOffered(bool replay = false)
+    {
+        StartRun(parts: new RunParts { Navigator = _navigator, Ledger = replay ? new ReplayLedger(ReplayPaid) : null });
         RewardAdHandler.Instance!.Ads = _ads;
         Profile.CanViewChallenges = true;
         Controller.DestructionComplete();
@@ -36,13 +45,16 @@ public class ExtraRewardsTests : RunTest
         Assert.Equal(before, (Profile.Currency1, Profile.Currency2));
     }
 
-    [Fact]
-    public void Watching_pays_the_runs_coins_again_plus_one_note_then_returns_to_level_select()
+    [Theory]
+    [InlineData(false, 480, 1)]
+    [InlineData(true, 0, 0)]
+    public void Watching_pays_the_runs_coins_again_plus_one_note_through_its_ledger_then_returns_to_level_select(
+        bool replay, int coinsPaid, int notesPaid)
     {
-        var (coins, notes) = FinishedRunOffered();
+        var (coins, notes) = FinishedRunOffered(replay);
         RewardAdHandler.Instance!.OnAdButtonPressed();
         Seconds(1f);
-        Assert.Equal((coins + 480, notes + 1), (Profile.Currency1, Profile.Currency2));
+        Assert.Equal((coins + coinsPaid, notes + notesPaid), (Profile.Currency1, Profile.Currency2));
         Assert.Equal(1, _navigator.Count("ReturnToLevelSelect"));
         Seconds(11f);
         Assert.Equal(1, _navigator.Count("ReturnToLevelSelect"));

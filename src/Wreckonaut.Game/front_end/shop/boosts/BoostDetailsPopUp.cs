@@ -1,4 +1,5 @@
 using Script.Base;
+using Wreckonaut.Engine.UI;
 
 namespace Script.UI;
 
@@ -9,6 +10,8 @@ namespace Script.UI;
 /// </summary>
 public sealed class BoostDetailsPopUp : BaseDetailsPopUp
 {
+    public Image _itemImage = null!;
+    public ShopScreen _shopScreen = null!;
     public DataManager Profile = null!;
 
     private BoostsScreen _boostsScreen = null!;
@@ -30,6 +33,8 @@ public sealed class BoostDetailsPopUp : BaseDetailsPopUp
         else if (BoostRules.IsRingOfFire(row)) SwitchPriceActivity(Profile.FireRing < BoostRules.FireRingBought);
         else SwitchPriceActivity(true);
     }
+
+    protected override void ShowItem(IShopIcon icon) => _itemImage.Picture = icon.ItemSprite;
 
     public override void BuyItem()
     {

@@ -17,6 +17,7 @@ public abstract class BookingNothing : IRunLedger
     public void Count(StatOffsets stat, int amount) { }
     public void Best(StatOffsets stat, int value) { }
     public void PayCoins(int coins) { }
+    public void PayNotes(int notes) { }
     public void HoldRunStars(int stars) { }
     public void MoveCrowd(int change) { }
     public void GrantRunRewards(int xp) { }

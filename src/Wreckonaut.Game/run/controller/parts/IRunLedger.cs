@@ -23,6 +23,7 @@ public interface IRunLedger
     void Best(StatOffsets stat, int value);
 
     void PayCoins(int coins);
+    void PayNotes(int notes);
 
     /// <summary>The stars the results showed, held for <see cref="GrantRunRewards"/>.</summary>
     void HoldRunStars(int stars);
