@@ -117,21 +117,8 @@ public class ApplyGameSaveTests : GameTest
     public void Testing_the_tutorial_shows_it_again_to_a_player_who_has_seen_it()
     {
         StoredForms.SetBool("TutorialSeen", true);
-        StoredForms.SetBool("TutorialSeen2", true);
         BootWith(editor => editor.TestTutorial = true);
-        Assert.False(DataManager.Data!.TutorialSeen || DataManager.Data.TutorialSeen2);
-    }
-
-    [Fact]
-    public void A_record_saved_before_the_second_tutorial_flag_was_kept_loads_whole_with_the_flag_unset()
-    {
-        StoredProgress.Write(StoredProgress.Ownership);
-        Prefs.SetString("CurrentTutorialStage", "Level2");
-        Boot();
-        var data = DataManager.Data!;
-        Assert.Equal((StoredProgress.Coins, TutorialStages.Level2, false), (data.Currency1, data.CurrentTutorialStage, data.TutorialSeen2));
-        Assert.True(data.OwnedVehicles.IsOwned(Vehicles.Testa, 2));
-        Assert.DoesNotContain(LogLines.Lines, line => line.Level >= LogLevel.Warning);
+        Assert.False(DataManager.Data!.TutorialSeen);
     }
 
     [Fact]

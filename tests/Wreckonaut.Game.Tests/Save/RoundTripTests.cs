@@ -52,7 +52,6 @@ public class RoundTripTests : GameTest
         p.StadiumRoof = 2;
         p.AnnouncerName = "Arena Announcer 3";
         p.TutorialSeen = true;
-        p.TutorialSeen2 = true;
         p.CurrentTutorialStage = TutorialStages.None;
         p.CanViewShop = p.CanViewGarage = p.CanViewArena = p.CanViewMultiplayer = p.CanViewChallenges = true;
         p.HasViewedShop = p.HasViewedGarage = p.HasViewedArena = p.HasViewedMultiplayer = p.HasViewedChallenges = true;

@@ -13,7 +13,7 @@ public class SavePlayerTests : GameTest
         "HasSpentRealMoney", "PlayerName", "SocialId", "Rank", "XP", "Currency1", "Currency2", "NumberOfNitros",
         "NumberOfTNTs", "Ramp", "OwnedRamp", "AwardedStars", "CurrentAvatar", "CurrentVehicle", "CurrentSkin",
         "CountryCode", "SFXVolume", "MusicVolume", "Hoardings", "TierLower", "TierUpper", "CrowdLevel", "StadiumRoof",
-        "AnnouncerName", "TutorialSeen", "TutorialSeen2", "CurrentTutorialStage",
+        "AnnouncerName", "TutorialSeen", "CurrentTutorialStage",
         "CanViewShop", "CanViewGarage", "CanViewArena", "CanViewMultiplayer", "CanViewChallenges",
         "HasViewedShop", "HasViewedGarage", "HasViewedArena", "HasViewedMultiplayer", "HasViewedChallenges",
         "HasChangedName", "OwnedAvatars", "ownedArenaData", "RecordsData", "ChallengeMaster", "OwnedVehicles", "Stats",

@@ -28,7 +28,7 @@ public sealed partial class DataManager
         ApplyVolumes();
         PreviousXP = XP;
 
-        if (TestTutorial) TutorialSeen = TutorialSeen2 = false;
+        if (TestTutorial) TutorialSeen = false;
         if (SkipTutorial) FinishTutorial();
 
         bool isNew = unnamed || save.Get(GameSaveLayout.OwnedVehicles).SaveArray is { Length: 0 };

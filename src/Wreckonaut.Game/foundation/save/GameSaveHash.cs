@@ -8,8 +8,8 @@ namespace Script.Base;
 /// <summary>
 /// The record hash: the listed fields folded in a fixed order, each step multiplying by an odd
 /// constant and mixing in the field's hash by exclusive-or. Texts use the stable text hash, so the
-/// same record gives the same number in every process; the purchase flag, the announcer and the
-/// second tutorial flag are not covered. Stored records carry a hash made this way: keep the order and the constants.
+/// same record gives the same number in every process; the purchase flag and the announcer are
+/// not covered. Stored records carry a hash made this way: keep the order and the constants.
 /// </summary>
 public static class GameSaveHash
 {

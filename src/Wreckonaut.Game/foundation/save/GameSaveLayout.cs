@@ -70,9 +70,6 @@ public static class GameSaveLayout
     public static readonly ProfileValue<string> AnnouncerName = Value("AnnouncerName", SaveForms.Text, "Arena Announcer 1",
         p => p.AnnouncerName, (p, v) => p.AnnouncerName = v);
     public static readonly ProfileValue<bool> TutorialSeen = Flag("TutorialSeen", p => p.TutorialSeen, (p, v) => p.TutorialSeen = v);
-    // Kept so that a restart in the middle of the tutorial does not hold the start button back again.
-    // Older records lack it and load it unset.
-    public static readonly ProfileValue<bool> TutorialSeen2 = Flag("TutorialSeen2", p => p.TutorialSeen2, (p, v) => p.TutorialSeen2 = v);
     public static readonly ProfileValue<TutorialStages> CurrentTutorialStage = Value("CurrentTutorialStage", SaveForms.Name<TutorialStages>(), TutorialStages.Level1,
         p => p.CurrentTutorialStage, (p, v) => p.CurrentTutorialStage = v);
     public static readonly ProfileValue<bool> CanViewShop = Flag("CanViewShop", p => p.CanViewShop, (p, v) => p.CanViewShop = v);
