@@ -47,7 +47,7 @@ public static class TitleScreenScene
         // A stored skin the vehicle does not have (an old or edited record) shows its first skin.
         int skin = profile.CurrentSkin;
         if (skin < 0 || skin >= VehicleArt.SkinCount(vehicle)) skin = 0;
-        ArtAhead.Paint(() => VehicleArt.Showroom(vehicle, skin));
+        ArtAhead.Paint(() => VehicleArt.Showroom(vehicle, skin), () => FlagPictures.Get(profile.CountryCode));
         canvas.Node.AddImage("Vehicle", Color.Clear).Node.AddComponent(new TitleVehicle
         {
             Vehicle = vehicle, Skin = skin, Position = new Vector2(0, 425), Scale = 1.35f,
