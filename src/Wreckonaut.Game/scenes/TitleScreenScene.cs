@@ -29,8 +29,9 @@ public static class TitleScreenScene
     /// </summary>
     public static void PaintAhead()
     {
-        ArtAhead.Paint(() => MenuPictures.Get(MenuPicture.Splash), () => MenuPictures.Get(MenuPicture.PlayButton),
-            () => MenuPictures.Get(MenuPicture.PlainButton), () => MenuPictures.Get(MenuPicture.Panel));
+        bool safe = MenuPalette.Safe;
+        ArtAhead.Paint(() => MenuPictures.Get(MenuPicture.Splash, safe), () => MenuPictures.Get(MenuPicture.PlayButton, safe),
+            () => MenuPictures.Get(MenuPicture.PlainButton, safe), () => MenuPictures.Get(MenuPicture.Panel, safe));
         StadiumBackdrop.PaintAhead(StadiumLook);
     }
 
@@ -47,7 +48,8 @@ public static class TitleScreenScene
         // A stored skin the vehicle does not have (an old or edited record) shows its first skin.
         int skin = profile.CurrentSkin;
         if (skin < 0 || skin >= VehicleArt.SkinCount(vehicle)) skin = 0;
-        ArtAhead.Paint(() => VehicleArt.Showroom(vehicle, skin), () => FlagPictures.Get(profile.CountryCode));
+        var language = profile.CountryCode;
+        ArtAhead.Paint(() => VehicleArt.Showroom(vehicle, skin), () => FlagPictures.Get(language));
         canvas.Node.AddImage("Vehicle", Color.Clear).Node.AddComponent(new TitleVehicle
         {
             Vehicle = vehicle, Skin = skin, Position = new Vector2(0, 425), Scale = 1.35f,
