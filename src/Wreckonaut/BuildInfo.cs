@@ -1,6 +1,4 @@
 using System.Reflection;
-using System.Security.Cryptography;
-using System.Text;
 using Script.Scenes;
 using Wreckonaut.Engine;
 
@@ -37,9 +35,13 @@ public static class BuildInfo
         return (version, $"{commit}-{AssemblyHash(program, typeof(GameScenes).Assembly, typeof(Runtime).Assembly)}");
     }
 
+    // FNV-1a over the ids' bytes: a digest that needs no cryptography library loaded at start.
     private static string AssemblyHash(params Assembly[] assemblies)
     {
-        var ids = string.Join(",", assemblies.Select(a => a.ManifestModule.ModuleVersionId.ToString("N")));
-        return Convert.ToHexStringLower(SHA256.HashData(Encoding.ASCII.GetBytes(ids)))[..12];
+        ulong hash = 14695981039346656037;
+        foreach (var assembly in assemblies)
+            foreach (byte b in assembly.ManifestModule.ModuleVersionId.ToByteArray())
+                hash = (hash ^ b) * 1099511628211;
+        return hash.ToString("x16", System.Globalization.CultureInfo.InvariantCulture)[..12];
     }
 }

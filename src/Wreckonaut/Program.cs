@@ -9,6 +9,7 @@ using Wreckonaut.Simulate;
 using Wreckonaut.Validate;
 
 CrashReporter.Install(args);
+Wreckonaut.Engine.SqliteSettingsStore.PrepareAhead();
 Script.GamePlay.Controller.Replays.ReplayBuild.Identifier = BuildInfo.Identifier;
 Script.GamePlay.Controller.Replays.ClipShelf.Maker = new ClipProcess();
 if (args is ["--version"]) return VersionCommand.Run();

@@ -8,6 +8,11 @@
 # the libraries that are not marked trimmable (Raylib-cs, Aether, the SQLite ones) ship whole. Full
 # trimming breaks the game: System.Text.Json reflects over the table and save types and the engine
 # looks up lifecycle methods by name. Reflection-based JSON stays on for the same reason.
+#
+# The game and the framework are precompiled together as one composite image: code the game's types
+# share with the framework's generics (lists and dictionaries of the game's structs) is then
+# precompiled too instead of compiled at start: the start compiles less than half as many methods.
+# It makes publishing slower, which a release can afford and ./wreckonaut's quick rebuilds cannot.
 set -euo pipefail
 here="$(cd "$(dirname "${BASH_SOURCE[0]}")" && pwd)"
 root="$(cd "$here/../.." && pwd)"
@@ -25,7 +30,7 @@ trap 'rm -rf "$stage"' EXIT
 
 dotnet publish "$root/src/Wreckonaut/Wreckonaut.csproj" -c Release -r "$rid" --self-contained true \
   --artifacts-path "$build" -o "$stage/game" -nologo -v quiet -clp:ErrorsOnly \
-  -p:PublishReadyToRun=true -p:PublishTrimmed=true -p:TrimMode=partial \
+  -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true -p:PublishTrimmed=true -p:TrimMode=partial \
   -p:JsonSerializerIsReflectionEnabledByDefault=true -p:SuppressTrimAnalysisWarnings=true \
   -p:ContinuousIntegrationBuild=true >&2
 

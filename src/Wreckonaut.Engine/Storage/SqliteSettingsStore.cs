@@ -47,6 +47,23 @@ public sealed class SqliteSettingsStore : SettingsStore
         if (_connection != null && _problem == null && !File.Exists(BackupPath)) BackUp();
     }
 
+    /// <summary>
+    /// Opens and checks a database in memory on a worker thread, so that a store opened a little
+    /// later finds SQLite's native library loaded and its code ready: a process's first connection
+    /// otherwise spends tens of milliseconds on them. Touches no file.
+    /// </summary>
+    public static void PrepareAhead() => Task.Run(() =>
+    {
+        try
+        {
+            using var connection = SqliteFile.Connect(":memory:");
+            connection.Open();
+            SqliteFile.Scalar(connection, "PRAGMA journal_mode=WAL");
+            SqliteFile.Check(connection);
+        }
+        catch (Exception) { } // the store's own open meets and reports whatever went wrong here
+    });
+
     private List<SettingsRow> OpenAndLoad()
     {
         try

@@ -19,6 +19,8 @@ public static class BootScene
     {
         MusicTracks.DecodeInBackground();
         DesktopSettings.ApplyAll();
+        // The title comes next: its pictures are painted while the profile loads.
+        TitleScreenScene.PaintAhead();
         var root = scene.Add(new Node("Context"));
         root.AddComponent<Context>();
         var dataManager = AddService(root, scene.Require(profile, nameof(QuitHandler), nameof(DataManager)));

@@ -20,6 +20,21 @@ public static class TitleScreenScene
 {
     public static readonly Color Backdrop = Color.FromHex("#141a29");
 
+    private const int StadiumLook = 0;
+
+    /// <summary>
+    /// Starts painting the title's pictures side by side on workers (the cover's badge, the buttons,
+    /// the consent card, the stadium), so the title's build and first frame find them made. The boot
+    /// calls it once the palette is known.
+    /// </summary>
+    public static void PaintAhead()
+    {
+        bool safe = MenuPalette.Safe;
+        ArtAhead.Paint(() => MenuPictures.Get(MenuPicture.Splash, safe), () => MenuPictures.Get(MenuPicture.PlayButton, safe),
+            () => MenuPictures.Get(MenuPicture.PlainButton, safe), () => MenuPictures.Get(MenuPicture.Panel, safe));
+        StadiumBackdrop.PaintAhead(StadiumLook);
+    }
+
     public static void Build(Scene scene)
     {
         var profile = scene.Require(DataManager.Data, nameof(TitleScreen), nameof(DataManager));
@@ -27,12 +42,14 @@ public static class TitleScreenScene
         MusicPlayer.Ensure(scene, profile);
         var canvas = scene.AddCanvas(nameof(TitleScreen));
         canvas.Node.AddPanel("Backdrop", Backdrop).CornerRadius = 0f;
-        canvas.Node.AddRect("Stadium").Node.AddComponent(new StadiumBackdrop { Look = 0, Veil = 0.2f, Scale = 0.72f });
+        canvas.Node.AddRect("Stadium").Node.AddComponent(new StadiumBackdrop { Look = StadiumLook, Veil = 0.2f, Scale = 0.72f });
 
         var vehicle = profile.CurrentVehicle;
         // A stored skin the vehicle does not have (an old or edited record) shows its first skin.
         int skin = profile.CurrentSkin;
         if (skin < 0 || skin >= VehicleArt.SkinCount(vehicle)) skin = 0;
+        var language = profile.CountryCode;
+        ArtAhead.Paint(() => VehicleArt.Showroom(vehicle, skin), () => FlagPictures.Get(language));
         canvas.Node.AddImage("Vehicle", Color.Clear).Node.AddComponent(new TitleVehicle
         {
             Vehicle = vehicle, Skin = skin, Position = new Vector2(0, 425), Scale = 1.35f,

@@ -55,4 +55,17 @@ public class TextShapingTests
         Assert.Equal(joined, Font.Measure("سلام", 24).Width);
         Assert.True(Font.Measure("سلام", 24).Width < Font.Measure("س ل ا م", 24).Width);
     }
+
+    [Fact]
+    public void Glyphs_and_shaping_asked_for_from_several_threads_at_once_come_out_as_from_one()
+    {
+        var font = new FontFace(File.ReadAllBytes(FontFace.DefaultPath));
+        var lines = new[] { "Wreck the stack 0123", "سيارة مستوى 12", "Привет, ГАРАЖ", "Ünïcödé ß" };
+        string Drawn(FontFace f) => string.Join("|", lines.SelectMany(line => new[] { 18, 31, 44 }.Select(size =>
+            f.Visual(line) + ":" + string.Join(",", f.Visual(line).EnumerateRunes().Select(r => f.GetGlyph(r.Value, size)).Select(g => $"{g.Width}x{g.Height}+{g.Advance}/{g.Alpha.Sum(a => a)}")))));
+        var drawn = Enumerable.Range(0, 8).Select(_ => Task.Run(() => Drawn(font))).ToArray();
+        Task.WaitAll(drawn);
+        var alone = Drawn(new FontFace(File.ReadAllBytes(FontFace.DefaultPath)));
+        Assert.All(drawn, d => Assert.Equal(alone, d.Result));
+    }
 }

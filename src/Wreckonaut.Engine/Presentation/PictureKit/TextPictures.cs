@@ -3,6 +3,7 @@ namespace Wreckonaut.Engine;
 /// <summary>
 /// Text baked into pictures and kept: asking again for the same text, size and colour returns the
 /// same picture. The least recently used pictures are forgotten beyond <see cref="Capacity"/>.
+/// Safe to use from several threads.
 /// </summary>
 public static class TextPictures
 {
@@ -10,19 +11,29 @@ public static class TextPictures
 
     private static readonly Dictionary<(string, int, Color), LinkedListNode<((string, int, Color) Key, Picture Picture)>> ByKey = new();
     private static readonly LinkedList<((string, int, Color) Key, Picture Picture)> Recent = new();
+    private static readonly object Gate = new();
 
     /// <summary>A picture just large enough for one line of text at a pixel size, transparent around the letters.</summary>
     public static Picture Get(string text, float size, Color color)
     {
         int pixelSize = Math.Max(1, (int)MathF.Round(size));
         var key = (text, pixelSize, color);
+        lock (Gate) return Kept(key) ?? Keep(key, Bake(text, pixelSize, color, FontFace.Default));
+    }
+
+    private static Picture? Kept((string, int, Color) key)
+    {
         if (ByKey.TryGetValue(key, out var hit))
         {
             Recent.Remove(hit);
             Recent.AddFirst(hit);
             return hit.Value.Picture;
         }
-        var picture = Bake(text, pixelSize, color, FontFace.Default);
+        return null;
+    }
+
+    private static Picture Keep((string, int, Color) key, Picture picture)
+    {
         ByKey[key] = Recent.AddFirst((key, picture));
         while (ByKey.Count > Capacity)
         {
@@ -53,7 +64,10 @@ public static class TextPictures
 
     public static void Clear()
     {
-        ByKey.Clear();
-        Recent.Clear();
+        lock (Gate)
+        {
+            ByKey.Clear();
+            Recent.Clear();
+        }
     }
 }

@@ -7,7 +7,8 @@ namespace Wreckonaut.Engine;
 /// A TrueType font rasterised on the CPU, glyph by glyph and size by size, for text baked into
 /// pictures. Works without a window. <see cref="Default"/> is the shipped font. Text is drawn
 /// codepoint by codepoint in the order <see cref="Visual"/> gives: as written for Latin and
-/// Cyrillic, joined and laid out right to left for Arabic.
+/// Cyrillic, joined and laid out right to left for Arabic. Safe to use from several threads (pictures
+/// are painted on workers while the frame lays out its text).
 /// </summary>
 public sealed class FontFace
 {
@@ -16,6 +17,7 @@ public sealed class FontFace
     private static FontFace? _default;
     private readonly byte[] _ttf;
     private readonly Dictionary<(int Codepoint, int Size), Glyph> _glyphs = new();
+    private readonly object _gate = new();
     private ArabicShaper? _shaper;
 
     /// <summary>One rasterised glyph: its alpha bitmap, where it sits relative to the pen and the line top, and its advance.</summary>
@@ -26,12 +28,16 @@ public sealed class FontFace
     public static string DefaultPath => Path.Combine(Folders.Content, "Fonts", DefaultFileName);
 
     /// <summary>The shipped font; throws when the file is missing, since nothing can draw text without it.</summary>
-    public static FontFace Default => _default ??= new FontFace(File.ReadAllBytes(DefaultPath));
+    public static FontFace Default => LazyInitializer.EnsureInitialized(ref _default, () => new FontFace(File.ReadAllBytes(DefaultPath)));
 
-    public unsafe Glyph GetGlyph(int codepoint, int size)
+    public Glyph GetGlyph(int codepoint, int size)
     {
         size = Math.Max(1, size);
-        if (_glyphs.TryGetValue((codepoint, size), out var cached)) return cached;
+        lock (_gate) return _glyphs.TryGetValue((codepoint, size), out var cached) ? cached : Rasterize(codepoint, size);
+    }
+
+    private unsafe Glyph Rasterize(int codepoint, int size)
+    {
         Glyph glyph;
         fixed (byte* data = _ttf)
         {
@@ -78,7 +84,7 @@ public sealed class FontFace
             }
             int end = i;
             while (end < line.Length && IsArabicScript(line[end])) end++;
-            (_shaper ??= new ArabicShaper(_ttf)).Shape(line, i, end - i, codepoints);
+            lock (_gate) (_shaper ??= new ArabicShaper(_ttf)).Shape(line, i, end - i, codepoints);
             i = end;
         }
         Bidi.Reorder(codepoints);

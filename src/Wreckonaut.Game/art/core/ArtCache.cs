@@ -4,12 +4,14 @@ namespace Script.Art;
 /// Pictures made on first request and kept: the game asks for a few dozen of the hundreds it could
 /// show, so nothing is painted at start. With a capacity, the least recently used are let go
 /// beyond it (for intermediate paint that only serves to cut the kept pictures). Safe to call from
-/// several threads.
+/// several threads: different pictures are painted side by side, and a thread asking for one that
+/// is being painted waits for it rather than painting it twice. A picture whose painting failed is
+/// not kept, so the next request paints it again (and meets the same error itself).
 /// </summary>
 internal sealed class ArtCache<TKey, TValue>(string kind, Func<TKey, TValue> make, int capacity = 0) where TKey : notnull
 {
-    private readonly Dictionary<TKey, LinkedListNode<(TKey Key, TValue Value)>> _made = new();
-    private readonly LinkedList<(TKey Key, TValue Value)> _recent = new();
+    private readonly Dictionary<TKey, LinkedListNode<(TKey Key, Lazy<TValue> Value)>> _made = new();
+    private readonly LinkedList<(TKey Key, Lazy<TValue> Value)> _recent = new();
     private readonly object _gate = new();
 
     public int Count
@@ -19,22 +21,35 @@ internal sealed class ArtCache<TKey, TValue>(string kind, Func<TKey, TValue> mak
 
     public TValue Get(TKey key)
     {
+        Lazy<TValue> entry;
         lock (_gate)
         {
             if (_made.TryGetValue(key, out var hit))
             {
                 _recent.Remove(hit);
                 _recent.AddFirst(hit);
-                return hit.Value.Value;
+                entry = hit.Value.Value;
             }
-            var value = ArtTimings.Measure(kind, () => make(key));
-            _made[key] = _recent.AddFirst((key, value));
-            while (capacity > 0 && _made.Count > capacity)
+            else
             {
-                _made.Remove(_recent.Last!.Value.Key);
-                _recent.RemoveLast();
+                entry = new Lazy<TValue>(() => ArtTimings.Measure(kind, () => make(key)), LazyThreadSafetyMode.ExecutionAndPublication);
+                _made[key] = _recent.AddFirst((key, entry));
+                while (capacity > 0 && _made.Count > capacity)
+                {
+                    _made.Remove(_recent.Last!.Value.Key);
+                    _recent.RemoveLast();
+                }
             }
-            return value;
+        }
+        // Painted outside the lock: a picture made of others from this cache asks for them from here.
+        try
+        {
+            return entry.Value;
+        }
+        catch
+        {
+            Forget(key, entry);
+            throw;
         }
     }
 
@@ -44,6 +59,16 @@ internal sealed class ArtCache<TKey, TValue>(string kind, Func<TKey, TValue> mak
         {
             _made.Clear();
             _recent.Clear();
+        }
+    }
+
+    private void Forget(TKey key, Lazy<TValue> entry)
+    {
+        lock (_gate)
+        {
+            if (!_made.TryGetValue(key, out var node) || node.Value.Value != entry) return;
+            _made.Remove(key);
+            _recent.Remove(node);
         }
     }
 }

@@ -44,6 +44,8 @@ public static class JsonValues
 
     public static bool[]? ReadBools(ref Utf8JsonReader reader) => ReadList(ref reader, ReadBool);
 
+    public static string?[]? ReadTexts(ref Utf8JsonReader reader) => ReadList(ref reader, ReadText);
+
     public static void Write(Utf8JsonWriter writer, int value) => writer.WriteNumberValue(value);
     public static void Write(Utf8JsonWriter writer, float value) => writer.WriteNumberValue(value);
     public static void Write(Utf8JsonWriter writer, bool value) => writer.WriteBooleanValue(value);

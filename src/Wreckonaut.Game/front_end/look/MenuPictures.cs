@@ -31,7 +31,10 @@ internal static class MenuPictures
     // Kept per palette, so switching the colour-blind-safe palette shows on the next screen built.
     private static readonly ArtCache<(MenuPicture Which, bool Safe), Picture> Cache = new("menus", key => Paint(key.Which));
 
-    public static Picture Get(MenuPicture which) => Cache.Get((which, MenuPalette.Safe));
+    public static Picture Get(MenuPicture which) => Get(which, MenuPalette.Safe);
+
+    /// <summary>The picture in the given palette: what a worker painting ahead asks for, since only the frame reads the settings.</summary>
+    public static Picture Get(MenuPicture which, bool safePalette) => Cache.Get((which, safePalette));
 
     private static Picture Paint(MenuPicture which) => which switch
     {

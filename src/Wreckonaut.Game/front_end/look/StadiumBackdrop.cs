@@ -7,16 +7,26 @@ namespace Script.UI;
 
 /// <summary>
 /// The stadium behind a menu: the dusk skyline, then the stands and their crowds with the roof on
-/// top, over the arena floor, tile by tile across the screen. Painted in the screen's first frame (the run uses the
-/// same pictures, so they are kept for it), dimmed by a veil so the menu reads over it.
+/// top, over the arena floor, tile by tile across the screen. Painted in the screen's first frame, or
+/// ahead of it with <see cref="PaintAhead"/> (the run uses the same pictures, so they are kept for
+/// it), dimmed by a veil so the menu reads over it.
 /// </summary>
 public sealed class StadiumBackdrop : Component
 {
+    private const int LowerCrowd = 3, UpperCrowd = 2;
+
     public int Look;
     public float Veil = 0.35f;
 
     /// <summary>Canvas units per picture pixel.</summary>
     public float Scale = 1f;
+
+    /// <summary>Starts painting, side by side on workers, every picture a backdrop in this look shows.</summary>
+    public static void PaintAhead(int look) => ArtAhead.Paint(
+        () => ArenaArt.Get(TrackPiece.Skyline), () => ArenaArt.Get(TrackPiece.Ground),
+        () => ArenaArt.Get(ArenaPiece.LowerStand, look), () => ArenaArt.Crowd(LowerCrowd, upper: false),
+        () => ArenaArt.Get(ArenaPiece.UpperStand, look), () => ArenaArt.Crowd(UpperCrowd, upper: true),
+        () => ArenaArt.Get(ArenaPiece.StadiumRoof, look));
 
     protected override void Start()
     {
@@ -26,8 +36,8 @@ public sealed class StadiumBackdrop : Component
         var ground = ArenaArt.Get(TrackPiece.Ground).Picture;
         for (int i = -2; i <= 2; i++) Place("Ground", ground, i, ref y, advance: false);
         y += ground.Height * 0.6f * Scale;
-        Band(ArenaArt.Get(ArenaPiece.LowerStand, Look).Picture, ArenaArt.Crowd(3, upper: false).Picture, ref y);
-        Band(ArenaArt.Get(ArenaPiece.UpperStand, Look).Picture, ArenaArt.Crowd(2, upper: true).Picture, ref y);
+        Band(ArenaArt.Get(ArenaPiece.LowerStand, Look).Picture, ArenaArt.Crowd(LowerCrowd, upper: false).Picture, ref y);
+        Band(ArenaArt.Get(ArenaPiece.UpperStand, Look).Picture, ArenaArt.Crowd(UpperCrowd, upper: true).Picture, ref y);
         Band(ArenaArt.Get(ArenaPiece.StadiumRoof, Look).Picture, null, ref y);
         var veil = Node.AddImage("Veil", MenuLook.Night.WithAlpha(Veil)).Stretched();
         veil.RaycastTarget = false;

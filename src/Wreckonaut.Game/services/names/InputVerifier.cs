@@ -1,5 +1,5 @@
-using System.Text.Json;
 using System.Text.RegularExpressions;
+using Script.Data;
 using Wreckonaut.Engine;
 
 namespace Script.Services;
@@ -19,7 +19,8 @@ public sealed partial class InputVerifier
     {
         var text = Resources.LoadText(BannedWordsAsset)
                    ?? throw new InvalidOperationException($"The text asset '{BannedWordsAsset}' is missing");
-        return new InputVerifier { _swearySwearWords = JsonSerializer.Deserialize<string[]>(text) ?? Array.Empty<string>() };
+        // Read with the tables' own reader: the serializer's reflection would cost the boot more than the list.
+        return new InputVerifier { _swearySwearWords = JsonText.Read(text, JsonValues.ReadTexts)?.OfType<string>().ToArray() ?? [] };
     }
 
     public bool IsValid(string userInput)
