@@ -12,7 +12,7 @@ public sealed partial class GameController
     /// <summary>
     /// Whether this attempt's replay, played in a freshly loaded scene, shows the same run: the scene's
     /// first attempt, and a retry whose physics went back to the level's start (however the ramp was
-    /// set between; not on a level that places the truck elsewhere, see <see cref="HouseKeeping"/>).
+    /// set between).
     /// </summary>
     public bool ReplaysExactly { get; private set; } = true;
 
@@ -50,17 +50,18 @@ public sealed partial class GameController
         Player.TakeVehicleOff();
         // What the last attempt's wreck scored while it settled behind the cover is not this attempt's.
         ClearAttemptCounts();
-        // The ramp's planks go back to the pose they were built in and its zones leave; the next start
-        // shapes them from the sliders again.
+        // The truck and the ramp go back where the scene built them, the ramp's planks to the pose they
+        // were built in and its zones leave (the next start shapes them from the sliders again).
+        _rampPositioner.SetBack();
         _rampUIHandler.RampHandler.TakeOut();
-        // The physics cannot go back on a level that places the truck elsewhere: the set moves after the
-        // first attempt's start was marked, and the truck's and the ramp zones' colliders are built again
-        // there. The attempt plays on, but its replay would not show the same crash.
+        // Should the world still hold something the attempt added, it cannot go back: the attempt plays
+        // on, but its replay would not show the same crash.
         ReplaysExactly = Physics.World.ReturnToMark();
         if (!ReplaysExactly) Log.Info("RESET LEVEL:: the physics could not go back to the level's start; this attempt will not replay the same");
         _playerController.AttemptRebuilt();
         Player.Restart();
         LevelPlotter.HouseKeeping();
+        _rampPositioner.PlaceAgain();
         CameraHandler.Init();
         CountDownLights.Reset();
         PiPHandler.Init();

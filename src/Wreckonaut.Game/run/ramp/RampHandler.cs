@@ -41,6 +41,9 @@ public sealed partial class RampHandler : Component
     /// <summary>The zone at the ramp's foot; set by the scene.</summary>
     public RampOnTrigger? StartZone;
 
+    /// <summary>The zones that stand still on the ramp's holder (its foot and the fireworks); set by the scene.</summary>
+    public readonly List<Collider> Zones = new();
+
     protected override void Awake() => _built = RampPose.Of(MovingNodes);
 
     protected override void OnEnable() => LevelPlotter.OnRampTypeChanged += rampTypeChanged;

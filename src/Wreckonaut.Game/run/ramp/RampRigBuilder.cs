@@ -32,8 +32,8 @@ public static class RampRigBuilder
         BuildType2(rampHolder, ramp, run);
         BuildType3(rampHolder, ramp, run);
         HydraulicsBuilder.Build(rampHolder, ramp);
-        ramp.StartZone = Zone(rampHolder, "RampStart", new Vector2(0.5f, 1.5f), new Vector2(3f, 3f)).AddComponent(new RampOnTrigger { Run = run });
-        Zone(rampHolder, "RampFireworks", new Vector2(8f, 4f), new Vector2(1.5f, 8f)).AddComponent(new RampFireworkTrigger { Run = run });
+        ramp.StartZone = Zone(ramp, rampHolder, "RampStart", new Vector2(0.5f, 1.5f), new Vector2(3f, 3f)).AddComponent(new RampOnTrigger { Run = run });
+        Zone(ramp, rampHolder, "RampFireworks", new Vector2(8f, 4f), new Vector2(1.5f, 8f)).AddComponent(new RampFireworkTrigger { Run = run });
         return ramp;
     }
 
@@ -118,10 +118,10 @@ public static class RampRigBuilder
         ramp.Lips.Add(lip.AddComponent(new RampTrigger { Run = run, InPlay = !ramp.InRun }));
     }
 
-    private static Node Zone(Node parent, string name, Vector2 centre, Vector2 size)
+    private static Node Zone(RampHandler ramp, Node parent, string name, Vector2 centre, Vector2 size)
     {
         var zone = parent.AddChild(new Node(name));
-        zone.AddComponent(new BoxCollider { IsTrigger = true, Size = size, Offset = centre });
+        ramp.Zones.Add(zone.AddComponent(new BoxCollider { IsTrigger = true, Size = size, Offset = centre }));
         return zone;
     }
 }

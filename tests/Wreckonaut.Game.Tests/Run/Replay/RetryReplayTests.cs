@@ -45,6 +45,12 @@ public class RetryReplayTests : GameTest
             new RunOptions { Level = 4, RampType = 2, Drags = [(2, 1f), (1, 0.2f), (2, 0.3f)], Seed = 3 },
             true
         },
+        {
+            "on a level that places the truck and the ramp elsewhere",
+            new RunOptions { Level = 12, Seed = 3 },
+            new RunOptions { Level = 12, Sliders = [0.3f, 0f, 0f], Drags = [(1, 0.8f), (1, 0.4f)], Seed = 3 },
+            false
+        },
     };
 
     [Theory]
