@@ -9,13 +9,6 @@ public sealed partial class GameController
 {
     public const float HouseKeepingSeconds = 0.5f;
 
-    /// <summary>
-    /// Whether this attempt's replay, played in a freshly loaded scene, shows the same run: the scene's
-    /// first attempt, and a retry whose physics went back to the level's start (however the ramp was
-    /// set between).
-    /// </summary>
-    public bool ReplaysExactly { get; private set; } = true;
-
     public void ResetLevel()
     {
         Log.Info("RESET LEVEL:: Interstitial check: " + _dataManager.CanViewChallenges + " spent? " + _dataManager.HasSpentRealMoney);
@@ -54,10 +47,9 @@ public sealed partial class GameController
         // were built in and its zones leave (the next start shapes them from the sliders again).
         _rampPositioner.SetBack();
         _rampUIHandler.RampHandler.TakeOut();
-        // Should the world still hold something the attempt added, it cannot go back: the attempt plays
-        // on, but its replay would not show the same crash.
-        ReplaysExactly = Physics.World.ReturnToMark();
-        if (!ReplaysExactly) Log.Info("RESET LEVEL:: the physics could not go back to the level's start; this attempt will not replay the same");
+        // The world then holds just what it held when the first attempt was built; were anything the
+        // attempt added left in it, it could not go back, and this attempt's replay would differ.
+        if (!Physics.World.ReturnToMark()) Log.Error("RESET LEVEL:: the physics could not go back to the level's start; this attempt will not replay the same");
         _playerController.AttemptRebuilt();
         Player.Restart();
         LevelPlotter.HouseKeeping();

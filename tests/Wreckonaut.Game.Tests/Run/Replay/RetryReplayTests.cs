@@ -61,7 +61,7 @@ public class RetryReplayTests : GameTest
         RunScenario.PlayBooted(first);
         var run = RunRetry.Reset(retry);
         var retried = RunRetry.Play(run, retry, uneven ? Uneven() : null);
-        Assert.True(run.ReplaysExactly, name);
+        Assert.DoesNotContain(LogLines.Messages, m => m.Contains("could not go back"));
 
         // On the profile the attempts left, so what it knows of the car and level is the same.
         var fresh = RunScenario.Play(retried.Replay);
@@ -110,9 +110,9 @@ public class RetryReplayTests : GameTest
         {
             var run = RunRetry.Reset(retry);
             played.Add(RunRetry.Play(run, retry));
-            var card = SceneManager.FindFirst<LevelCompleteDisplayHandler>()!;
-            Assert.True(run.ReplaysExactly && card.ReplayButtons.ActiveSelf && card.SaveReplayButton.ActiveSelf);
+            Assert.True(SceneManager.FindFirst<ReplayRunAction>()!.Node.ActiveInHierarchy && SceneManager.FindFirst<SaveReplayAction>()!.Node.ActiveInHierarchy);
         }
+        Assert.DoesNotContain(LogLines.Messages, m => m.Contains("could not go back"));
 
         foreach (var retried in played)
         {
