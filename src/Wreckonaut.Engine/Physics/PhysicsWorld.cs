@@ -131,7 +131,7 @@ public sealed partial class PhysicsWorld
             for (int i = body.Colliders.Count - 1; i >= 0; i--)
             {
                 var collider = body.Colliders[i];
-                if (!collider.Chain.Matches(collider.Node, body.Node)) Rehome(collider);
+                if (!collider.HoldsPose && !collider.Chain.Matches(collider.Node, body.Node)) Rehome(collider);
             }
             body.Component?.BeforeStep(dt, gravity);
         }
@@ -252,6 +252,38 @@ public sealed partial class PhysicsWorld
         DestroyFixtures(collider, owner);
         BuildFixtures(collider, owner);
         owner.Component?.ApplyMassSettings();
+    }
+
+    // The new shapes' vertices go into the fixtures' own shapes and their proxies move to the new
+    // bounds; a collider whose shapes would change in number or kind is built anew instead.
+    internal void Reshape(Collider collider)
+    {
+        var owner = collider.Owner;
+        if (owner == null) return;
+        var toBody = collider.Chain.Capture(collider.Node, owner.Node);
+        _shapeBuffer.Clear();
+        collider.AddShapes(toBody, _shapeBuffer);
+        if (_shapeBuffer.Count != collider.Fixtures.Count
+            || collider.Fixtures.Where((f, i) => f.Shape is not PolygonShape || _shapeBuffer[i] is not PolygonShape).Any())
+        {
+            Rebuild(collider);
+            return;
+        }
+        var broadPhase = _aether.ContactManager.BroadPhase;
+        owner.Aether.GetTransform(out var transform);
+        for (int i = 0; i < collider.Fixtures.Count; i++)
+        {
+            var fixture = collider.Fixtures[i];
+            ((PolygonShape)fixture.Shape).Vertices = ((PolygonShape)_shapeBuffer[i]).Vertices;
+            for (int child = 0; child < fixture.ProxyCount; child++)
+            {
+                ref var proxy = ref fixture.Proxies[child];
+                fixture.Shape.ComputeAABB(out proxy.AABB, ref transform, proxy.ChildIndex);
+                broadPhase.MoveProxy(proxy.ProxyId, ref proxy.AABB, nkast.Aether.Physics2D.Common.Vector2.Zero);
+            }
+        }
+        owner.Component?.ApplyMassSettings();
+        DebugView.Invalidate();
     }
 
     private void Rehome(Collider collider)

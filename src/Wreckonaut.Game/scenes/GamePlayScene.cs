@@ -82,6 +82,7 @@ public static class GamePlayScene
         run.LevelPlotter = level.LevelPlotter;
         run._scroller = level.Scroller;
         run._rampUIHandler = level.RampPanel;
+        run._rampPositioner = level.RampPositioner;
         run.StackCarHandler = stackCars;
         run.BonusChecks = bonusChecks;
         run.HUD = ui.HUD;

@@ -42,6 +42,54 @@ public class MarkTests : PhysicsTest
         Assert.NotEqual(first, withoutReturn);
     }
 
+    /// <summary>A plank on a kinematic body, as a ramp's section on the ground that carries it.</summary>
+    private static Collider Plank(Scene scene, bool holdsPose)
+    {
+        var platform = scene.Add(new Node("Platform"));
+        platform.AddComponent(new Body { BodyType = BodyType.Kinematic });
+        var plank = platform.AddChild(new Node("Plank") { LocalPosition = new Vector2(20f, 1f) });
+        return plank.AddComponent(new BoxCollider { Size = new Vector2(4f, 0.2f), HoldsPose = holdsPose });
+    }
+
+    [Fact]
+    public void A_collider_holding_its_pose_stays_where_it_was_until_it_takes_its_nodes_pose()
+    {
+        var plank = Plank(Build(s => Ground(s)), holdsPose: true);
+        Steps(1);
+
+        plank.Node.LocalPosition = new Vector2(20f, 5f);
+        Steps(1);
+        Assert.Contains(plank, World.OverlapPoint(new Vector2(20f, 0.95f)));
+        Assert.DoesNotContain(plank, World.OverlapPoint(new Vector2(20f, 4.95f)));
+
+        plank.TakeNodePose();
+        Assert.Contains(plank, World.OverlapPoint(new Vector2(20f, 4.95f)));
+        Assert.DoesNotContain(plank, World.OverlapPoint(new Vector2(20f, 0.95f)));
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_collider_moved_away_and_back_in_place_still_lets_the_world_return_to_its_mark(bool holdsPose, bool returns)
+    {
+        var scene = Build(s => Ground(s));
+        var plank = Plank(scene, holdsPose);
+        Steps(1);
+        World.Mark();
+        var first = Tumble(scene);
+
+        foreach (var (height, turn) in new[] { (3f, 20f), (1f, 0f) })
+        {
+            plank.Node.LocalPosition = new Vector2(20f, height);
+            plank.Node.LocalRotation = turn;
+            if (holdsPose) plank.TakeNodePose();
+            Steps(1);
+        }
+
+        Assert.Equal(returns, World.ReturnToMark());
+        if (returns) Assert.Equal(first, Tumble(scene));
+    }
+
     [Theory]
     [InlineData("something built since is in the world")]
     [InlineData("nothing was marked")]

@@ -59,6 +59,21 @@ public abstract class Collider : Component
     /// <summary>Shift of the shape in the node's local frame.</summary>
     public Vector2 Offset { get => _offset; set { _offset = value; ShapeChanged(); } }
 
+    /// <summary>
+    /// While set, moving the collider's node within its body leaves its fixtures as they are, until
+    /// <see cref="TakeNodePose"/>. For a collider of a body (one without a body above it is a static
+    /// body of its own, which moves with its node).
+    /// </summary>
+    public bool HoldsPose { get; set; }
+
+    /// <summary>
+    /// Reshapes the fixtures to where the node now is in its body, in place: the same fixtures keep
+    /// their broadphase proxies and their order in the body, so what the world holds stays the same
+    /// (a <see cref="PhysicsWorld.Mark"/> still applies) and moving there and back leaves no trace
+    /// in who touches whom first. Nothing happens for a collider not in the world.
+    /// </summary>
+    public void TakeNodePose() => World?.Reshape(this);
+
     protected override void OnEnable() => Physics.World.Attach(this);
 
     protected override void OnDisable() => World?.Detach(this);

@@ -9,9 +9,6 @@ public sealed partial class GameController
 {
     public const float HouseKeepingSeconds = 0.5f;
 
-    /// <summary>Whether this attempt's replay, played in a freshly loaded scene, shows the same run: the scene's first attempt, and a retry whose physics went back to the level's start.</summary>
-    public bool ReplaysExactly { get; private set; } = true;
-
     public void ResetLevel()
     {
         Log.Info("RESET LEVEL:: Interstitial check: " + _dataManager.CanViewChallenges + " spent? " + _dataManager.HasSpentRealMoney);
@@ -46,13 +43,17 @@ public sealed partial class GameController
         Player.TakeVehicleOff();
         // What the last attempt's wreck scored while it settled behind the cover is not this attempt's.
         ClearAttemptCounts();
-        // The physics cannot go back once the ramp was reshaped since the level's start (its colliders
-        // were rebuilt): the attempt plays on, but its replay would not show the same crash.
-        ReplaysExactly = Physics.World.ReturnToMark();
-        if (!ReplaysExactly) Log.Info("RESET LEVEL:: the ramp was reshaped since the level's start; this attempt will not replay the same");
+        // The truck and the ramp go back where the scene built them, the ramp's planks to the pose they
+        // were built in and its zones leave (the next start shapes them from the sliders again).
+        _rampPositioner.SetBack();
+        _rampUIHandler.RampHandler.TakeOut();
+        // The world then holds just what it held when the first attempt was built; were anything the
+        // attempt added left in it, it could not go back, and this attempt's replay would differ.
+        if (!Physics.World.ReturnToMark()) Log.Error("RESET LEVEL:: the physics could not go back to the level's start; this attempt will not replay the same");
         _playerController.AttemptRebuilt();
         Player.Restart();
         LevelPlotter.HouseKeeping();
+        _rampPositioner.PlaceAgain();
         CameraHandler.Init();
         CountDownLights.Reset();
         PiPHandler.Init();

@@ -58,6 +58,7 @@ public sealed partial class GameController : Manager<GameController>, ILevelRun
     public LevelPlotter LevelPlotter = null!;
     internal Scroller _scroller = null!;
     internal RampUIHandler _rampUIHandler = null!;
+    internal RampPositioner _rampPositioner = null!;
 
     // App-wide parts the run reports to; they outlive the game scene.
     public IChallengeHandler ChallengeHandler = null!;

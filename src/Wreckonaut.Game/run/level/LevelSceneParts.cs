@@ -41,6 +41,7 @@ public static class LevelSceneParts
             Truck = truck, TruckOriginalPos = truck.LocalPosition,
             RampHolder = rampHolder, RampHolderOriginalPos = rampHolder.LocalPosition,
             StackHolder = stackHolder, StackHolderOriginalPos = stackHolder.Position,
+            Carried = [.. truck.GetComponentsInChildren<Collider>(), .. ramp.Zones],
         });
         var scroller = level.AddComponent(new Scroller { GroundHolder = groundHolder });
         // After the ramp, whose shape the panel sets as it starts.

@@ -48,6 +48,18 @@ public sealed partial class RampHandler
         _ => [new(Hydraulics_3_2, Hydraulics_3_2_yPosMin, Hydraulics_3_2_yPosMax), new(Hydraulics_3_3, Hydraulics_3_3_yPosMin, Hydraulics_3_3_yPosMax), new(Hydraulics_3_4, Hydraulics_3_4_yPosMin, Hydraulics_3_4_yPosMax)],
     };
 
+    /// <summary>Every node a slider moves: the sections, hinges, extensions, aim points and rams.</summary>
+    private Node?[] MovingNodes =>
+    [
+        Ramp1Holder,
+        Ramp2Holder1, Ramp2Pivot2, Ramp2Holder2, Ramp2Holder2Target, Ramp2Holder2Section2,
+        Ramp3Holder1, Ramp3Pivot2, Ramp3Holder2, Ramp3Holder2Target, Ramp3Holder2Section2,
+        Ramp3Pivot3, Ramp3Holder3, Ramp3Holder3Target, Ramp3Holder3Section2,
+        Hydraulics_1_2, Hydraulics_1_3, Hydraulics_1_4,
+        Hydraulics_2_2, Hydraulics_2_3, Hydraulics_2_4,
+        Hydraulics_3_2, Hydraulics_3_3, Hydraulics_3_4,
+    ];
+
     private Node?[] Set2Nodes => [Hydraulics_2_1, Hydraulics_2_2, Hydraulics_2_3, Hydraulics_2_4];
     private Node?[] Set3Nodes => [Hydraulics_3_1, Hydraulics_3_2, Hydraulics_3_3, Hydraulics_3_4];
 }

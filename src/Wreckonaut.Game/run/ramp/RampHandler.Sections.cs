@@ -8,6 +8,22 @@ namespace Script.GamePlay.Ramp;
 // while their extension slides out.
 public sealed partial class RampHandler
 {
+    /// <summary>
+    /// Makes the ramp's shape from the slider values: every moving node goes back to its pose as
+    /// built, the sections of types 2 and 3 to their lowest, then sliders 3, 2 and 1 move the current
+    /// type in that order. Nothing of an earlier shape is read, so equal values give equal bits.
+    /// </summary>
+    private void Shape()
+    {
+        _built.Restore();
+        _ramp3Section1Percentage = _ramp3Section2Percentage = 0f;
+        Type2Upper(0f);
+        Type2Lower(0f);
+        Type3Middle(0f);
+        Type3Top(0f);
+        for (int slider = 3; slider >= 1; slider--) ApplySlider(slider, _sliders[slider - 1]);
+    }
+
     private void ApplySlider(int slider, float p)
     {
         switch (CurrentRampType, slider)
@@ -49,8 +65,7 @@ public sealed partial class RampHandler
         SetY(Ramp3Holder2, PositionOf(Ramp3Pivot2).Y);
         Aim(Ramp3Holder2, PositionOf(Ramp3Holder2), Ramp3Holder2Target);
         SlideType3Middle();
-        // The top section rides on the upper hinge; aiming it again keeps the launch angle set by its
-        // own target, so the shape follows the slider values whatever order they were dragged in.
+        // The top section rides on the upper hinge; aiming it again keeps the launch angle its own target sets.
         Aim(Ramp3Holder3, PositionOf(Ramp3Pivot3), Ramp3Holder3Target);
         ExtendHydraulics(2, p);
     }

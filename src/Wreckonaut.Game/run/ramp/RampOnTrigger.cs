@@ -30,6 +30,12 @@ public sealed class RampOnTrigger : Component, ITriggerListener
         if (_zone != null) _zone.Enabled = true;
     }
 
+    /// <summary>The attempt is over before the vehicle drove out of the zone (a retry): the zone waits for the next start.</summary>
+    public void SwitchOff()
+    {
+        if (_zone != null) _zone.Enabled = false;
+    }
+
     public void OnTriggerEnter(Collider self, Collider other)
     {
         if (self == _zone && _zone.Enabled) Run.PlayerOnRamp();

@@ -6,6 +6,7 @@ namespace Script.GamePlay.Ramp;
 /// <summary>
 /// The zone at the ramp's lip: armed each time the level's stack is plotted, it tells the run
 /// controller once that the vehicle has launched, however often the vehicle passes through it.
+/// Its zone is in the physics only while it is armed and the ramp is in play.
 /// </summary>
 public sealed class RampTrigger : Component, ITriggerListener
 {
@@ -14,11 +15,23 @@ public sealed class RampTrigger : Component, ITriggerListener
 
     public bool flying;
     private Collider? _zone;
+    private bool _inPlay = true;
+
+    /// <summary>Whether the ramp is in play (a run's ramp only from its start); set by the ramp.</summary>
+    public bool InPlay
+    {
+        get => _inPlay;
+        set
+        {
+            _inPlay = value;
+            SwitchZone();
+        }
+    }
 
     protected override void Awake()
     {
         _zone = GetComponent<Collider>();
-        if (_zone != null) _zone.Enabled = false;
+        SwitchZone();
     }
 
     protected override void OnEnable() => LevelPlotter.OnAllStackCarsPlotted += reset;
@@ -27,8 +40,8 @@ public sealed class RampTrigger : Component, ITriggerListener
 
     public void reset()
     {
-        if (_zone != null) _zone.Enabled = true;
         flying = true;
+        SwitchZone();
     }
 
     public void OnTriggerEnter(Collider self, Collider other)
@@ -37,6 +50,11 @@ public sealed class RampTrigger : Component, ITriggerListener
         flying = false;
         Run.PlayerLaunchedOffRamp();
         Log.Info("Hit Trigger");
-        _zone.Enabled = false;
+        SwitchZone();
+    }
+
+    private void SwitchZone()
+    {
+        if (_zone != null) _zone.Enabled = flying && _inPlay;
     }
 }

@@ -32,10 +32,8 @@ public sealed class LevelCompleteDisplayHandler : Component, ILevelCompleteDispl
     public Node ScrollHolder = null!;
     public Node _buttonsHolder = null!;
     public Button TryAgainButton = null!, NextButton = null!;
-    /// <summary>Replay and its clip, offered once the tutorial is over (a replay never replays a lesson), for an attempt that replays exactly.</summary>
+    /// <summary>Replay and its clip, offered once the tutorial is over (a replay never replays a lesson).</summary>
     public Node ReplayButtons = null!;
-    /// <summary>Save, for an attempt that replays exactly: a saved replay must show the crash the player saw.</summary>
-    public Node SaveReplayButton = null!;
     public Node TimeLocked = null!;
     public Label _timeLockedText = null!;
     public UIRect ScrollerHitArea = null!;
@@ -168,8 +166,7 @@ public sealed class LevelCompleteDisplayHandler : Component, ILevelCompleteDispl
     {
         bool singlePlayer = Run.IsSinglePlayerGame;
         _buttonsHolder.SetActive(singlePlayer);
-        ReplayButtons.SetActive(singlePlayer && Profile.TutorialSeen && Run.ReplaysExactly);
-        SaveReplayButton.SetActive(Run.ReplaysExactly);
+        ReplayButtons.SetActive(singlePlayer && Profile.TutorialSeen);
         if (!singlePlayer) return;
         // A level locked by a star car won stays locked for a retry, also from a replay of that run.
         if (starCarDestroyed || Locks.GetTimeStamp(Level - 1) > TimeSpan.Zero)

@@ -15,13 +15,12 @@ public class RampShapeTests : RampTest
     [InlineData(0.5f, 21f)]
     [InlineData(1f, 30f)]
     [InlineData(1.5f, 30f)]
-    public void The_straight_ramp_tilts_from_12_to_30_degrees_whichever_slider_moves(float p, float degrees)
+    public void The_straight_ramp_tilts_from_12_to_30_degrees_with_its_slider_whatever_the_hidden_two_hold(float p, float degrees)
     {
-        foreach (int slider in new[] { 1, 2, 3 })
-        {
-            Rig.OnHydraulicSliderChanged(p, slider);
-            Assert.Equal(degrees, Rig.Ramp1Holder!.LocalRotation, 4);
-        }
+        Rig.OnHydraulicSliderChanged(p, 1);
+        Rig.OnHydraulicSliderChanged(1f - p, 2);
+        Rig.OnHydraulicSliderChanged(0.5f, 3);
+        Assert.Equal(degrees, Rig.Ramp1Holder!.LocalRotation, 4);
         Assert.Equal(Rig.Hydraulics_1_4_yPosMin + (Rig.Hydraulics_1_4_yPosMax - Rig.Hydraulics_1_4_yPosMin) * Math.Clamp(p, 0f, 1f), Rig.Hydraulics_1_4!.Position.Y, 4);
     }
 
@@ -86,6 +85,32 @@ public class RampShapeTests : RampTest
         Assert.False(Rig.Hydraulics_2_2!.ActiveInHierarchy);
         Assert.True(Rig.Ramp1.ActiveInHierarchy);
     }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_shape_follows_the_slider_values_to_the_last_bit_whatever_order_they_were_dragged_in(int type)
+    {
+        SwitchTo(type);
+        (int Slider, float Value)[][] histories =
+        [
+            [(3, 0.4f), (2, 0.3f), (1, 0.8f)],
+            [(1, 0.8f), (2, 0.3f), (3, 0.4f)],
+            [(2, 1f), (1, 0.1f), (3, 0.9f), (2, 0.3f), (1, 0.6f), (3, 0.4f), (1, 0.8f)],
+            [(2, 0.3f), (3, 0.4f), (1, 0.8f)],
+        ];
+        var shapes = histories.Select(history =>
+        {
+            foreach (var (slider, value) in history) Rig.OnHydraulicSliderChanged(value, slider);
+            return Pose();
+        }).ToList();
+
+        Assert.All(shapes, shape => Assert.Equal(shapes[0], shape));
+    }
+
+    /// <summary>Every node of the rig with its local position and rotation, to the last bit.</summary>
+    private string Pose() => string.Join("\n", Rig.Node.SelfAndDescendants().Select(n =>
+        $"{n.Name} {BitConverter.SingleToInt32Bits(n.LocalPosition.X)} {BitConverter.SingleToInt32Bits(n.LocalPosition.Y)} {BitConverter.SingleToInt32Bits(n.LocalRotation)}"));
 
     private void SwitchTo(int type) => Rig.rampTypeChanged(type);
 

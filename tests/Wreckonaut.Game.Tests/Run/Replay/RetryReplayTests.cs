@@ -39,6 +39,18 @@ public class RetryReplayTests : GameTest
             new RunOptions { Level = 3, RampType = 3, Sliders = [0.3f, 0.7f, 0.1f], Nitro = true, Tnt = true, Seed = 11 },
             true
         },
+        {
+            "a ramp dragged about after a plain start",
+            new RunOptions { Level = 4, RampType = 2, Sliders = [0.7f, 0.1f, 0f], Start = StartStyle.Plain, Seed = 3 },
+            new RunOptions { Level = 4, RampType = 2, Drags = [(2, 1f), (1, 0.2f), (2, 0.3f)], Seed = 3 },
+            true
+        },
+        {
+            "on a level that places the truck and the ramp elsewhere",
+            new RunOptions { Level = 12, Seed = 3 },
+            new RunOptions { Level = 12, Sliders = [0.3f, 0f, 0f], Drags = [(1, 0.8f), (1, 0.4f)], Seed = 3 },
+            false
+        },
     };
 
     [Theory]
@@ -49,7 +61,7 @@ public class RetryReplayTests : GameTest
         RunScenario.PlayBooted(first);
         var run = RunRetry.Reset(retry);
         var retried = RunRetry.Play(run, retry, uneven ? Uneven() : null);
-        Assert.False(LogLines.Messages.Any(m => m.Contains("may not replay the same")), name);
+        Assert.DoesNotContain(LogLines.Messages, m => m.Contains("could not go back"));
 
         // On the profile the attempts left, so what it knows of the car and level is the same.
         var fresh = RunScenario.Play(retried.Replay);
@@ -83,27 +95,29 @@ public class RetryReplayTests : GameTest
     }
 
     [Fact]
-    public void Replay_is_offered_after_a_retry_only_while_the_ramp_is_as_the_level_started_with_it()
+    public void Every_retry_offers_its_replay_and_plays_as_it_however_the_ramp_was_reshaped_before_it()
     {
-        var first = new RunOptions { Level = 4, Seed = 3 };
-        var reshaped = first with { Sliders = [0.6f, 0f, 0f] };
         RunScenario.Boot();
-        RunScenario.PlayBooted(first);
-        bool Offered()
+        RunScenario.PlayBooted(new RunOptions { Level = 4, Seed = 3 });
+        RunOptions[] retries =
+        [
+            new RunOptions { Level = 4, Sliders = [0.6f, 0f, 0f], Seed = 3 },
+            new RunOptions { Level = 4, Drags = [(1, 1f), (1, 0.3f)], Seed = 3 },
+            new RunOptions { Level = 4, Sliders = [0f, 0f, 0f], Seed = 3 },
+        ];
+        var played = new List<RunReport>();
+        foreach (var retry in retries)
         {
-            var card = SceneManager.FindFirst<LevelCompleteDisplayHandler>()!;
-            Assert.Equal(card.ReplayButtons.ActiveSelf, card.SaveReplayButton.ActiveSelf);
-            return card.ReplayButtons.ActiveSelf;
+            var run = RunRetry.Reset(retry);
+            played.Add(RunRetry.Play(run, retry));
+            Assert.True(SceneManager.FindFirst<ReplayRunAction>()!.Node.ActiveInHierarchy && SceneManager.FindFirst<SaveReplayAction>()!.Node.ActiveInHierarchy);
         }
-        Assert.True(Offered());
+        Assert.DoesNotContain(LogLines.Messages, m => m.Contains("could not go back"));
 
-        // The ramp reshaped for this attempt: it is built again from the level's start, then shaped.
-        var run = RunRetry.Reset(reshaped);
-        Assert.Equal(RunOutcome.Complete, RunRetry.Play(run, reshaped).Outcome);
-        Assert.True(run.ReplaysExactly && Offered());
-
-        // The next retry cannot go back to the level's start: the ramp's colliders were rebuilt since.
-        Assert.Equal(RunOutcome.Complete, RunRetry.Play(RunRetry.Reset(reshaped), reshaped).Outcome);
-        Assert.False(run.ReplaysExactly || Offered());
+        foreach (var retried in played)
+        {
+            Assert.Equal(RunOutcome.Complete, retried.Outcome);
+            Assert.Equal(Fingerprint(retried), Fingerprint(RunScenario.Play(retried.Replay) with { Options = retried.Options }));
+        }
     }
 }

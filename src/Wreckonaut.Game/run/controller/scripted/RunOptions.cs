@@ -23,6 +23,12 @@ public sealed record RunOptions
     /// <summary>The three ramp sliders, 0 to 1 each; the profile's own when not given.</summary>
     public float[]? Sliders { get; init; }
 
+    /// <summary>
+    /// Moves of the ramp's sliders on its panel, as a player drags them: once the car is on the line,
+    /// one a physics step in this order (slider 1 to 3 and the value it goes to), then the start.
+    /// </summary>
+    public IReadOnlyList<(int Slider, float Value)> Drags { get; init; } = [];
+
     public StartStyle Start { get; init; } = StartStyle.Perfect;
 
     /// <summary>Fire a nitro as the launch wheel spin ends (or <see cref="NitroDelaySeconds"/> later).</summary>

@@ -28,6 +28,7 @@ public sealed class ScriptedDriver : Component
     public Node GroundHolder = null!;
 
     private bool _startPressed;
+    private int _drags;
     private bool _pedal;
     private bool _nitroFired;
     private float _wheelSpinEndTime = -1f;
@@ -69,6 +70,11 @@ public sealed class ScriptedDriver : Component
 
         if (!_startPressed && player.CurrentMode == Mode.Waiting)
         {
+            if (_drags < Options.Drags.Count)
+            {
+                Drag(Options.Drags[_drags++]);
+                return;
+            }
             _startPressed = true;
             commands.StartPress();
             return;
@@ -89,6 +95,20 @@ public sealed class ScriptedDriver : Component
             _tntFired = true;
             commands.TNTPressed();
         }
+    }
+
+    /// <summary>Moves a ramp slider on the panel as a drag does: the slider tells the ramp and the profile.</summary>
+    private void Drag((int Slider, float Value) drag)
+    {
+        var panel = Run._rampUIHandler;
+        var slider = drag.Slider switch
+        {
+            1 => panel.HydraulicSlider1,
+            2 => panel.HydraulicSlider2,
+            3 => panel.HydraulicSlider3,
+            _ => throw new ArgumentOutOfRangeException(nameof(drag), $"The ramp has sliders 1 to 3, not {drag.Slider}"),
+        };
+        if (slider != null) slider.Value = drag.Value;
     }
 
     /// <summary>During the count: the pedal goes down below the aim and up above it.</summary>

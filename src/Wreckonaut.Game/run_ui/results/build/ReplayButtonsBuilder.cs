@@ -32,7 +32,6 @@ internal static class ReplayButtonsBuilder
             Button = gif, Caption = gifCaption, Where = AddWhere(card.Parent!), Run = run, Profile = profile, Maker = ClipShelf.Maker,
         });
         results.ReplayButtons = column;
-        results.SaveReplayButton = save.Node;
     }
 
     /// <summary>Where a clip was written, along the bottom of the screen under the card.</summary>
