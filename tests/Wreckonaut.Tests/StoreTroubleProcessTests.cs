@@ -79,6 +79,34 @@ public class StoreTroubleProcessTests : IDisposable
         Assert.All(before, stored => Assert.Equal(stored.Value, after.TryGet(stored.Key, out var value) ? value : default));
     }
 
+    [TinyDiskFact]
+    public void A_read_only_data_folder_plays_on_with_the_record_and_says_so_and_one_that_cannot_be_made_is_refused()
+    {
+        using var disk = new TinyDisk(kilobytes: 512);
+        // The default data folder, as a player without --profile has it.
+        var home = new Dictionary<string, string> { ["XDG_DATA_HOME"] = disk.Root };
+        var database = Path.Combine(disk.Root, "wreckonaut", "settings.db");
+        Assert.Equal(0, ProgramRun.RunWith(home, TimeSpan.FromSeconds(60), "--headless", "--fast", "--frames", "30").ExitCode);
+        using (var store = new SqliteSettingsStore(database)) SavedRecord.Write(store, generation: 7);
+        disk.ReadOnly();
+        try
+        {
+            var run = ProgramRun.RunWith(home, TimeSpan.FromSeconds(60), "--headless", "--fast", "--frames", "60");
+            Assert.True(run.ExitCode == SaveTroubleNotice.FailedSaveExitCode, $"exit {run.ExitCode}: {run.Errors}");
+            Assert.Contains("SavePlayer:: Spent? yes", run.Output);
+            Assert.Contains(SaveTroubleNotice.Prefix + "the settings folder is read-only; nothing is saved until the game is restarted", run.Errors);
+
+            var nowhere = ProgramRun.RunWith(new Dictionary<string, string> { ["XDG_DATA_HOME"] = Path.Combine(disk.Root, "new") },
+                TimeSpan.FromSeconds(60), "--headless", "--fast", "--frames", "30");
+            Assert.Equal(2, nowhere.ExitCode);
+            Assert.Contains($"Player data cannot be kept in '{Path.Combine(disk.Root, "new", "wreckonaut")}'", nowhere.Errors);
+        }
+        finally
+        {
+            disk.ReadOnly(false);
+        }
+    }
+
     [Fact]
     public void The_notice_is_drawn_on_top_of_the_title_screen()
     {
