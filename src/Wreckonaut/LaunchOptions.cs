@@ -152,7 +152,7 @@ public sealed class LaunchOptions
 
     public const string Usage =
         "usage: wreckonaut [play] [--headless] [--fast] [--frames N] [--profile DIR]\n" +
-        "                  [--window WxH] [--screenshot FILE.png] [--sample NAME] [--gallery] [--script FILE]\n" +
+        "                  [--window WxH] [--screenshot FILE.png] [--sample NAME] [--gallery] [--editor] [--script FILE]\n" +
         "                  [--screen NAME] [--screen SpotLightScreen [--vehicle NAME]] [--sandbox-store] [--no-ads] [--verbose]\n" +
         "                  [--level N [--vehicle NAME] [--skin K]]\n" +
         "       wreckonaut bench [NAME...] [--json]\n" +

@@ -91,4 +91,18 @@ public sealed class LevelFileProcessTests : IDisposable
         Assert.True(problem > log.IndexOf("Scene active: GamePlay", StringComparison.Ordinal), log);
         Assert.Contains("Scene active: TitleScreen", log[problem..]);
     }
+
+    [Theory]
+    [InlineData("play", "--headless")]
+    [InlineData("simulate")]
+    public void A_level_whose_file_is_missing_among_the_others_is_refused_naming_the_file(params string[] command)
+    {
+        File.WriteAllText(_level1, Shipped);
+        File.WriteAllText(_level1.Replace("Level1.txt", "Level3.txt"), Shipped.Replace("\"LevelID\":1", "\"LevelID\":3"));
+
+        var run = Run([.. command, "--level", "2", "--profile", Path.Combine(_content, "profile")]);
+
+        Assert.Equal(2, run.ExitCode);
+        Assert.Equal($"--level 2: the file of level 2 is missing ({_level1.Replace("Level1.txt", "Level2.txt")}); the level files go up to level 3", run.Errors.Trim());
+    }
 }
