@@ -119,6 +119,7 @@ public static class GameHost
         EngineSystems.Install(window);
         Prefs.Store = new SqliteSettingsStore(Folders.SettingsDatabase);
         Runtime.AddSystem(new SaveTroubleNotice());
+        Runtime.AddSystem(new ProfileRepairNotice());
         PlatformServices.Analytics = new JsonLinesAnalyticsService(Path.Combine(Folders.UserData, "analytics.jsonl"));
         if (sample != null)
         {

@@ -126,6 +126,26 @@ public class StoreTroubleProcessTests : IDisposable
     }
 
     [Fact]
+    public void A_save_restored_from_its_last_good_copy_is_told_on_a_strip_along_the_bottom()
+    {
+        SaveRecord(generation: 7);
+        File.WriteAllText(Database, "this is not a database");
+        var shot = Path.Combine(_profile, "shot.png");
+        var run = ProgramRun.RunWindowed(TimeSpan.FromSeconds(90), "1280x720",
+            "--frames", "60", "--window", "1280x720", "--screenshot", shot, "--profile", _profile);
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
+        Assert.Contains("the last good copy 'settings.db.backup' was restored", run.Errors);
+        var picture = PictureFiles.Load(shot);
+        var fill = ProfileRepairNotice.Fill;
+        foreach (var (x, y) in new[] { (3, 716), (1276, 716), (3, 690) })
+        {
+            var pixel = picture.GetPixel(x, y);
+            Assert.True(MathF.Abs(pixel.R - fill.R) < 0.02f && MathF.Abs(pixel.G - fill.G) < 0.02f && MathF.Abs(pixel.B - fill.B) < 0.02f, $"({x},{y}) is {pixel}");
+        }
+        Assert.NotEqual(fill, picture.GetPixel(640, 360));
+    }
+
+    [Fact]
     public void A_second_copy_on_the_same_profile_is_refused_and_a_killed_copy_leaves_no_lock_behind()
     {
         using (var first = Process.Start(ProgramRun.StartInfo("--headless", "--profile", _profile))!)
