@@ -119,6 +119,9 @@ public sealed class LaunchOptions
     /// <summary>Keeps the value of an option the program itself reads; the commands read the rest from <see cref="Values"/>.</summary>
     private string? Take(string option, string value)
     {
+        // Files the program writes: a folder's name is a slip that would only show once the run is over.
+        if (option is "--screenshot" or "--record" or "--gif" && Directory.Exists(value))
+            return $"{option} needs a file name, not the folder '{value}'";
         switch (option)
         {
             case "--frames":

@@ -40,6 +40,9 @@ public sealed class CommandLineTests : IDisposable
         { ["--profile"], "Option --profile needs a value" },
         { ["--script", "--headless"], "Option --script needs a value" },
         { ["--frames", "ten"], "--frames needs a whole number" },
+        { ["--frames", "-1"], "--frames needs a whole number" },
+        { ["--screenshot", Path.GetTempPath()], "--screenshot needs a file name, not the folder" },
+        { ["simulate", "--record", Path.GetTempPath()], "--record needs a file name, not the folder" },
     };
 
     [Theory]
