@@ -46,7 +46,7 @@ public sealed class LevelFileProcessTests : IDisposable
         { Shipped.Replace("\"LevelID\":1", "\"LevelID\":2"), "it is the file of level 2, not of level 1" },
         { Shipped.Replace("\"RampType\":1", "\"RampType\":0"), "\"RampType\" is 0, not 1, 2 or 3" },
         { Shipped.Replace("\"JunkerType\":0", "\"JunkerType\":17"), "Expected a Junker_Enum" },
-        { Shipped[..(Shipped.Length / 2)], "LineNumber: 0" },
+        { Shipped[..(Shipped.Length / 2)], "(line 1, byte " },
         { "\u0001\u0002 not a level", "is an invalid start of a value" },
         { Stack(LevelFileCheck.MaxJunkers + 1, 6f), $"more than the {LevelFileCheck.MaxJunkers} a stack may hold" },
         { Stack(LevelFileCheck.MaxJunkers, 0.3f), "overlap by" },

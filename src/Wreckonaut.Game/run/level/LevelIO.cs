@@ -164,7 +164,7 @@ public sealed class LevelIO : Component
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
-            return e.Message;
+            return e is JsonException json ? JsonText.Describe(json) : e.Message;
         }
     }
 }
