@@ -30,6 +30,7 @@ public sealed class DirectStart
         bool asked = v.ContainsKey("--level") || v.ContainsKey("--vehicle") || v.ContainsKey("--skin");
         // The spotlight's deep link reads --vehicle itself.
         if (!asked || options.Command != "play" || v.GetValueOrDefault("--screen") == SceneNames.SpotLightScreen) return (null, null);
+        if (!v.ContainsKey("--level")) return (null, "--vehicle and --skin choose the car of a --level start; add --level N");
         if (!v.TryGetValue("--level", out var levelText) || !int.TryParse(levelText, NumberStyles.None, CultureInfo.InvariantCulture, out int level) || level < 1)
             return (null, $"--level needs a level number from 1, not '{v.GetValueOrDefault("--level", "")}'");
         // A level with no file is refused here; a file that is there but damaged is found when the run reads it.

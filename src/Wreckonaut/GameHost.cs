@@ -65,7 +65,11 @@ public static class GameHost
             return 2;
         }
         if (options.Profile != null) Folders.UserData = options.Profile;
-        Folders.Ensure(Folders.UserData);
+        if (UnusableDataFolder() is { } folderProblem)
+        {
+            Console.Error.WriteLine(folderProblem);
+            return 2;
+        }
         // A second copy would save over the first one's progress, so it does not start at all.
         using var profileLock = ProfileLock.TryTake(Folders.UserData);
         if (profileLock == null)
@@ -73,9 +77,10 @@ public static class GameHost
             Console.Error.WriteLine($"The profile folder '{Folders.UserData}' is in use by another copy of {Title}. Close that copy first, or start this one with --profile DIR.");
             return ProfileInUseExitCode;
         }
-        Log.OpenFile(Path.Combine(Folders.Logs, "wreckonaut.log"));
+        var logProblem = OpenLogFile();
         ConsoleLog.Apply(options);
         Log.Info(BuildInfo.Banner);
+        if (logProblem != null) Log.Warning(logProblem);
         using var sigint = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var sigterm = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var window = options.Headless ? null : GameWindow.Open(Title, options.WindowWidth, options.WindowHeight, AppIcon.Paint(64), options.HiddenWindow);
@@ -114,6 +119,7 @@ public static class GameHost
         EngineSystems.Install(window);
         Prefs.Store = new SqliteSettingsStore(Folders.SettingsDatabase);
         Runtime.AddSystem(new SaveTroubleNotice());
+        Runtime.AddSystem(new ProfileRepairNotice());
         PlatformServices.Analytics = new JsonLinesAnalyticsService(Path.Combine(Folders.UserData, "analytics.jsonl"));
         if (sample != null)
         {
@@ -135,6 +141,37 @@ public static class GameHost
         Log.CloseFile();
         Log.ConsoleLevel = LogLevel.Info;
         Log.ConsoleAlso = null;
+    }
+
+    /// <summary>Why the data folder cannot even be made (a --profile folder was checked before); null once it is there.</summary>
+    private static string? UnusableDataFolder()
+    {
+        try
+        {
+            Folders.Ensure(Folders.UserData);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"Player data cannot be kept in '{Folders.UserData}' ({e.Message}); start with --profile DIR to keep it elsewhere";
+        }
+    }
+
+    /// <summary>
+    /// The log file in the profile; a folder that takes no writes (a read-only disk) leaves the game
+    /// playing with the console alone, and the reason is logged once the console is set up.
+    /// </summary>
+    private static string? OpenLogFile()
+    {
+        try
+        {
+            Log.OpenFile(Path.Combine(Folders.Logs, "wreckonaut.log"));
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"The log file cannot be written in '{Folders.UserData}' ({e.Message}); this run logs to the console only";
+        }
     }
 
     private static void OnSignal(PosixSignalContext context)

@@ -119,6 +119,9 @@ public sealed class LaunchOptions
     /// <summary>Keeps the value of an option the program itself reads; the commands read the rest from <see cref="Values"/>.</summary>
     private string? Take(string option, string value)
     {
+        // Files the program writes: a folder's name is a slip that would only show once the run is over.
+        if (option is "--screenshot" or "--record" or "--gif" && Directory.Exists(value))
+            return $"{option} needs a file name, not the folder '{value}'";
         switch (option)
         {
             case "--frames":
@@ -152,7 +155,7 @@ public sealed class LaunchOptions
 
     public const string Usage =
         "usage: wreckonaut [play] [--headless] [--fast] [--frames N] [--profile DIR]\n" +
-        "                  [--window WxH] [--screenshot FILE.png] [--sample NAME] [--gallery] [--script FILE]\n" +
+        "                  [--window WxH] [--screenshot FILE.png] [--sample NAME] [--gallery] [--editor] [--script FILE]\n" +
         "                  [--screen NAME] [--screen SpotLightScreen [--vehicle NAME]] [--sandbox-store] [--no-ads] [--verbose]\n" +
         "                  [--level N [--vehicle NAME] [--skin K]]\n" +
         "       wreckonaut bench [NAME...] [--json]\n" +

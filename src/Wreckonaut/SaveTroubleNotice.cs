@@ -61,12 +61,14 @@ public sealed class SaveTroubleNotice : EngineSystem
     }
 }
 
-/// <summary>The notice itself: one line of text on a dark red strip along the top of the screen, over everything.</summary>
+/// <summary>The notice itself: one line of text on a dark red strip along the top of the screen (or the bottom), over everything.</summary>
 public sealed class SaveTroubleStrip : Component, IScreenDrawable
 {
     public static readonly Color Background = new(0.45f, 0.05f, 0.05f);
 
     public string Text { get; set; } = "";
+    public Color Fill { get; init; } = Background;
+    public bool AtBottom { get; init; }
 
     public int ScreenSortOrder => int.MaxValue;
 
@@ -75,7 +77,8 @@ public sealed class SaveTroubleStrip : Component, IScreenDrawable
         float size = MathF.Max(14f, Screen.Height / 32f);
         float padding = size * 0.4f;
         var text = graphics.MeasureText(Text, size);
-        graphics.FillRect(new RectF(0, 0, Screen.Width, text.Y + 2 * padding), Background);
-        graphics.DrawText(Text, new Vector2(MathF.Max(padding, (Screen.Width - text.X) / 2f), padding), size, Color.White);
+        float height = text.Y + 2 * padding, top = AtBottom ? Screen.Height - height : 0f;
+        graphics.FillRect(new RectF(0, top, Screen.Width, height), Fill);
+        graphics.DrawText(Text, new Vector2(MathF.Max(padding, (Screen.Width - text.X) / 2f), top + padding), size, Color.White);
     }
 }

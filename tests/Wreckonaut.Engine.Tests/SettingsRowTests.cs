@@ -55,6 +55,7 @@ public class SettingsRowTests : IDisposable
             Assert.Equal(expected, result);
             Assert.Equal(42, store.GetInt("Other"));
             Assert.Null(store.SaveProblem);
+            Assert.Equal(StoreRepair.ValuesReset, store.Repair);
         }
         var error = Assert.Single(log.Lines, l => l.Level == LogLevel.Error);
         Assert.StartsWith("Setting \"Bad\" could not be read (", error.Message);

@@ -54,6 +54,7 @@ public class SettingsStoreRecoveryTests : IDisposable
         {
             Assert.StartsWith("second save 399 ", store.GetString("k399"));
             Assert.Null(store.SaveProblem);
+            Assert.Equal(StoreRepair.Restored, store.Repair);
             store.SetInt("after", 1);
         }
         var error = Assert.Single(log.Lines, l => l.Level == LogLevel.Error);
@@ -78,6 +79,7 @@ public class SettingsStoreRecoveryTests : IDisposable
         using (var store = new SqliteSettingsStore(DbPath))
         {
             Assert.False(store.HasKey("k1"));
+            Assert.Equal(StoreRepair.StartedAfresh, store.Repair);
             store.SetInt("fresh", 1);
         }
         var error = Assert.Single(log.Lines, l => l.Level == LogLevel.Error);
@@ -96,7 +98,11 @@ public class SettingsStoreRecoveryTests : IDisposable
     {
         File.WriteAllBytes(DbPath, []);
         using var log = Log.Capture();
-        using (var store = new SqliteSettingsStore(DbPath)) Assert.Empty(store.Keys);
+        using (var store = new SqliteSettingsStore(DbPath))
+        {
+            Assert.Empty(store.Keys);
+            Assert.Equal(StoreRepair.StartedAfresh, store.Repair);
+        }
         Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Message.Contains("'settings.db' is empty (0 bytes) and there is no last good copy"));
     }
 
@@ -107,6 +113,7 @@ public class SettingsStoreRecoveryTests : IDisposable
         {
             store.SetInt("Rank", 1);
             store.SetInt("Rank", 2);
+            Assert.Equal(StoreRepair.None, store.Repair);
         }
         File.WriteAllText(BackupPath + ".tmp", "a copy cut short by a kill");
         File.Copy(BackupPath, DbPath + ".copy");
@@ -125,6 +132,8 @@ public class SettingsStoreRecoveryTests : IDisposable
             faults.Failing.Add(StoreStep.SaveFindsDamage);
             store.Batch(() => { for (int i = 0; i < 400; i += 7) store.SetString($"k{i}", $"third save {i}"); });
             Assert.Null(store.SaveProblem);
+            // Nothing is lost: the new file is written from memory.
+            Assert.Equal(StoreRepair.None, store.Repair);
         }
         Assert.Single(Directory.GetFiles(_dir, "settings.db.damaged-*"), f => !f.EndsWith("-wal"));
         Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Message.Contains("turned out damaged while saving"));

@@ -24,6 +24,7 @@ public sealed class CommandLineTests : IDisposable
         Assert.Equal(0, run.ExitCode);
         Assert.Contains("usage: wreckonaut", run.Output);
         Assert.Contains("wreckonaut simulate", run.Output);
+        Assert.Contains("[--editor]", run.Output);
     }
 
     // Each fault with the start of its message; every one exits 2 with the usage.
@@ -39,6 +40,9 @@ public sealed class CommandLineTests : IDisposable
         { ["--profile"], "Option --profile needs a value" },
         { ["--script", "--headless"], "Option --script needs a value" },
         { ["--frames", "ten"], "--frames needs a whole number" },
+        { ["--frames", "-1"], "--frames needs a whole number" },
+        { ["--screenshot", Path.GetTempPath()], "--screenshot needs a file name, not the folder" },
+        { ["simulate", "--record", Path.GetTempPath()], "--record needs a file name, not the folder" },
     };
 
     [Theory]
@@ -49,6 +53,28 @@ public sealed class CommandLineTests : IDisposable
         Assert.Equal(2, run.ExitCode);
         Assert.StartsWith(message, run.Errors);
         Assert.Contains("usage: wreckonaut", run.Errors);
+    }
+
+    // Values the program takes but cannot act on: exit 2 with what would do.
+    public static TheoryData<string[], string> Unmet => new()
+    {
+        { ["--headless", "--vehicle", "Testa"], "--vehicle and --skin choose the car of a --level start; add --level N" },
+        { ["--headless", "--skin", "1"], "--vehicle and --skin choose the car of a --level start; add --level N" },
+        { ["--headless", "--level", "0"], "--level needs a level number from 1, not '0'" },
+        { ["--headless", "--level", "abc"], "--level needs a level number from 1, not 'abc'" },
+        { ["--headless", "--level", "1", "--skin", "9"], "--skin needs a skin number from 0 to 3, not '9'" },
+        { ["simulate", "--seed", "x"], "--seed needs a whole number, not 'x'" },
+        { ["simulate", "--ramp-type", "4"], "--ramp-type needs a whole number from 1 to 3, not '4'" },
+        { ["simulate", "--sliders", "0.5,2,0"], "--sliders needs three values from 0 to 1" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Unmet))]
+    public void An_option_that_cannot_be_met_is_refused_saying_what_it_needs(string[] args, string message)
+    {
+        var run = Run([.. args, "--profile", Path.Combine(_folder, "profile")]);
+        Assert.Equal(2, run.ExitCode);
+        Assert.StartsWith(message, run.Errors);
     }
 
     public enum Unusable { AFile, ADevice, Empty, UnderAFile, ReadOnly, TooLong }

@@ -46,7 +46,7 @@ public sealed class LevelFileProcessTests : IDisposable
         { Shipped.Replace("\"LevelID\":1", "\"LevelID\":2"), "it is the file of level 2, not of level 1" },
         { Shipped.Replace("\"RampType\":1", "\"RampType\":0"), "\"RampType\" is 0, not 1, 2 or 3" },
         { Shipped.Replace("\"JunkerType\":0", "\"JunkerType\":17"), "Expected a Junker_Enum" },
-        { Shipped[..(Shipped.Length / 2)], "LineNumber: 0" },
+        { Shipped[..(Shipped.Length / 2)], "(line 1, byte " },
         { "\u0001\u0002 not a level", "is an invalid start of a value" },
         { Stack(LevelFileCheck.MaxJunkers + 1, 6f), $"more than the {LevelFileCheck.MaxJunkers} a stack may hold" },
         { Stack(LevelFileCheck.MaxJunkers, 0.3f), "overlap by" },
@@ -90,5 +90,19 @@ public sealed class LevelFileProcessTests : IDisposable
         int problem = log.IndexOf($"{LevelIO.ProblemWithFile} {Path.Combine(_content, "StreamingAssets")}/Levels/Level1.txt: \"Vehicles\" is null", StringComparison.Ordinal);
         Assert.True(problem > log.IndexOf("Scene active: GamePlay", StringComparison.Ordinal), log);
         Assert.Contains("Scene active: TitleScreen", log[problem..]);
+    }
+
+    [Theory]
+    [InlineData("play", "--headless")]
+    [InlineData("simulate")]
+    public void A_level_whose_file_is_missing_among_the_others_is_refused_naming_the_file(params string[] command)
+    {
+        File.WriteAllText(_level1, Shipped);
+        File.WriteAllText(_level1.Replace("Level1.txt", "Level3.txt"), Shipped.Replace("\"LevelID\":1", "\"LevelID\":3"));
+
+        var run = Run([.. command, "--level", "2", "--profile", Path.Combine(_content, "profile")]);
+
+        Assert.Equal(2, run.ExitCode);
+        Assert.Equal($"--level 2: the file of level 2 is missing ({_level1.Replace("Level1.txt", "Level2.txt")}); the level files go up to level 3", run.Errors.Trim());
     }
 }

@@ -79,6 +79,34 @@ public class StoreTroubleProcessTests : IDisposable
         Assert.All(before, stored => Assert.Equal(stored.Value, after.TryGet(stored.Key, out var value) ? value : default));
     }
 
+    [TinyDiskFact]
+    public void A_read_only_data_folder_plays_on_with_the_record_and_says_so_and_one_that_cannot_be_made_is_refused()
+    {
+        using var disk = new TinyDisk(kilobytes: 512);
+        // The default data folder, as a player without --profile has it.
+        var home = new Dictionary<string, string> { ["XDG_DATA_HOME"] = disk.Root };
+        var database = Path.Combine(disk.Root, "wreckonaut", "settings.db");
+        Assert.Equal(0, ProgramRun.RunWith(home, TimeSpan.FromSeconds(60), "--headless", "--fast", "--frames", "30").ExitCode);
+        using (var store = new SqliteSettingsStore(database)) SavedRecord.Write(store, generation: 7);
+        disk.ReadOnly();
+        try
+        {
+            var run = ProgramRun.RunWith(home, TimeSpan.FromSeconds(60), "--headless", "--fast", "--frames", "60");
+            Assert.True(run.ExitCode == SaveTroubleNotice.FailedSaveExitCode, $"exit {run.ExitCode}: {run.Errors}");
+            Assert.Contains("SavePlayer:: Spent? yes", run.Output);
+            Assert.Contains(SaveTroubleNotice.Prefix + "the settings folder is read-only; nothing is saved until the game is restarted", run.Errors);
+
+            var nowhere = ProgramRun.RunWith(new Dictionary<string, string> { ["XDG_DATA_HOME"] = Path.Combine(disk.Root, "new") },
+                TimeSpan.FromSeconds(60), "--headless", "--fast", "--frames", "30");
+            Assert.Equal(2, nowhere.ExitCode);
+            Assert.Contains($"Player data cannot be kept in '{Path.Combine(disk.Root, "new", "wreckonaut")}'", nowhere.Errors);
+        }
+        finally
+        {
+            disk.ReadOnly(false);
+        }
+    }
+
     [Fact]
     public void The_notice_is_drawn_on_top_of_the_title_screen()
     {
@@ -95,6 +123,26 @@ public class StoreTroubleProcessTests : IDisposable
             Assert.True(MathF.Abs(pixel.R - strip.R) < 0.02f && MathF.Abs(pixel.G - strip.G) < 0.02f && MathF.Abs(pixel.B - strip.B) < 0.02f, $"({x},{y}) is {pixel}");
         }
         Assert.NotEqual(strip, picture.GetPixel(640, 360));
+    }
+
+    [Fact]
+    public void A_save_restored_from_its_last_good_copy_is_told_on_a_strip_along_the_bottom()
+    {
+        SaveRecord(generation: 7);
+        File.WriteAllText(Database, "this is not a database");
+        var shot = Path.Combine(_profile, "shot.png");
+        var run = ProgramRun.RunWindowed(TimeSpan.FromSeconds(90), "1280x720",
+            "--frames", "60", "--window", "1280x720", "--screenshot", shot, "--profile", _profile);
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
+        Assert.Contains("the last good copy 'settings.db.backup' was restored", run.Errors);
+        var picture = PictureFiles.Load(shot);
+        var fill = ProfileRepairNotice.Fill;
+        foreach (var (x, y) in new[] { (3, 716), (1276, 716), (3, 690) })
+        {
+            var pixel = picture.GetPixel(x, y);
+            Assert.True(MathF.Abs(pixel.R - fill.R) < 0.02f && MathF.Abs(pixel.G - fill.G) < 0.02f && MathF.Abs(pixel.B - fill.B) < 0.02f, $"({x},{y}) is {pixel}");
+        }
+        Assert.NotEqual(fill, picture.GetPixel(640, 360));
     }
 
     [Fact]

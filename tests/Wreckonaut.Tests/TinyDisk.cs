@@ -33,6 +33,13 @@ public sealed class TinyDisk : IDisposable
 
     public void Free() => File.Delete(Filler);
 
+    /// <summary>Makes the disk read-only, or writable again.</summary>
+    public void ReadOnly(bool readOnly = true)
+    {
+        var remount = Command("mount", "-o", readOnly ? "remount,ro" : "remount,rw", Root);
+        if (remount != null) throw new InvalidOperationException($"could not remount the tiny filesystem: {remount}");
+    }
+
     public void Dispose()
     {
         Command("umount", Root);

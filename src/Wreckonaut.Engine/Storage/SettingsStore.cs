@@ -69,6 +69,15 @@ public abstract class SettingsStore : IDisposable
     /// <summary>Tries again to save the writes that could not be saved.</summary>
     public virtual void RetrySave() { }
 
+    /// <summary>The worst repair the stored record needed since it was opened, for telling the player once.</summary>
+    public StoreRepair Repair { get; private set; }
+
+    /// <summary>Notes a repair; a worse one already noted stands.</summary>
+    public void Repaired(StoreRepair repair)
+    {
+        if (repair > Repair) Repair = repair;
+    }
+
     public void SetInt(string key, int value) => Write(key, new StoredSetting(SettingKind.Int, value));
 
     /// <summary>Stores a float; NaN and the infinities are refused with a logged error and the key keeps its value.</summary>
@@ -119,6 +128,7 @@ public abstract class SettingsStore : IDisposable
     protected void SetAsideDamaged(IReadOnlyList<(string Key, string Text, string Problem)> damaged)
     {
         if (damaged.Count == 0) return;
+        Repaired(StoreRepair.ValuesReset);
         foreach (var (key, _, problem) in damaged)
         {
             _reported.Add(key);
@@ -180,6 +190,18 @@ public abstract class SettingsStore : IDisposable
     protected abstract void Persist(IReadOnlyList<(string Key, StoredSetting? Value)> changes);
 
     public virtual void Dispose() { }
+}
+
+/// <summary>What opening the stored record had to do to it, from nothing to starting a new record.</summary>
+public enum StoreRepair
+{
+    None,
+    /// <summary>Values that did not read were set aside and their defaults used; the rest is kept.</summary>
+    ValuesReset,
+    /// <summary>The file was damaged and its last good copy put in its place: progress since the last save is lost.</summary>
+    Restored,
+    /// <summary>The file (and its copy, if any) was damaged past reading: a new record started.</summary>
+    StartedAfresh,
 }
 
 /// <summary>A store that keeps everything in memory, for tests.</summary>

@@ -84,10 +84,25 @@ internal static class SqliteFile
             SqliteException { SqliteErrorCode: 8 } => "the settings file is read-only",
             SqliteException { SqliteErrorCode: 3 or 23 } or UnauthorizedAccessException => "permission to write the settings file was denied",
             SqliteException { SqliteErrorCode: 5 or 6 } => "the settings file is locked by another program",
+            SqliteException { SqliteErrorCode: 10 or 14 } when !TakesWrites(folder) => "the settings folder is read-only",
             SqliteException { SqliteErrorCode: 14 } => "the settings file cannot be opened",
             SqliteException { SqliteErrorCode: 10 } => "the disk reported an error",
             _ => e.Message,
         };
+    }
+
+    /// <summary>Whether a new file can be made in the folder (not on a read-only disk, say).</summary>
+    private static bool TakesWrites(string folder)
+    {
+        try
+        {
+            using var probe = new FileStream(Path.Combine(folder, ".write-probe"), FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     private static bool DiskIsFull(string folder)

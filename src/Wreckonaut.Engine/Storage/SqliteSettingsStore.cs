@@ -83,7 +83,11 @@ public sealed class SqliteSettingsStore : SettingsStore
         if (SqliteFile.Emptiness(FilePath) is { } emptiness)
         {
             if (File.Exists(BackupPath)) return FromBackup($"'{Name}' {emptiness}");
-            if (File.Exists(FilePath)) Log.Error($"Settings database '{Name}' {emptiness} and there is no last good copy '{BackupName}'; a new record starts");
+            if (File.Exists(FilePath))
+            {
+                Log.Error($"Settings database '{Name}' {emptiness} and there is no last good copy '{BackupName}'; a new record starts");
+                Repaired(StoreRepair.StartedAfresh);
+            }
         }
         try
         {
@@ -95,6 +99,7 @@ public sealed class SqliteSettingsStore : SettingsStore
             var reason = $"'{Name}' is damaged ({e.Message}) and was moved to '{Path.GetFileName(aside)}'";
             if (File.Exists(BackupPath)) return FromBackup(reason);
             Log.Error($"Settings database {reason}; there is no last good copy '{BackupName}', so a new record starts");
+            Repaired(StoreRepair.StartedAfresh);
             return Load(StoreStep.Open);
         }
     }
@@ -107,6 +112,7 @@ public sealed class SqliteSettingsStore : SettingsStore
             SettingsBackup.Restore(BackupPath, FilePath);
             var rows = Load(StoreStep.Open);
             Log.Error($"Settings database {reason}; the last good copy '{BackupName}' was restored, so only progress since the last save is lost");
+            Repaired(StoreRepair.Restored);
             return rows;
         }
         catch (Exception e) when (SqliteFile.IsDamage(e))
@@ -114,6 +120,7 @@ public sealed class SqliteSettingsStore : SettingsStore
             SqliteFile.Delete(FilePath);
             var aside = SqliteFile.MoveAside(BackupPath);
             Log.Error($"Settings database {reason}, and its last good copy '{BackupName}' is damaged too ({e.Message}) and was moved to '{Path.GetFileName(aside)}'; a new record starts");
+            Repaired(StoreRepair.StartedAfresh);
             return Load(StoreStep.Open);
         }
     }

@@ -23,14 +23,38 @@ public sealed partial class LevelEditor
             Log.Warning($"LevelEditor: level {_currentLevel} not saved: {problem}");
             return problem;
         }
-        LevelIO.Save(VehiclePlotter.GetAllVehicles(), _currentLevel, RampXPosition, (int)CurrentRamp + 1, StackXPosition,
-            ThreeStarPercentage, TwoStarPercentage, OneStarPercentage);
-        LevelIO.SaveLevelTargets(WithRow(_targetStorage!, _currentLevel, OneStarPercentage, TwoStarPercentage, ThreeStarPercentage));
+        try
+        {
+            LevelIO.Save(VehiclePlotter.GetAllVehicles(), _currentLevel, RampXPosition, (int)CurrentRamp + 1, StackXPosition,
+                ThreeStarPercentage, TwoStarPercentage, OneStarPercentage);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return Refused($"the level file cannot be written ({e.Message}); the file as it was is kept");
+        }
+        _asOpened = level;
+        try
+        {
+            LevelIO.SaveLevelTargets(WithRow(_targetStorage!, _currentLevel, OneStarPercentage, TwoStarPercentage, ThreeStarPercentage));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Status = $"Saved level {_currentLevel}, but not its targets row: the level-targets file cannot be written ({e.Message})";
+            Log.Error($"LevelEditor: {Status}");
+            return Status;
+        }
         Resources.Refresh();
         _targetStorage = LevelIO.LoadLevelTargets();
         Status = $"Saved level {_currentLevel} ({level.Vehicles!.Length} vehicles)";
         Log.Info($"LevelEditor: saved level {_currentLevel}");
         return null;
+    }
+
+    private string Refused(string problem)
+    {
+        Status = $"Not saved: {problem}";
+        Log.Error($"LevelEditor: level {_currentLevel} not saved: {problem}");
+        return problem;
     }
 
     /// <summary>

@@ -45,6 +45,8 @@ public sealed partial class LevelEditor : Component, ILevelEditor
     private int[][]? _targetStorage;
     private readonly Stack<LevelData_Struct> _undo = new();
     private Junker[] _overlapping = [];
+    // The level as opened or last saved: a level change saves only what differs from it.
+    private LevelData_Struct _asOpened;
 
     /// <summary>The level files, the stack's builder and the level picker; set by the scene.</summary>
     public LevelIO LevelIO = null!;
@@ -199,7 +201,7 @@ public sealed partial class LevelEditor : Component, ILevelEditor
     /// <summary>Switches to another level: saves this one first when asked (and stays if it cannot), then clears and loads that one.</summary>
     public void levelChanged(Levels newLevel)
     {
-        if (SaveWhenChangingLevels && OnSavePressed() is { } refused)
+        if (SaveWhenChangingLevels && HasChanges && OnSavePressed() is { } refused)
         {
             LevelPicker.Show(_currentLevel);
             Status = $"Still on level {_currentLevel}: {refused}";
@@ -224,12 +226,29 @@ public sealed partial class LevelEditor : Component, ILevelEditor
             // A new level: the scene stays empty and keeps the settings, so the first save creates it from them.
             Status = problem != null && problem.StartsWith(GamePlay.Level.LevelIO.FileNotFound, StringComparison.Ordinal)
                 ? $"Level {_currentLevel} is new: saving creates it"
-                : $"Level {_currentLevel} opened empty: {problem}";
-            return;
+                : $"Level {_currentLevel} opened empty: {InFileName(problem)}";
         }
-        Restore(level);
-        Status = $"Level {_currentLevel}";
+        else
+        {
+            Restore(level);
+            Status = $"Level {_currentLevel}";
+        }
+        // Passing over a level, a new one or one whose file does not read, writes nothing.
+        _asOpened = Current();
     }
+
+    /// <summary>The reader's error with the level file named by its name alone, which the panel has room for.</summary>
+    private string? InFileName(string? problem)
+    {
+        var path = LevelIO.GetFullPath(GamePlay.Level.LevelIO.LevelFileName(_currentLevel));
+        return problem?.Replace(path, Path.GetFileName(path), StringComparison.Ordinal);
+    }
+
+    /// <summary>Whether the level differs from its file as opened or last saved.</summary>
+    public bool HasChanges => !Same(Current(), _asOpened);
+
+    private static bool Same(in LevelData_Struct a, in LevelData_Struct b) =>
+        (a with { Vehicles = null }).Equals(b with { Vehicles = null }) && (a.Vehicles ?? []).SequenceEqual(b.Vehicles ?? []);
 
     private void Restore(in LevelData_Struct level)
     {

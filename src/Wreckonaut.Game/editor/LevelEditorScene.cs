@@ -1,4 +1,5 @@
 using Script.Data;
+using Script.GamePlay;
 using Script.GamePlay.Level;
 using Script.GamePlay.Ramp;
 using Script.GamePlay.Stack.Definitions;
@@ -23,7 +24,8 @@ public static class LevelEditorScene
 
     public static void Build(Scene scene, ITestDrive testDrive)
     {
-        var run = GamePlayScene.Build(scene, new RunParts());
+        // No monitors and no camera director: their tutorial captions and opening shot are the player's, not the author's.
+        var run = GamePlayScene.Build(scene, new RunParts { PiPHandler = new NoPiP(), CameraHandler = new NoCameraDirector() });
         run.IsEditor = true;
         var plotter = run.LevelPlotter;
         var vehicles = plotter.VehiclePlotter;

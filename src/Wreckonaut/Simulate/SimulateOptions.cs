@@ -45,7 +45,14 @@ public static class SimulateOptions
     private static int Whole(string text, string option, int min, int max = int.MaxValue) =>
         int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int n) && n >= min && n <= max
             ? n
-            : throw new FormatException($"{option} needs a whole number from {min}{(max < int.MaxValue ? $" to {max}" : " up")}, not '{text}'");
+            : throw new FormatException($"{option} needs a whole number{Range(min, max)}, not '{text}'");
+
+    private static string Range(int min, int max) => (min, max) switch
+    {
+        (int.MinValue, int.MaxValue) => "",
+        (_, int.MaxValue) => $" from {min} up",
+        _ => $" from {min} to {max}",
+    };
 
     private static float[] Sliders(string text)
     {

@@ -46,4 +46,19 @@ public class CacheTests : GameTest
         DataManager.Data!.SaveDataToCache(skipIfExist: false);
         Assert.Equal(DataManager.Data.VehiclesData.SaveDataToJson() + "\n", File.ReadAllText(edited));
     }
+
+    [Fact]
+    public void A_persistent_data_folder_that_takes_no_writes_is_logged_and_the_game_boots()
+    {
+        // A file where a table's folder belongs fails like a read-only or full disk does.
+        var blocked = Path.GetDirectoryName(DataUtils.CacheFile(Prices_SO.CachePath))!;
+        Directory.CreateDirectory(Path.GetDirectoryName(blocked)!);
+        File.WriteAllText(blocked, "");
+
+        Boot();
+
+        Assert.True(SceneManager.IsLoaded(SceneNames.TitleScreen));
+        Assert.Single(LogLines.Lines, line => line.Level == LogLevel.Warning && line.Message.Contains("copies of the tables could not be written"));
+        Assert.True(File.Exists(DataUtils.CacheFile(Vehicles_SO.CachePath)));
+    }
 }

@@ -63,12 +63,15 @@ public class RecordsAndTargetsTests
         Assert.Same(targets.GetLevelTargets(1), targets.GetLevelTargets(1));
     }
 
-    [Fact]
-    public void A_level_target_entry_with_fewer_than_three_values_is_an_error()
+    [Theory]
+    [InlineData("{\"Storage\":[{\"TargetStorage\":[70,80,100]},{\"TargetStorage\":[70,80]}]}", "Level 2 has fewer than three targets")]
+    [InlineData("{\"Storage\":[{\"TargetStorage\":[70,8", "Level targets \"GameData/LevelTargets\" could not be read: ")]
+    [InlineData("{\"Storage\":\"none\"}", "Level targets \"GameData/LevelTargets\" could not be read: ")]
+    public void A_level_targets_file_that_does_not_read_is_an_error_naming_it(string text, string message)
     {
-        using var content = new TempContent(("GameData/LevelTargets.txt", "{\"Storage\":[{\"TargetStorage\":[70,80,100]},{\"TargetStorage\":[70,80]}]}"));
+        using var content = new TempContent(("GameData/LevelTargets.txt", text));
         var error = Assert.Throws<InvalidDataException>(() => LevelTargets_SO.CreateInstance(MaxLevel));
-        Assert.Contains("Level 2", error.Message);
+        Assert.Contains(message, error.Message);
     }
 
     [Fact]

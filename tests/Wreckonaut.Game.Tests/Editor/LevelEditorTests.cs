@@ -201,4 +201,42 @@ public class LevelEditorTests : GameTest
         Assert.Equal(Levels.L1, _picker.CurrentLevel);
         Assert.StartsWith("Still on level 1", _editor.Status);
     }
+
+    [Fact]
+    public void Passing_over_levels_with_save_when_changing_on_writes_only_the_one_that_was_changed()
+    {
+        const string damaged = """{"LevelID":2,"TruckPosition":0,"Vehi""";
+        Write(2, damaged);
+        _editor.SaveWhenChangingLevels = true;
+
+        GoTo(2);
+        Assert.StartsWith($"Level 2 opened empty: {LevelIO.ProblemWithFile} Level2.txt: ", _editor.Status);
+        GoTo(3);
+        GoTo(4);
+
+        // The damaged file is there to be mended by hand, the new level was only looked at.
+        Assert.Equal(damaged, File.ReadAllText(PathOf(2)));
+        Assert.False(File.Exists(PathOf(1)) || File.Exists(PathOf(3)));
+        Assert.Equal(Targets, File.ReadAllText(Path.Combine(Folders.Resources, "GameData", "levelTargets.txt")));
+
+        _editor.StackCar1_Button();
+        GoTo(5);
+        Assert.Equal(1, LevelIO.Read(4).Level.Vehicles!.Length);
+    }
+
+    [Fact]
+    public void A_level_file_that_cannot_be_written_is_not_saved_and_says_why()
+    {
+        // A file where the levels' folder belongs fails like a read-only or full disk does.
+        Directory.CreateDirectory(Folders.StreamingAssets);
+        File.WriteAllText(Path.GetDirectoryName(PathOf(1))!, "");
+        _editor.StackCar1_Button();
+
+        var problem = _editor.OnSavePressed();
+
+        Assert.StartsWith("the level file cannot be written", problem);
+        Assert.Equal($"Not saved: {problem}", _editor.Status);
+        Assert.True(_editor.HasChanges);
+        Assert.Equal(Targets, File.ReadAllText(Path.Combine(Folders.Resources, "GameData", "levelTargets.txt")));
+    }
 }

@@ -51,6 +51,7 @@ public class DamagedValueTests : GameTest
 
         Assert.True(SceneManager.IsLoaded("TitleScreen"));
         Assert.Single(LogLines.Lines, line => line.Level == LogLevel.Error && line.Message.Contains($"\"{key}\""));
+        Assert.Equal(StoreRepair.ValuesReset, Prefs.Store.Repair);
         Assert.Equal(text, Prefs.GetString(key + ".damaged"));
         AssertProgressKept(key);
 

@@ -31,13 +31,31 @@ public static class Screenshot
         Pending.Clear();
         foreach (var (path, done) in requests)
         {
-            var dir = System.IO.Path.GetDirectoryName(path);
-            if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
-            bool saved = backend.SaveScreenshot(path);
-            if (saved) Log.Info($"Screenshot saved: {path}");
-            else Log.Warning($"Screenshot not saved, there is no window: {path}");
+            bool saved = WriteFile(backend, path);
             done?.Invoke(saved);
         }
+    }
+
+    private static bool WriteFile(IRenderBackend backend, string path)
+    {
+        try
+        {
+            var dir = System.IO.Path.GetDirectoryName(path);
+            if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Screenshot not saved, its folder cannot be made ({e.Message}): {path}");
+            return false;
+        }
+        if (backend.SaveScreenshot(path))
+        {
+            Log.Info($"Screenshot saved: {path}");
+            return true;
+        }
+        string why = backend is NullRenderBackend ? "there is no window" : Directory.Exists(path) ? "a folder has that name" : "the file cannot be written";
+        Log.Warning($"Screenshot not saved, {why}: {path}");
+        return false;
     }
 
     internal static void Clear()

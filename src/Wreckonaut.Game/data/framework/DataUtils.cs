@@ -39,9 +39,18 @@ public static class DataUtils
         var file = CacheFile(cachePath);
         if (skipIfExist && File.Exists(file)) return;
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        using var writer = new StreamWriter(file, append: false);
-        writer.Write(data.SaveDataToJson());
-        writer.Write('\n');
+        try
+        {
+            using var writer = new StreamWriter(file, append: false);
+            writer.Write(data.SaveDataToJson());
+            writer.Write('\n');
+        }
+        catch (IOException)
+        {
+            // A copy cut short (a full disk) would be kept by every later start that skips existing copies.
+            File.Delete(file);
+            throw;
+        }
     }
 
     public static string CacheFile(string cachePath) => Path.Combine(Folders.PersistentData, cachePath + CacheExtension);

@@ -17,6 +17,22 @@ public static class JsonText
         return result;
     }
 
+    /// <summary>
+    /// A reading error in plain words: the reader's first sentence and where it stopped (line and
+    /// byte counted from 1), without the reader's own terms; a text cut short says so.
+    /// </summary>
+    public static string Describe(JsonException e)
+    {
+        if (e.LineNumber is not { } line || e.BytePositionInLine is not { } column) return e.Message;
+        var message = e.Message;
+        int cut = message.IndexOf(" LineNumber:", StringComparison.Ordinal);
+        if (cut >= 0) message = message[..cut];
+        var first = message.StartsWith("Expected depth to be zero", StringComparison.Ordinal)
+            ? "it ends before its last object or list is closed (cut short?)"
+            : message.Split(". ")[0].TrimEnd('.');
+        return $"{first} (line {line + 1}, byte {column + 1})";
+    }
+
     public static string Write(Action<Utf8JsonWriter> write)
     {
         var buffer = new ArrayBufferWriter<byte>();

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Wreckonaut.Engine;
 
 namespace Script.Data;
@@ -14,7 +15,15 @@ public sealed class LevelTargets_SO
     public static LevelTargets_SO CreateInstance(int maxLevel)
     {
         var text = Resources.LoadText(ResourcePath) ?? throw new FileNotFoundException($"Level targets \"{ResourcePath}\" are missing");
-        var stored = LeveltargetsStorage_Struct.Format.ReadRow(text).Storage ?? Array.Empty<Leveltarget_Struct>();
+        Leveltarget_Struct[] stored;
+        try
+        {
+            stored = LeveltargetsStorage_Struct.Format.ReadRow(text).Storage ?? Array.Empty<Leveltarget_Struct>();
+        }
+        catch (JsonException e)
+        {
+            throw new InvalidDataException($"Level targets \"{ResourcePath}\" could not be read: {e.Message}", e);
+        }
         var table = new LevelTargets_SO { _targets = new int[maxLevel][] };
         for (int i = 0; i < maxLevel; i++)
             table._targets[i] = i < stored.Length ? Triple(stored[i].TargetStorage, i + 1) : (int[])DefaultTargets.Clone();

@@ -72,11 +72,22 @@ public sealed partial class DataManager
         _dataVersion = Prefs.GetInt(DataVersionKey, 0);
     }
 
-    /// <summary>Writes the cache copy of each loaded table, skipping existing copies when asked.</summary>
+    /// <summary>
+    /// Writes the cache copy of each loaded table, skipping existing copies when asked. The game
+    /// never reads the copies back, so a folder that takes no writes (a full or read-only disk) is
+    /// logged and the game plays on; the copies missing are written at a later start.
+    /// </summary>
     public void SaveDataToCache(bool skipIfExist)
     {
-        foreach (var (table, cachePath) in CachedTables())
-            DataUtils.SaveToCache(table, cachePath, skipIfExist);
+        try
+        {
+            foreach (var (table, cachePath) in CachedTables())
+                DataUtils.SaveToCache(table, cachePath, skipIfExist);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The copies of the tables could not be written to the persistent-data folder ({e.Message}); the game plays on without them");
+        }
     }
 
     /// <summary>The tables that leave a copy in the persistent-data folder, in the order they are written.</summary>

@@ -12,8 +12,11 @@ internal sealed class DamagedValues
 {
     private readonly List<(string Key, string Text, string Problem)> _values = new();
 
-    /// <summary>A value that could not be read.</summary>
-    public void Add(string key, StoredSetting stored, string problem) => _values.Add((key, stored.Text, $"could not be read ({problem})"));
+    /// <summary>A value that could not be read; one the store itself could not read it has logged and kept already.</summary>
+    public void Add(string key, StoredSetting stored, string problem)
+    {
+        if (stored.Kind != SettingKind.Damaged) _values.Add((key, stored.Text, $"could not be read ({problem})"));
+    }
 
     /// <summary>A value that was read but is not one the game can use.</summary>
     public void AddUnusable(string key, StoredSetting stored, string problem) => _values.Add((key, stored.Text, $"is not one the game can use ({problem})"));
@@ -22,6 +25,7 @@ internal sealed class DamagedValues
     public void SetAside(SettingsStore store)
     {
         if (_values.Count == 0) return;
+        store.Repaired(StoreRepair.ValuesReset);
         foreach (var (key, _, problem) in _values)
             Log.Error($"Saved value \"{key}\" {problem}; its text is kept as \"{key}{SettingsStore.DamagedSuffix}\" and the default is used");
         store.Batch(() =>

@@ -87,7 +87,7 @@ public sealed class LevelIO : Component
         var level = Record(stackVehicles, levelNumber, RampXPosition, currentRamp, StackXPosition, ThreeStarPercentage, TwoStarPercentage, OneStarPercentage);
         var path = GetFullPath(LevelFileName(levelNumber));
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllText(path, LevelData_Struct.Format.WriteRow(level));
+        WriteWhole(path, LevelData_Struct.Format.WriteRow(level));
     }
 
     /// <summary>The record <see cref="Save"/> writes for these junkers and settings (for checking it before it is written).</summary>
@@ -119,8 +119,26 @@ public sealed class LevelIO : Component
         saveJSON(Path.Combine(folder, LevelTargetsName), LeveltargetsStorage_Struct.Format.WriteRow(storage));
     }
 
-    /// <summary>Writes a text as the whole of fileName + ".txt", creating or emptying the file first.</summary>
-    public void saveJSON(string fileName, string jsonArg) => File.WriteAllText(fileName + ".txt", jsonArg);
+    /// <summary>Writes a text as the whole of fileName + ".txt", creating the file or replacing it.</summary>
+    public void saveJSON(string fileName, string jsonArg) => WriteWhole(fileName + ".txt", jsonArg);
+
+    /// <summary>
+    /// Writes the text beside the file and then puts it in the file's place, so a write that fails
+    /// (a full disk) leaves the file as it was instead of cut short.
+    /// </summary>
+    private static void WriteWhole(string path, string text)
+    {
+        var temp = path + ".saving";
+        try
+        {
+            File.WriteAllText(temp, text);
+            File.Move(temp, path, overwrite: true);
+        }
+        finally
+        {
+            if (File.Exists(temp)) File.Delete(temp);
+        }
+    }
 
     private static VehicleSave_Struct ToSaved(Junker junker) => new()
     {
@@ -146,7 +164,7 @@ public sealed class LevelIO : Component
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
-            return e.Message;
+            return e is JsonException json ? JsonText.Describe(json) : e.Message;
         }
     }
 }

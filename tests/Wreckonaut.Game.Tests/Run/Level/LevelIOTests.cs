@@ -63,6 +63,8 @@ public class LevelIOTests : GameTest
         { LevelData_Struct.Format.WriteRow(Record(3)), "it is the file of level 3, not of level 4" },
         { "this is not JSON", "is an invalid JSON literal" },
         { """{"LevelID":4,"TruckPosition":0,"RampType":1""", "is an invalid end of a number" },
+        { OneJunker[..^2], "it ends before its last object or list is closed (cut short?) (line 1, byte " },
+        { OneJunker.Replace("\"Position\":{\"x\":0", "\"Position\":{\"x\":NaN"), "'N' is an invalid start of a value (line 1, byte " },
         { """{"LevelID":4,"TruckPosition":0,"RampType":1,"StackPosition":0,"ThreeStars":100,"TwoStars":80,"OneStar":70}""", "misses \"Vehicles\"" },
         { OneJunker.Replace("\"JunkerType\":0", "\"JunkerType\":9"), "Expected a Junker_Enum" },
         { OneJunker.Replace(",\"w\":1", ""), "misses \"w\"" },
