@@ -50,8 +50,12 @@ public sealed class GifEncoding
     private Stopwatch? _completed;
     private readonly Stopwatch _running = Stopwatch.StartNew();
 
-    /// <summary>Frames encoded at once: enough to keep up with the game's frames, leaving it a core.</summary>
-    private static readonly int Workers = Math.Clamp(Environment.ProcessorCount - 1, 1, 4);
+    /// <summary>
+    /// Frames encoded at once: enough to keep up with frames drawn as fast as they go (a frame takes
+    /// several times as long to encode as to draw), leaving a core to the drawing and one to the game
+    /// that asked for the clip.
+    /// </summary>
+    private static readonly int Workers = Math.Clamp(Environment.ProcessorCount - 2, 1, 8);
 
     private static readonly GifEncoder OneFrame = new()
     {
