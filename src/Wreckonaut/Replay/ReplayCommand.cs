@@ -19,7 +19,10 @@ namespace Wreckonaut.Replays;
 public static class ReplayCommand
 {
     public const string Name = "replay";
-    public const string Usage = "       wreckonaut replay FILE [--headless [--record FILE]] [--frames N] [--gif OUT.gif [--seconds S]]";
+    public const string Usage = "       wreckonaut replay FILE [--headless [--record FILE]] [--frames N] [--gif OUT.gif [--seconds S] [--background]]";
+
+    /// <summary>With --gif: the clip is made below normal priority, for the game that asked for it.</summary>
+    public const string BackgroundOption = "--background";
 
     /// <summary>The longest clip, in seconds of game time.</summary>
     public const float MaxClipSeconds = 8f;
@@ -71,6 +74,8 @@ public static class ReplayCommand
             Console.Error.WriteLine($"--seconds needs a clip length above 0 and up to {MaxClipSeconds}, not '{text}'");
             return 2;
         }
+        // A clip the game asks for yields to the game.
+        if (launch.Values.ContainsKey(BackgroundOption)) BackgroundPriority.Lower();
         var full = Path.GetFullPath(path);
         (launch.WindowWidth, launch.WindowHeight, launch.HiddenWindow) = (ClipRecorder.Width, ClipRecorder.Height, true);
         var clock = System.Diagnostics.Stopwatch.StartNew();
