@@ -26,7 +26,10 @@ public sealed class ClipRecorder : EngineSystem
     /// <summary>Steps of the run to wait for the vehicle to reach the ramp before giving up: a minute of game time.</summary>
     private const int MaxWaitSteps = 3000;
 
-    private int _step = -1, _waited;
+    /// <summary>Frames to wait for the run to be built, which takes a few dozen; past these the boot has failed.</summary>
+    private const int MaxBootFrames = 3000;
+
+    private int _step = -1, _waited, _booting;
     private bool _done;
     private readonly ClipTimes _times;
 
@@ -63,10 +66,10 @@ public sealed class ClipRecorder : EngineSystem
         if (_done) return;
         if (_step < 0)
         {
-            // The wait counts the run's steps, not the boot's frames, which go as fast as they can.
-            if (GameController.Instance == null) return;
-            _times.RunStarted();
-            if (++_waited < MaxWaitSteps) return;
+            // The wait for the ramp counts the run's steps; until the run is built, the boot's frames.
+            bool running = GameController.Instance != null;
+            if (running) _times.RunStarted();
+            if (running ? ++_waited < MaxWaitSteps : ++_booting < MaxBootFrames) return;
         }
         if (_step < 0 || Over)
         {
