@@ -26,6 +26,7 @@ public sealed class GifEncoding
     public GifEncoding(string path, int width, int delayCentiseconds)
     {
         (_path, _width, _delayCentiseconds) = (path, width, delayCentiseconds);
+        _images.MemoryAllocator = new ReusedBuffers();
         Written = Task.Factory.StartNew(Encode, TaskCreationOptions.LongRunning);
     }
 
@@ -63,9 +64,12 @@ public sealed class GifEncoding
         Quantizer = new WuQuantizer(new QuantizerOptions { Dither = null, MaxColors = 128 }),
     };
 
+    /// <summary>ImageSharp's settings for this clip: its memory keeps the quantizer's tables for the next frames.</summary>
+    private readonly Configuration _images = Configuration.Default.Clone();
+
     private byte[] EncodeOne(Picture picture)
     {
-        using var frame = Image.LoadPixelData<Rgba32>(picture.Pixels, picture.Width, picture.Height);
+        using var frame = Image.LoadPixelData<Rgba32>(_images, picture.Pixels, picture.Width, picture.Height);
         if (frame.Width != _width) frame.Mutate(x => x.Resize(_width, 0));
         using var bytes = new MemoryStream();
         frame.SaveAsGif(bytes, OneFrame);
