@@ -42,17 +42,36 @@ public static class FrameLoops
     /// <summary>
     /// Paced by the window (60 frames a second), until it is closed or the stop condition is met. Each
     /// frame is as long as it really took; the run's timed logic goes by the physics steps, so a run
-    /// (or a replay) plays the same here as one physics step a frame headless. With
-    /// <paramref name="oneStepAFrame"/> each frame is one physics step whatever its real length: a
-    /// clip being recorded gets its frames evenly spaced in game time however slowly they draw.
+    /// (or a replay) plays the same here as one physics step a frame headless.
     /// </summary>
-    public static void Windowed(GameWindow window, LoopStop stop, string? screenshotOfLastFrame, bool oneStepAFrame = false)
+    public static void Windowed(GameWindow window, LoopStop stop, string? screenshotOfLastFrame)
     {
         for (int frames = 0; !window.CloseRequested && !stop.Reached(frames); frames++)
         {
             RequestScreenshot(stop, frames, screenshotOfLastFrame);
             window.BeginFrame();
-            Runtime.Frame(oneStepAFrame ? Time.FixedDeltaTime : window.FrameTime);
+            Runtime.Frame(window.FrameTime);
+            window.EndFrame();
+        }
+    }
+
+    /// <summary>
+    /// A recording's loop: each frame is one physics step of game time, as fast as the machine goes
+    /// (no frame cap), and only the frames <paramref name="drawsNextFrame"/> asks for are drawn; the
+    /// others only step. The frames kept are evenly spaced in game time however long each one takes.
+    /// </summary>
+    public static void Recording(GameWindow window, LoopStop stop, Func<bool> drawsNextFrame)
+    {
+        GameWindow.FrameRateLimit = 0;
+        for (int frames = 0; !window.CloseRequested && !stop.Reached(frames); frames++)
+        {
+            if (!drawsNextFrame())
+            {
+                Runtime.Frame(Time.FixedDeltaTime, drawn: false);
+                continue;
+            }
+            window.BeginFrame();
+            Runtime.Frame(Time.FixedDeltaTime);
             window.EndFrame();
         }
     }

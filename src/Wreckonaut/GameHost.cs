@@ -25,9 +25,10 @@ public static class GameHost
 
     /// <summary>
     /// Plays the game; <paramref name="arrange"/> hooks in once the boot has begun (a replay waiting
-    /// for the title scene), <paramref name="oneStepAFrame"/> makes each window frame one physics step (a clip).
+    /// for the title scene); with <paramref name="drawsNextFrame"/> the window runs a recording's loop
+    /// (<see cref="FrameLoops.Recording"/>: one physics step a frame, drawn only when it says so).
     /// </summary>
-    public static int Run(LaunchOptions options, Action? arrange = null, bool oneStepAFrame = false)
+    public static int Run(LaunchOptions options, Action? arrange = null, Func<bool>? drawsNextFrame = null)
     {
         var (directStart, directError) = DirectStart.From(options);
         var (deepLink, linkError) = ScreenDeepLink.From(options);
@@ -99,7 +100,8 @@ public static class GameHost
             else if (options.Screenshot != null && options.Frames == null) Runtime.AddSystem(new ReadyScreenshot(options.Screenshot));
             var stop = new LoopStop(options.Frames, () => _signalled);
             if (window == null) FrameLoops.Headless(options.Fast, stop, options.Screenshot);
-            else FrameLoops.Windowed(window, stop, options.Screenshot, oneStepAFrame);
+            else if (drawsNextFrame != null) FrameLoops.Recording(window, stop, drawsNextFrame);
+            else FrameLoops.Windowed(window, stop, options.Screenshot);
             Runtime.NotifyQuit();
             return SaveTroubleNotice.ExitCodeAfterQuit(Runtime.ExitCode);
         }

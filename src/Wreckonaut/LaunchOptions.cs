@@ -69,6 +69,7 @@ public sealed class LaunchOptions
         new("--record", "FILE", Simulate, Replay),
         new("--gif", "FILE", Replay),
         new("--seconds", "S", Replay),
+        new("--background", null, Replay),
         new("--cases", "N", Fuzz),
         new("--out", "DIR", Validate),
         new("--levels", "A-B", Validate),

@@ -56,8 +56,11 @@ public static class Runtime
         Quitting = null;
     }
 
-    /// <summary>Runs one frame of the given length in real seconds.</summary>
-    public static void Frame(float deltaSeconds)
+    /// <summary>
+    /// Runs one frame of the given length in real seconds; with <paramref name="drawn"/> false the
+    /// systems do not draw it (a recording that steps ahead between the frames it keeps).
+    /// </summary>
+    public static void Frame(float deltaSeconds, bool drawn = true)
     {
         InFrame = true;
         Time.BeginFrame(MathF.Min(deltaSeconds, MaximumDeltaTime));
@@ -82,7 +85,7 @@ public static class Runtime
         Routines.AfterUpdate();
         Tweens.Update(Time.DeltaTime, Time.UnscaledDeltaTime);
         foreach (var c in LateUpdaters.Snapshot()) if (c.IsActiveAndEnabled) c.CallLateUpdate();
-        foreach (var s in _systems) s.Render();
+        if (drawn) foreach (var s in _systems) s.Render();
 
         Routines.AtEndOfFrame();
         FlushDestroyQueue();

@@ -6,8 +6,8 @@ namespace Wreckonaut.Replays;
 
 /// <summary>
 /// The game's clip maker: the replay goes to a scratch file and a second copy of this program
-/// renders it (`replay FILE --gif OUT`) in a hidden window of its own, so the game's window keeps
-/// its frame rate while the clip is drawn and encoded.
+/// renders it (`replay FILE --gif OUT --background`) in a hidden window of its own, below the game's
+/// priority, so the game's window keeps its frame rate while the clip is drawn and encoded.
 /// </summary>
 public sealed class ClipProcess : IClipMaker
 {
@@ -44,7 +44,7 @@ public sealed class ClipProcess : IClipMaker
         var executable = Environment.ProcessPath ?? throw new InvalidOperationException("this program's executable is unknown");
         info.FileName = executable;
         if (Path.GetFileNameWithoutExtension(executable) == "dotnet") info.ArgumentList.Add(typeof(ClipProcess).Assembly.Location);
-        foreach (var argument in new[] { ReplayCommand.Name, replayFile, "--gif", gif }) info.ArgumentList.Add(argument);
+        foreach (var argument in new[] { ReplayCommand.Name, replayFile, "--gif", gif, ReplayCommand.BackgroundOption }) info.ArgumentList.Add(argument);
         return info;
     }
 }

@@ -26,6 +26,7 @@ public sealed class GifEncoding
     public GifEncoding(string path, int width, int delayCentiseconds)
     {
         (_path, _width, _delayCentiseconds) = (path, width, delayCentiseconds);
+        _images.MemoryAllocator = new ReusedBuffers();
         Written = Task.Factory.StartNew(Encode, TaskCreationOptions.LongRunning);
     }
 
@@ -50,8 +51,12 @@ public sealed class GifEncoding
     private Stopwatch? _completed;
     private readonly Stopwatch _running = Stopwatch.StartNew();
 
-    /// <summary>Frames encoded at once: enough to keep up with the game's frames, leaving it a core.</summary>
-    private static readonly int Workers = Math.Clamp(Environment.ProcessorCount - 1, 1, 4);
+    /// <summary>
+    /// Frames encoded at once: enough to keep up with frames drawn as fast as they go (a frame takes
+    /// several times as long to encode as to draw), leaving a core to the drawing and one to the game
+    /// that asked for the clip.
+    /// </summary>
+    private static readonly int Workers = Math.Clamp(Environment.ProcessorCount - 2, 1, 8);
 
     private static readonly GifEncoder OneFrame = new()
     {
@@ -59,9 +64,12 @@ public sealed class GifEncoding
         Quantizer = new WuQuantizer(new QuantizerOptions { Dither = null, MaxColors = 128 }),
     };
 
+    /// <summary>ImageSharp's settings for this clip: its memory keeps the quantizer's tables for the next frames.</summary>
+    private readonly Configuration _images = Configuration.Default.Clone();
+
     private byte[] EncodeOne(Picture picture)
     {
-        using var frame = Image.LoadPixelData<Rgba32>(picture.Pixels, picture.Width, picture.Height);
+        using var frame = Image.LoadPixelData<Rgba32>(_images, picture.Pixels, picture.Width, picture.Height);
         if (frame.Width != _width) frame.Mutate(x => x.Resize(_width, 0));
         using var bytes = new MemoryStream();
         frame.SaveAsGif(bytes, OneFrame);

@@ -3,6 +3,7 @@ using Script.Base;
 using Script.GamePlay.Controller.Replays;
 using Script.GamePlay.Controller.Scripted;
 using Script.Scenes;
+using Script.UI;
 using Wreckonaut.Engine;
 using Wreckonaut.Simulate;
 
@@ -18,7 +19,10 @@ namespace Wreckonaut.Replays;
 public static class ReplayCommand
 {
     public const string Name = "replay";
-    public const string Usage = "       wreckonaut replay FILE [--headless [--record FILE]] [--frames N] [--gif OUT.gif [--seconds S]]";
+    public const string Usage = "       wreckonaut replay FILE [--headless [--record FILE]] [--frames N] [--gif OUT.gif [--seconds S] [--background]]";
+
+    /// <summary>With --gif: the clip is made below normal priority, for the game that asked for it.</summary>
+    public const string BackgroundOption = "--background";
 
     /// <summary>The longest clip, in seconds of game time.</summary>
     public const float MaxClipSeconds = 8f;
@@ -55,7 +59,7 @@ public static class ReplayCommand
         return report;
     }
 
-    /// <summary>The replay played in a small hidden window, one step a frame, its frames into the GIF.</summary>
+    /// <summary>The replay played in a small hidden window, one step a frame, the clip's frames drawn into the GIF.</summary>
     private static int Clip(LaunchOptions launch, Replay replay, string path)
     {
         if (launch.Headless)
@@ -70,16 +74,26 @@ public static class ReplayCommand
             Console.Error.WriteLine($"--seconds needs a clip length above 0 and up to {MaxClipSeconds}, not '{text}'");
             return 2;
         }
+        // A clip the game asks for yields to the game.
+        if (launch.Values.ContainsKey(BackgroundOption)) BackgroundPriority.Lower();
         var full = Path.GetFullPath(path);
         (launch.WindowWidth, launch.WindowHeight, launch.HiddenWindow) = (ClipRecorder.Width, ClipRecorder.Height, true);
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        int code = InWindow(launch, replay, () => Runtime.AddSystem(new ClipRecorder(full, seconds)));
-        if (code == 0) Console.WriteLine($"Clip saved: {full} ({new FileInfo(full).Length / 1024} KB, {clock.Elapsed.TotalSeconds:0.0} s)");
+        ClipRecorder? recorder = null;
+        var setUp = replay.SetUp;
+        int code = InWindow(launch, replay, () =>
+        {
+            // Only this run's pictures, painted side by side while the game boots (not the menus' whole catalogue).
+            RunArtWarmUp.StartForOneRun(setUp.Vehicle, setUp.Skin, setUp.Level);
+            recorder = Runtime.AddSystem(new ClipRecorder(full, seconds, clock));
+        }, () => recorder!.DrawsNextFrame);
+        if (code == 0) Console.WriteLine($"Clip saved: {full} ({new FileInfo(full).Length / 1024} KB, {clock.Elapsed.TotalSeconds:0.0} s: {recorder!.Times})");
         else Console.Error.WriteLine($"No clip was made: {full}");
         return code;
     }
 
-    private static int InWindow(LaunchOptions launch, Replay replay, Action? recordClip = null)
+    /// <summary>The replay in a window; with <paramref name="recordClip"/>, in a recording's loop whose frames <paramref name="drawsNextFrame"/> picks.</summary>
+    private static int InWindow(LaunchOptions launch, Replay replay, Action? recordClip = null, Func<bool>? drawsNextFrame = null)
     {
         var scratch = Directory.CreateTempSubdirectory("wreckonaut-replay-").FullName;
         launch.Profile = scratch;
@@ -89,7 +103,7 @@ public static class ReplayCommand
             {
                 SceneManager.SceneLoaded += OnTitle;
                 recordClip?.Invoke();
-            }, oneStepAFrame: recordClip != null);
+            }, drawsNextFrame);
         }
         finally
         {

@@ -56,6 +56,27 @@ public class RendererTests : EngineTest
     }
 
     [Fact]
+    public void A_frame_left_undrawn_steps_like_a_drawn_one_draws_nothing_and_leaves_a_picture_asked_for_to_the_next_drawn_frame()
+    {
+        LoadScene("Recording", scene =>
+        {
+            Camera(scene, Vector2.Zero);
+            Sprite(scene, "car");
+        });
+        Frames(1);
+        _device.Calls.Clear();
+        var served = new List<int>();
+        Screenshot.Capture(_ => served.Add(Time.FixedStepCount));
+        Runtime.Frame(Step, drawn: false);
+        Runtime.Frame(Step, drawn: false);
+        Assert.Empty(_device.Calls);
+        Assert.Empty(served);
+        Runtime.Frame(Step);
+        Assert.Equal([4], served);
+        Assert.Equal(["quad car"], _device.Drawn);
+    }
+
+    [Fact]
     public void A_camera_maps_world_units_with_y_up_onto_pixels_around_the_screen_centre()
     {
         LoadScene("Mapping", scene =>
