@@ -157,10 +157,14 @@ public sealed class Node
         return list;
     }
 
+    /// <summary>Adds the components of the node and its subtree to <paramref name="list"/>, as the one above returns them.</summary>
+    public void GetComponentsInChildren<T>(List<T> list, bool includeInactive = false) where T : class =>
+        CollectInChildren(list, includeInactive);
+
     private void CollectInChildren<T>(List<T> list, bool includeInactive) where T : class
     {
         if (!includeInactive && !ActiveInHierarchy) return;
-        list.AddRange(GetComponents<T>());
+        foreach (var c in _components) if (c is T t && !c.IsDestroyed) list.Add(t);
         foreach (var child in _children) child.CollectInChildren(list, includeInactive);
     }
 
