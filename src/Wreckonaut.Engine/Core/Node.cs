@@ -22,8 +22,8 @@ public sealed class Node
     public string Name { get; set; }
     public string Tag { get; set; } = "Untagged";
     public Node? Parent { get; private set; }
-    public IReadOnlyList<Node> Children => _children;
-    public IReadOnlyList<Component> Components => _components;
+    public ListView<Node> Children => new(_children);
+    public ListView<Component> Components => new(_components);
 
     /// <summary>The scene this node lives in; set on roots and inherited by children.</summary>
     public Scene? Scene => Parent?.Scene ?? _rootScene;
