@@ -17,6 +17,15 @@ public static class RunScenario
 {
     private const int BootFrameLimit = 100;
 
+    /// <summary>
+    /// Physics steps in one frame of a headless run (simulate, replay, validation). A run comes out the
+    /// same at any frame rate, and what a frame does besides its steps (the layout, Update, the tweens)
+    /// is then done once for several steps. Its report is the same as at one step a frame: the game
+    /// time counts to the step that ended the run, and near the time limit the frames are one step
+    /// long, so an unfinished run stops at the step it always did.
+    /// </summary>
+    public const int HeadlessStepsPerFrame = 5;
+
     /// <summary>Boots and stops once the title scene is up, ready for <see cref="PlayBooted"/>; <paramref name="installSystems"/> adds drawing or sound to the fresh runtime.</summary>
     public static void Boot(Action? installSystems = null)
     {
@@ -31,7 +40,7 @@ public static class RunScenario
     public static RunReport Play(RunOptions options)
     {
         Boot();
-        return PlayBooted(options);
+        return PlayBooted(options, stepsPerFrame: HeadlessStepsPerFrame);
     }
 
     /// <summary>Plays a replay's run in a fresh runtime: its set-up and seed, its commands at their steps.</summary>
@@ -39,25 +48,26 @@ public static class RunScenario
     public static RunReport Play(Replay replay)
     {
         Boot();
-        return PlayBooted(replay.Options, replay: replay);
+        return PlayBooted(replay.Options, replay: replay, stepsPerFrame: HeadlessStepsPerFrame);
     }
 
     /// <summary>
     /// Plays the run in a game that <see cref="Boot"/> has just booted. Each frame goes through
     /// <paramref name="frame"/> when given (it must run the frame it is handed), for timing it. With
     /// a <paramref name="replay"/> its commands drive the run and the scripted player only watches.
-    /// Each frame is one physics step long, or as long as <paramref name="frameSeconds"/> says in
-    /// turn (a window's frames); the run comes out the same either way.
+    /// Each frame is <paramref name="stepsPerFrame"/> physics steps long (one unless told), or as long
+    /// as <paramref name="frameSeconds"/> says in turn (a window's frames); the run comes out the same
+    /// either way.
     /// </summary>
     /// <exception cref="ArgumentException">The options ask for a skin the vehicle does not have.</exception>
-    public static RunReport PlayBooted(RunOptions options, Action<Action>? frame = null, Replay? replay = null, Func<float>? frameSeconds = null)
+    public static RunReport PlayBooted(RunOptions options, Action<Action>? frame = null, Replay? replay = null, Func<float>? frameSeconds = null, int stepsPerFrame = 1)
     {
         RunRandom.Seed(options.Seed);
         var profile = DataManager.Data!;
         Prepare(profile, options);
 
         var clock = Stopwatch.StartNew();
-        double started = Time.ElapsedDouble;
+        double started = Time.FixedElapsedDouble;
         GameController run = null!;
         ScriptedDriver driver = null!;
         SceneManager.Register(SceneNames.GamePlay, scene =>
@@ -72,15 +82,20 @@ public static class RunScenario
 
         var watch = new RunWatch(run);
         frame ??= run => run();
-        Action step = frameSeconds == null ? Step : () => Runtime.Frame(frameSeconds());
-        while (watch.Outcome == null && Time.ElapsedDouble - started < options.TimeLimitSeconds)
+        double limit = started + options.TimeLimitSeconds;
+        // One step a frame until the scene is live; then several a frame while the limit is further
+        // off than a frame, and one at a time up to it.
+        Action steps = () => Runtime.Frame(Time.FixedDeltaTime * (run.Node.IsLive && Time.FixedElapsedDouble + stepsPerFrame * Time.FixedDeltaTime < limit ? stepsPerFrame : 1));
+        Action step = frameSeconds == null ? steps : () => Runtime.Frame(frameSeconds());
+        while (watch.Outcome == null && Time.FixedElapsedDouble < limit)
+        {
             frame(step);
-        var report = watch.Report(options, profile, driver, Time.ElapsedDouble - started, clock.Elapsed.TotalSeconds);
+            watch.FrameEnded();
+        }
+        var report = watch.Report(options, profile, driver, (watch.EndedAt ?? Time.FixedElapsedDouble) - started, clock.Elapsed.TotalSeconds);
         watch.Dispose();
         return report;
     }
-
-    private static void Step() => Runtime.Frame(Time.FixedDeltaTime);
 
     /// <summary>The level, car and ramp of the options, and a booster to fire if the profile has none.</summary>
     /// <exception cref="ArgumentException">The options ask for a skin the vehicle does not have.</exception>

@@ -2,6 +2,7 @@ using Script.Base;
 using Script.GamePlay.Bonus;
 using Script.GamePlay.Controller.Replays;
 using Script.GamePlay.Vehicle;
+using Wreckonaut.Engine;
 
 namespace Script.GamePlay.Controller.Scripted;
 
@@ -39,13 +40,26 @@ internal sealed class RunWatch : IDisposable
         }
     }
 
+    /// <summary>The game time of the step that ended the run: a frame may run a few steps past it.</summary>
+    public double? EndedAt { get; private set; }
+
     private void OnFailed()
     {
         _failure = _controller.Player.Failure;
         OnEnded();
     }
 
-    private void OnEnded() => _atTheEnd ??= Flight.Of(_controller.Player);
+    private void OnEnded()
+    {
+        _atTheEnd ??= Flight.Of(_controller.Player);
+        if (Outcome != null) EndedAt ??= Time.FixedElapsedDouble;
+    }
+
+    /// <summary>After each frame: an end that came about outside the run's end events counts from the frame's last step.</summary>
+    public void FrameEnded()
+    {
+        if (Outcome != null) EndedAt ??= Time.FixedElapsedDouble;
+    }
 
     public RunReport Report(RunOptions options, DataManager profile, ScriptedDriver driver, double simulated, double wall)
     {
