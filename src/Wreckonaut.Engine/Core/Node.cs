@@ -32,6 +32,9 @@ public sealed class Node
     public bool IsDestroyed { get; internal set; }
     internal bool DestroyQueued;
 
+    /// <summary>The body on this node while it is in the physics world: looked at for every collider every step.</summary>
+    internal PhysicsBody? BodyInWorld;
+
     /// <summary>True once the node belongs to a scene whose objects are running.</summary>
     public bool IsLive => !IsDestroyed && Scene is { IsLive: true };
 
