@@ -57,7 +57,15 @@ public static class Runtime
     }
 
     /// <summary>Runs one frame of the given length in real seconds.</summary>
-    public static void Frame(float deltaSeconds)
+    public static void Frame(float deltaSeconds) => Frame(deltaSeconds, null);
+
+    /// <summary>
+    /// Runs one frame of the given length in real seconds, taking no further physics step once
+    /// <paramref name="enoughSteps"/> (asked after each step) says so; the time left waits for the next
+    /// frame. A headless run takes long frames this way and still ends its frame on the step that
+    /// ended the run, as a frame of one step would.
+    /// </summary>
+    public static void Frame(float deltaSeconds, Func<bool>? enoughSteps)
     {
         InFrame = true;
         Time.BeginFrame(MathF.Min(deltaSeconds, MaximumDeltaTime));
@@ -75,6 +83,7 @@ public static class Runtime
             foreach (var s in _systems) s.AfterFixedUpdate();
             Routines.AfterFixedStep();
             Time.EndFixedStep();
+            if (enoughSteps != null && enoughSteps()) break;
         }
         Time.EndFixedSteps();
 

@@ -20,11 +20,10 @@ public static class RunScenario
     /// <summary>
     /// Physics steps in one frame of a headless run (simulate, replay, validation). A run comes out the
     /// same at any frame rate, and what a frame does besides its steps (the layout, Update, the tweens)
-    /// is then done once for several steps. Its report is the same as at one step a frame: the game
-    /// time counts to the step that ended the run, and near the time limit the frames are one step
-    /// long, so an unfinished run stops at the step it always did.
+    /// is then done once for several steps. Its report is the same as at one step a frame: a frame
+    /// takes no step after the one that ended the run or reached the time limit.
     /// </summary>
-    public const int HeadlessStepsPerFrame = 5;
+    public const int HeadlessStepsPerFrame = 10;
 
     /// <summary>Boots and stops once the title scene is up, ready for <see cref="PlayBooted"/>; <paramref name="installSystems"/> adds drawing or sound to the fresh runtime.</summary>
     public static void Boot(Action? installSystems = null)
@@ -83,16 +82,13 @@ public static class RunScenario
         var watch = new RunWatch(run);
         frame ??= run => run();
         double limit = started + options.TimeLimitSeconds;
-        // One step a frame until the scene is live; then several a frame while the limit is further
-        // off than a frame, and one at a time up to it.
-        Action steps = () => Runtime.Frame(Time.FixedDeltaTime * (run.Node.IsLive && Time.FixedElapsedDouble + stepsPerFrame * Time.FixedDeltaTime < limit ? stepsPerFrame : 1));
+        Func<bool> over = () => watch.Outcome != null || Time.FixedElapsedDouble >= limit;
+        // One step in the frame the scene comes alive in, as the game's frames would; then several.
+        Action steps = () => Runtime.Frame(Time.FixedDeltaTime * (run.Node.IsLive ? stepsPerFrame : 1), over);
         Action step = frameSeconds == null ? steps : () => Runtime.Frame(frameSeconds());
         while (watch.Outcome == null && Time.FixedElapsedDouble < limit)
-        {
             frame(step);
-            watch.FrameEnded();
-        }
-        var report = watch.Report(options, profile, driver, (watch.EndedAt ?? Time.FixedElapsedDouble) - started, clock.Elapsed.TotalSeconds);
+        var report = watch.Report(options, profile, driver, Time.FixedElapsedDouble - started, clock.Elapsed.TotalSeconds);
         watch.Dispose();
         return report;
     }
