@@ -2,7 +2,6 @@ using Script.Base;
 using Script.GamePlay.Bonus;
 using Script.GamePlay.Controller.Replays;
 using Script.GamePlay.Vehicle;
-using Wreckonaut.Engine;
 
 namespace Script.GamePlay.Controller.Scripted;
 
@@ -40,26 +39,13 @@ internal sealed class RunWatch : IDisposable
         }
     }
 
-    /// <summary>The game time of the step that ended the run: a frame may run a few steps past it.</summary>
-    public double? EndedAt { get; private set; }
-
     private void OnFailed()
     {
         _failure = _controller.Player.Failure;
         OnEnded();
     }
 
-    private void OnEnded()
-    {
-        _atTheEnd ??= Flight.Of(_controller.Player);
-        if (Outcome != null) EndedAt ??= Time.FixedElapsedDouble;
-    }
-
-    /// <summary>After each frame: an end that came about outside the run's end events counts from the frame's last step.</summary>
-    public void FrameEnded()
-    {
-        if (Outcome != null) EndedAt ??= Time.FixedElapsedDouble;
-    }
+    private void OnEnded() => _atTheEnd ??= Flight.Of(_controller.Player);
 
     public RunReport Report(RunOptions options, DataManager profile, ScriptedDriver driver, double simulated, double wall)
     {
