@@ -32,6 +32,19 @@ public class TimingTests : EngineTest
     }
 
     [Fact]
+    public void A_frame_told_it_has_had_enough_steps_takes_no_more_and_leaves_the_rest_to_the_next_frame()
+    {
+        MakeOwner();
+        int asked = 0;
+        Runtime.Frame(0.1f, () => Time.FixedStepCount == 2);
+        Assert.Equal(2, Time.FixedStepCount);
+        Assert.Equal(0.04, Time.FixedElapsedDouble, 6);
+        Runtime.Frame(0f, () => { asked++; return false; });
+        Assert.Equal(5, Time.FixedStepCount);
+        Assert.Equal(3, asked);
+    }
+
+    [Fact]
     public void A_fifth_of_a_second_fade_ends_on_its_tenth_frame_at_the_fixed_step()
     {
         MakeOwner();

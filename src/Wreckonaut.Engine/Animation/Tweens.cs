@@ -20,7 +20,8 @@ public static class Tweens
     internal static void Update(float scaledDelta, float unscaledDelta)
     {
         if (Active.Count == 0) return;
-        foreach (var tween in Active.ToArray())
+        using var active = new ListCopy<Tween>(Active);
+        foreach (var tween in active.Items)
         {
             if (!tween.IsActive || tween.CreatedFrame == Time.FrameCount) continue;
             if (tween.Target is Node { IsDestroyed: true } or Component { IsDestroyed: true })
@@ -36,7 +37,8 @@ public static class Tweens
     public static int Kill(object idOrTarget, bool complete = false)
     {
         int killed = 0;
-        foreach (var tween in Active.ToArray())
+        using var active = new ListCopy<Tween>(Active);
+        foreach (var tween in active.Items)
         {
             if (Equals(tween.Id, idOrTarget) || ReferenceEquals(tween.Target, idOrTarget))
             {
@@ -53,7 +55,8 @@ public static class Tweens
     internal static void KillTarget(object target)
     {
         if (Active.Count == 0) return;
-        foreach (var tween in Active.ToArray())
+        using var active = new ListCopy<Tween>(Active);
+        foreach (var tween in active.Items)
             if (ReferenceEquals(tween.Target, target)) tween.Kill();
     }
 }

@@ -22,8 +22,8 @@ public sealed class Node
     public string Name { get; set; }
     public string Tag { get; set; } = "Untagged";
     public Node? Parent { get; private set; }
-    public IReadOnlyList<Node> Children => _children;
-    public IReadOnlyList<Component> Components => _components;
+    public ListView<Node> Children => new(_children);
+    public ListView<Component> Components => new(_components);
 
     /// <summary>The scene this node lives in; set on roots and inherited by children.</summary>
     public Scene? Scene => Parent?.Scene ?? _rootScene;
@@ -31,6 +31,9 @@ public sealed class Node
 
     public bool IsDestroyed { get; internal set; }
     internal bool DestroyQueued;
+
+    /// <summary>The body on this node while it is in the physics world: looked at for every collider every step.</summary>
+    internal PhysicsBody? BodyInWorld;
 
     /// <summary>True once the node belongs to a scene whose objects are running.</summary>
     public bool IsLive => !IsDestroyed && Scene is { IsLive: true };
@@ -157,10 +160,14 @@ public sealed class Node
         return list;
     }
 
+    /// <summary>Adds the components of the node and its subtree to <paramref name="list"/>, as the one above returns them.</summary>
+    public void GetComponentsInChildren<T>(List<T> list, bool includeInactive = false) where T : class =>
+        CollectInChildren(list, includeInactive);
+
     private void CollectInChildren<T>(List<T> list, bool includeInactive) where T : class
     {
         if (!includeInactive && !ActiveInHierarchy) return;
-        list.AddRange(GetComponents<T>());
+        foreach (var c in _components) if (c is T t && !c.IsDestroyed) list.Add(t);
         foreach (var child in _children) child.CollectInChildren(list, includeInactive);
     }
 

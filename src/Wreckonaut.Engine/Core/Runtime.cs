@@ -57,10 +57,13 @@ public static class Runtime
     }
 
     /// <summary>
-    /// Runs one frame of the given length in real seconds; with <paramref name="drawn"/> false the
+    /// Runs one frame of the given length in real seconds. With <paramref name="enoughSteps"/> (asked
+    /// after each step) it takes no further physics step once that says so; the time left waits for
+    /// the next frame. A headless run takes long frames this way and still ends its frame on the step
+    /// that ended the run, as a frame of one step would. With <paramref name="drawn"/> false the
     /// systems do not draw it (a recording that steps ahead between the frames it keeps).
     /// </summary>
-    public static void Frame(float deltaSeconds, bool drawn = true)
+    public static void Frame(float deltaSeconds, Func<bool>? enoughSteps = null, bool drawn = true)
     {
         InFrame = true;
         Time.BeginFrame(MathF.Min(deltaSeconds, MaximumDeltaTime));
@@ -78,6 +81,7 @@ public static class Runtime
             foreach (var s in _systems) s.AfterFixedUpdate();
             Routines.AfterFixedStep();
             Time.EndFixedStep();
+            if (enoughSteps != null && enoughSteps()) break;
         }
         Time.EndFixedSteps();
 

@@ -41,7 +41,7 @@ internal sealed class NodeChain
         for (var n = collider; n != owner; n = n.Parent, i++)
         {
             if (n == null || i >= _links.Length) return false;
-            if (n.GetComponent<Body>()?.Core != null) return false;
+            if (n.BodyInWorld != null) return false;
             var link = _links[i];
             if (n.LocalPosition != link.Position || n.LocalRotation != link.Rotation || n.LocalScale != link.Scale) return false;
         }

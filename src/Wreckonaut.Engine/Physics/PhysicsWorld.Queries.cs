@@ -22,16 +22,46 @@ public sealed partial class PhysicsWorld
     public List<Collider> OverlapPoint(Vector2 point, bool includeTriggers = true)
     {
         var found = new List<Collider>();
+        OverlapPoint(point, found, includeTriggers);
+        return found;
+    }
+
+    /// <summary>Fills <paramref name="found"/> (cleared first) with every collider containing a world point, in creation order.</summary>
+    public void OverlapPoint(Vector2 point, List<Collider> found, bool includeTriggers = true)
+    {
+        found.Clear();
         var p = point.ToAether();
         var box = new AABB(p, p);
-        _aether.QueryAABB(fixture =>
+        // One query object, not a closure per call: effects probe several points every step.
+        _pointQuery.Begin(p, found, includeTriggers);
+        _aether.QueryAABB(_pointQuery.Report, ref box);
+        _pointQuery.End();
+        if (found.Count > 1) found.Sort(ById);
+    }
+
+    private static readonly Comparison<Collider> ById = (a, b) => a.Id.CompareTo(b.Id);
+    private readonly PointQuery _pointQuery = new();
+
+    private sealed class PointQuery
+    {
+        private nkast.Aether.Physics2D.Common.Vector2 _point;
+        private List<Collider> _found = null!;
+        private bool _includeTriggers;
+        public readonly nkast.Aether.Physics2D.Dynamics.QueryReportFixtureDelegate Report;
+
+        public PointQuery() => Report = Visit;
+
+        public void Begin(nkast.Aether.Physics2D.Common.Vector2 point, List<Collider> found, bool includeTriggers) =>
+            (_point, _found, _includeTriggers) = (point, found, includeTriggers);
+
+        public void End() => _found = null!;
+
+        private bool Visit(nkast.Aether.Physics2D.Dynamics.Fixture fixture)
         {
-            if (fixture.Tag is Collider c && (includeTriggers || !fixture.IsSensor) && fixture.TestPoint(ref p) && !found.Contains(c))
-                found.Add(c);
+            if (fixture.Tag is Collider c && (_includeTriggers || !fixture.IsSensor) && fixture.TestPoint(ref _point) && !_found.Contains(c))
+                _found.Add(c);
             return true;
-        }, ref box);
-        found.Sort((a, b) => a.Id.CompareTo(b.Id));
-        return found;
+        }
     }
 
     /// <summary>The nearest collider along a ray from origin in a direction, up to a distance.</summary>

@@ -156,6 +156,7 @@ public sealed partial class PhysicsWorld
     {
         var body = new PhysicsBody(this, component.Node, component.Aether, component);
         component.Core = body;
+        component.Node.BodyInWorld = body;
         Add(body);
         foreach (var collider in component.Node.GetComponentsInChildren<Collider>())
             if (collider.IsActiveAndEnabled && FindOwner(collider) == body) Rehome(collider);
@@ -167,6 +168,7 @@ public sealed partial class PhysicsWorld
         var body = component.Core;
         if (body == null) return;
         component.Core = null;
+        if (component.Node.BodyInWorld == body) component.Node.BodyInWorld = null;
         foreach (var collider in body.Colliders.ToArray())
         {
             RemoveFixtures(collider);
@@ -342,7 +344,7 @@ public sealed partial class PhysicsWorld
     private static PhysicsBody? FindOwner(Collider collider)
     {
         for (var n = collider.Node; n != null; n = n.Parent)
-            if (n.GetComponent<Body>()?.Core is { } core) return core;
+            if (n.BodyInWorld is { } core) return core;
         return null;
     }
 }

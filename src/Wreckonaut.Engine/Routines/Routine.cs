@@ -102,7 +102,9 @@ public static class Routines
 
     public static void StopAll(Component owner)
     {
-        foreach (var r in Running.ToArray()) if (r.Owner == owner) r.Stop();
+        if (Running.Count == 0) return;
+        using var running = new ListCopy<Routine>(Running);
+        foreach (var r in running.Items) if (r.Owner == owner) r.Stop();
     }
 
     internal static void Forget(Routine r) => Running.Remove(r);
@@ -114,9 +116,9 @@ public static class Routines
     {
         if (Running.Count == 0) return;
         // One list for both: a routine started or resumed here waits at least until the next step.
-        var running = Running.ToArray();
-        foreach (var r in running) if (r.Ready(WaitPhase.FixedStep)) r.Step();
-        foreach (var r in running) if (r.Ready(WaitPhase.FixedTime)) r.Step();
+        using var running = new ListCopy<Routine>(Running);
+        foreach (var r in running.Items) if (r.Ready(WaitPhase.FixedStep)) r.Step();
+        foreach (var r in running.Items) if (r.Ready(WaitPhase.FixedTime)) r.Step();
     }
 
     internal static void AfterUpdate() => Resume(WaitPhase.Update);
@@ -125,7 +127,8 @@ public static class Routines
     private static void Resume(WaitPhase phase)
     {
         if (Running.Count == 0) return;
-        foreach (var r in Running.ToArray())
+        using var running = new ListCopy<Routine>(Running);
+        foreach (var r in running.Items)
             if (r.Ready(phase)) r.Step();
     }
 

@@ -5,10 +5,13 @@ using Wreckonaut.Engine;
 namespace Wreckonaut.Bench;
 
 /// <summary>
-/// Whole scripted runs of level 1, as `simulate` plays them: how many times faster than real time
-/// a run goes headless (by the wall clock, and by the CPU time of its thread: one core's worth), and what one frame of it costs (one physics step of the vehicle, ground and
-/// ramp plus the run's code), typically and at its busiest. With a display, the same run in a
-/// window: the main thread's CPU time of a frame (our code and raylib's draw submission).
+/// Whole scripted runs of level 1, warm, played as `simulate` plays them (several physics steps a
+/// frame): how many times faster than real time a run goes headless, as the run's game seconds (to
+/// the step that ended it) over the wall seconds it took, and over the CPU seconds of its thread (one
+/// core's worth, however busy the machine). Then the same run one physics step a frame, each frame
+/// timed: what one frame costs (one physics step of the vehicle, ground and ramp plus the run's code),
+/// typically and at its busiest. With a display, the same run in a window: the main thread's CPU time
+/// of a frame (our code and raylib's draw submission).
 /// </summary>
 public sealed class RunBenchmark : IBenchmark
 {
@@ -34,9 +37,14 @@ public sealed class RunBenchmark : IBenchmark
             {
                 RunScenario.Boot();
                 double cpuStart = ThreadCpuClock.IsAvailable ? ThreadCpuClock.NowMs() : 0;
-                var report = RunScenario.PlayBooted(Options, run => frames.Add(TimeMs(run)));
+                var report = RunScenario.PlayBooted(Options, stepsPerFrame: RunScenario.HeadlessStepsPerFrame);
                 speedups.Add(report.SimulatedSeconds / report.WallSeconds);
                 if (ThreadCpuClock.IsAvailable) perCore.Add(report.SimulatedSeconds * 1000 / (ThreadCpuClock.NowMs() - cpuStart));
+            }
+            for (int round = 0; round < Rounds; round++)
+            {
+                RunScenario.Boot();
+                RunScenario.PlayBooted(Options, run => frames.Add(TimeMs(run)));
             }
             yield return new Figure("run.simulate.speedup", BenchRunner.Median(speedups), "x");
             // Against the run's own CPU time: what one core gives however busy the machine is.

@@ -11,8 +11,10 @@ internal static class UILayout
 {
     public static void ArrangeChildren(Node node, RectF rect, Matrix3x2 toCanvas, Canvas canvas)
     {
-        foreach (var child in node.Children)
-            if (child.ActiveSelf) Arrange(child, rect, toCanvas, canvas);
+        // By index: an interface's enumerator is an allocation per node per frame.
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (children[i].ActiveSelf) Arrange(children[i], rect, toCanvas, canvas);
     }
 
     public static void Arrange(Node node, RectF parentRect, Matrix3x2 parentToCanvas, Canvas canvas)
@@ -22,8 +24,10 @@ internal static class UILayout
         Canvas? nested = null;
         ContentSizeFitter? fitter = null;
         bool controlled = false;
-        foreach (var c in node.Components)
+        var components = node.Components;
+        for (int i = 0; i < components.Count; i++)
         {
+            var c = components[i];
             if (c.IsDestroyed) continue;
             if (c is UIRect r) rect ??= r;
             else if (c is Canvas k) nested ??= k;
@@ -51,11 +55,12 @@ internal static class UILayout
     public static void Rearrange(UIRect rect, Canvas canvas)
     {
         var node = rect.Node;
-        foreach (var c in node.Components)
-            if (c is ILayoutController lc && c.Enabled && !c.IsDestroyed) lc.BeforeChildren(rect);
+        var components = node.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is ILayoutController lc && components[i].Enabled && !components[i].IsDestroyed) lc.BeforeChildren(rect);
         ArrangeChildren(node, rect.Rect, rect.ToCanvas, canvas);
-        foreach (var c in node.Components)
-            if (c is ILayoutController lc && c.Enabled && !c.IsDestroyed) lc.AfterChildren(rect);
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is ILayoutController lc && components[i].Enabled && !components[i].IsDestroyed) lc.AfterChildren(rect);
     }
 
     /// <summary>Places one rect again in the parent rect it was last placed in, with its subtree.</summary>

@@ -119,7 +119,8 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
 
     internal static void RefreshAll()
     {
-        foreach (var s in LiveSelectables.ToArray()) s.RefreshState();
+        using var live = new ListCopy<Selectable>(LiveSelectables);
+        foreach (var s in live.Items) s.RefreshState();
     }
 
     private void ShowLookAgain()

@@ -23,6 +23,11 @@ public sealed class EffectTrigger : Component
 
     private HashSet<Body> _inside = new(), _found = new();
     private readonly Vector2[] _ring = new Vector2[RingPoints];
+    private readonly List<Collider> _hits = new();
+    // The negative collision groups of the ridden body's colliders, gathered once a step when first asked.
+    private readonly HashSet<int> _riderGroups = new();
+    private readonly List<Collider> _riderColliders = new();
+    private bool _riderGroupsKnown;
     private int _steps;
 
     public IReadOnlyCollection<Body> Inside => _inside;
@@ -52,6 +57,7 @@ public sealed class EffectTrigger : Component
         var rider = RiddenBody();
         var centre = Node.Position;
         _found.Clear();
+        _riderGroupsKnown = false;
         Probe(centre, rider);
         foreach (var direction in _ring) Probe(centre + direction * Radius, rider);
         (_inside, _found) = (_found, _inside);
@@ -59,7 +65,8 @@ public sealed class EffectTrigger : Component
 
     private void Probe(Vector2 point, Body? rider)
     {
-        foreach (var collider in Physics.World.OverlapPoint(point, includeTriggers: false))
+        Physics.World.OverlapPoint(point, _hits, includeTriggers: false);
+        foreach (var collider in _hits)
         {
             var body = collider.AttachedBody;
             if (body == null || body == rider || SharesNegativeGroup(collider, rider) || !_found.Add(body)) continue;
@@ -74,9 +81,17 @@ public sealed class EffectTrigger : Component
         return null;
     }
 
-    private static bool SharesNegativeGroup(Collider collider, Body? rider)
+    private bool SharesNegativeGroup(Collider collider, Body? rider)
     {
         if (rider == null || collider.CollisionGroup >= 0) return false;
-        return rider.Node.GetComponentsInChildren<Collider>().Any(c => c.CollisionGroup == collider.CollisionGroup);
+        if (!_riderGroupsKnown)
+        {
+            _riderGroupsKnown = true;
+            _riderGroups.Clear();
+            _riderColliders.Clear();
+            rider.Node.GetComponentsInChildren(_riderColliders);
+            foreach (var c in _riderColliders) if (c.CollisionGroup < 0) _riderGroups.Add(c.CollisionGroup);
+        }
+        return _riderGroups.Contains(collider.CollisionGroup);
     }
 }

@@ -54,4 +54,26 @@ public class FrameRateTests : GameTest
         Assert.Equal(Fingerprint(simulated), Fingerprint(uneven));
         Assert.Equal(Fingerprint(simulated), Fingerprint(replayed with { Options = options }));
     }
+
+    public static TheoryData<string, RunOptions> HeadlessRuns => new()
+    {
+        { "a plain run", new RunOptions { Level = 1, Start = StartStyle.Plain } },
+        { "TNT in the stack", new RunOptions { Level = 5, RampType = 2, Tnt = true, Seed = 9 } },
+        { "a miss with nitro", new RunOptions { Level = 1, Sliders = [0.5f, 0f, 0f], Nitro = true } },
+        // Stopped by the time limit in the flight: frames of one step up to it.
+        { "unfinished", new RunOptions { Level = 1, TimeLimitSeconds = 9.03f } },
+    };
+
+    [Theory]
+    [MemberData(nameof(HeadlessRuns))]
+    public void Simulate_at_several_steps_a_frame_reports_what_one_step_a_frame_does_to_the_game_time(string name, RunOptions options)
+    {
+        Prefs.Store = new MemorySettingsStore();
+        var headless = RunScenario.Play(options);
+        var stepwise = Play(options);
+
+        Assert.True(name != "unfinished" || stepwise.Outcome == RunOutcome.Unfinished, $"{name}: {stepwise.Outcome}");
+        Assert.Equal(stepwise.SimulatedSeconds, headless.SimulatedSeconds);
+        Assert.Equal(Fingerprint(stepwise), Fingerprint(headless));
+    }
 }

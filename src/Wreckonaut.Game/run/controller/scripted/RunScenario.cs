@@ -17,6 +17,14 @@ public static class RunScenario
 {
     private const int BootFrameLimit = 100;
 
+    /// <summary>
+    /// Physics steps in one frame of a headless run (simulate, replay, validation). A run comes out the
+    /// same at any frame rate, and what a frame does besides its steps (the layout, Update, the tweens)
+    /// is then done once for several steps. Its report is the same as at one step a frame: a frame
+    /// takes no step after the one that ended the run or reached the time limit.
+    /// </summary>
+    public const int HeadlessStepsPerFrame = 10;
+
     /// <summary>Boots and stops once the title scene is up, ready for <see cref="PlayBooted"/>; <paramref name="installSystems"/> adds drawing or sound to the fresh runtime.</summary>
     public static void Boot(Action? installSystems = null)
     {
@@ -31,7 +39,7 @@ public static class RunScenario
     public static RunReport Play(RunOptions options)
     {
         Boot();
-        return PlayBooted(options);
+        return PlayBooted(options, stepsPerFrame: HeadlessStepsPerFrame);
     }
 
     /// <summary>Plays a replay's run in a fresh runtime: its set-up and seed, its commands at their steps.</summary>
@@ -39,25 +47,26 @@ public static class RunScenario
     public static RunReport Play(Replay replay)
     {
         Boot();
-        return PlayBooted(replay.Options, replay: replay);
+        return PlayBooted(replay.Options, replay: replay, stepsPerFrame: HeadlessStepsPerFrame);
     }
 
     /// <summary>
     /// Plays the run in a game that <see cref="Boot"/> has just booted. Each frame goes through
     /// <paramref name="frame"/> when given (it must run the frame it is handed), for timing it. With
     /// a <paramref name="replay"/> its commands drive the run and the scripted player only watches.
-    /// Each frame is one physics step long, or as long as <paramref name="frameSeconds"/> says in
-    /// turn (a window's frames); the run comes out the same either way.
+    /// Each frame is <paramref name="stepsPerFrame"/> physics steps long (one unless told), or as long
+    /// as <paramref name="frameSeconds"/> says in turn (a window's frames); the run comes out the same
+    /// either way.
     /// </summary>
     /// <exception cref="ArgumentException">The options ask for a skin the vehicle does not have.</exception>
-    public static RunReport PlayBooted(RunOptions options, Action<Action>? frame = null, Replay? replay = null, Func<float>? frameSeconds = null)
+    public static RunReport PlayBooted(RunOptions options, Action<Action>? frame = null, Replay? replay = null, Func<float>? frameSeconds = null, int stepsPerFrame = 1)
     {
         RunRandom.Seed(options.Seed);
         var profile = DataManager.Data!;
         Prepare(profile, options);
 
         var clock = Stopwatch.StartNew();
-        double started = Time.ElapsedDouble;
+        double started = Time.FixedElapsedDouble;
         GameController run = null!;
         ScriptedDriver driver = null!;
         SceneManager.Register(SceneNames.GamePlay, scene =>
@@ -72,15 +81,17 @@ public static class RunScenario
 
         var watch = new RunWatch(run);
         frame ??= run => run();
-        Action step = frameSeconds == null ? Step : () => Runtime.Frame(frameSeconds());
-        while (watch.Outcome == null && Time.ElapsedDouble - started < options.TimeLimitSeconds)
+        double limit = started + options.TimeLimitSeconds;
+        Func<bool> over = () => watch.Outcome != null || Time.FixedElapsedDouble >= limit;
+        // One step in the frame the scene comes alive in, as the game's frames would; then several.
+        Action steps = () => Runtime.Frame(Time.FixedDeltaTime * (run.Node.IsLive ? stepsPerFrame : 1), over);
+        Action step = frameSeconds == null ? steps : () => Runtime.Frame(frameSeconds());
+        while (watch.Outcome == null && Time.FixedElapsedDouble < limit)
             frame(step);
-        var report = watch.Report(options, profile, driver, Time.ElapsedDouble - started, clock.Elapsed.TotalSeconds);
+        var report = watch.Report(options, profile, driver, Time.FixedElapsedDouble - started, clock.Elapsed.TotalSeconds);
         watch.Dispose();
         return report;
     }
-
-    private static void Step() => Runtime.Frame(Time.FixedDeltaTime);
 
     /// <summary>The level, car and ramp of the options, and a booster to fire if the profile has none.</summary>
     /// <exception cref="ArgumentException">The options ask for a skin the vehicle does not have.</exception>
