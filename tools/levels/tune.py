@@ -1,6 +1,7 @@
 #!/usr/bin/env python3
 """Validates the generated levels and moves the stack of every level where the ramp at rest does as
-well as the best setting, until each level rewards shaping the ramp, and a little further where a
+well as the best setting (or so nearly that only a handful of settings beat it), until each level
+rewards shaping the ramp, and a little further where a
 nitro carries a car over a stack it reaches without one, and stands the truck farther back where the
 fastest car a player can have by then does worse than the starter car; then writes the star targets
 the validation suggests into the content. Rounds are kept in tools/levels/adjust.json, together with
@@ -28,7 +29,8 @@ TARGETS = os.path.join(ROOT, "content", "Resources", "GameData", "levelTargets.t
 STEP = 14           # stack position units (half a metre each in a run) per round
 NITRO_STEP = 8      # the same where only a nitro overshoots
 BACK_STEP = 10      # truck offset units a level's truck stands farther back where its fastest car does worse than the starter
-ROW = re.compile(r"^\s*(\d+)\s+(\d+)\s+(\d+)%\s+(\d+)\s+(\d+)%\s+(\d+)%\s+(\d+)%")
+# level, stack, best, stars, starter, best car, at rest, nitro, targets, three-star share reached and wanted
+ROW = re.compile(r"^\s*(\d+)\s+(\d+)\s+(\d+)%\s+(\d+)\s+(\d+)%\s+(\d+)%\s+(\d+)%\s+(\d+)%\s+\S+\s+([\d.]+)%\s+([\d.]+)%")
 NITRO_FAIL = re.compile(r"^FAIL level (\d+): a nitro loses the level")
 WEAK_CAR = re.compile(r"^FAIL level (\d+): \S+ reaches \d+% at best, less than the starter")
 
@@ -40,8 +42,8 @@ def validate(levels, out):
     for line in run.stdout.splitlines():
         m = ROW.match(line)
         if m:
-            level, _, best, _, _, _, rest = map(int, m.groups())
-            rows[level] = (best, rest)
+            level, best, rest = int(m.group(1)), int(m.group(3)), int(m.group(7))
+            rows[level] = (best, rest, float(m.group(9)), float(m.group(10)))
         for pattern, found in ((NITRO_FAIL, nitro), (WEAK_CAR, weak)):
             m = pattern.match(line)
             if m:
@@ -88,7 +90,7 @@ def search(first, last, moves, adjust):
         shutil.rmtree(out)
         for n in levels:
             if n in rows:
-                best, rest = rows[n]
+                best, rest = rows[n][:2]
                 tried[n].append((best > rest and n not in nitro, best, -abs(move), move))
     for n in levels:
         if tried[n]:
@@ -118,9 +120,10 @@ def main():
         shutil.copy(os.path.join(out, "levelTargets.txt"), TARGETS)
         relaunched = record_launches(out, adjust)
         shutil.rmtree(out)
-        flat = sorted(n for n, (best, rest) in rows.items() if best <= rest)
+        # A ramp at rest as good as the best, or so close that three stars are left to a handful of settings.
+        flat = sorted(n for n, (best, rest, share, wanted) in rows.items() if best <= rest or share < wanted / 2)
         over = sorted(nitro - set(flat))
-        print("ramp at rest as good as the best:", flat)
+        print("ramp at rest as good as the best, or nearly:", flat)
         print("a nitro overshoots:", over)
         print("the fastest car does worse than the starter:", sorted(weak))
         if round_ == args.rounds or not (flat or over or weak or relaunched):
