@@ -54,6 +54,7 @@ public class ValidateLevelsTests
     [InlineData(11, 40, 95, 20, null)]
     [InlineData(12, 60, 80, 20, "no car or ramp reaches three stars")]
     [InlineData(12, 60, 95, 92, "the ramp at rest wins three stars")]
+    [InlineData(12, 96, 95, 20, "Porch_Turbo reaches 95% at best, less than the starter car (96%)")]
     public void The_rules_judge_a_levels_grid(int level, int starterBest, int best, int atRest, string? problem)
     {
         var problems = Verdict(level, starterBest, best, atRest).Problems().ToList();
@@ -93,18 +94,6 @@ public class ValidateLevelsTests
         Assert.Equal(line.EndsWith('-'), run.Options.Nitro == false);
     }
 
-    [Theory]
-    // The grid reaches every percentage from 1 to 100 once; the level before asked for 97.
-    [InlineData(5, 97)]
-    [InlineData(LevelVerdict.RisingLevels + 1, 94)]
-    public void Over_the_first_levels_three_stars_never_ask_for_less_than_the_level_before(int level, int three)
-    {
-        var results = Enumerable.Range(1, 100).Select(p => Result(level, Vehicles.Porch_Turbo, 3, p / 100f, p)).ToList();
-        var rest = Result(level, CarLadder.Starter, 1, 0f, 0);
-        var verdict = new LevelVerdict(level, 10, [0, 0, 0], results, rest);
-        Assert.Equal(three, verdict.ProposedTargets(previousThreeStars: 97)[2]);
-    }
-
     [Fact]
     public void Star_unlocks_fail_when_the_stars_needed_outrun_what_the_levels_before_can_give()
     {
@@ -127,8 +116,9 @@ public class ValidateLevelsTests
     }
 
     [Theory]
-    [InlineData(1, 89)]
-    [InlineData(50, 98)]
+    [InlineData(1, 86)]
+    [InlineData(20, 97)]
+    [InlineData(50, 99)]
     [InlineData(100, 100)]
     public void Three_stars_ask_for_rarer_runs_as_the_levels_go_on(int level, int three)
     {

@@ -2,7 +2,10 @@
 """Writes the shipped level files 6 to 100 (levels 1 to 5 are hand-made and kept).
 
 The curve runs from a few rows of cars to towering mixed stacks: the stack grows with the level,
-vans and then concrete mixers come in gradually, a star car sits on top of about one level in five
+and each level is set for the fastest car a player can have by then (tools/levels/tune.py measures
+its launch from ramp 1 at rest into adjust.json as "speedN"): a fast car flies much farther than the
+starter car, so the truck and ramp stand back by as much as its flight carries beyond the starter's,
+and its flight comes down in the stack instead of over it. Vans and then concrete mixers come in gradually, a star car sits on top of about one level in five
 (cheaper vehicles first, each at most twice), and the truck and stack positions vary so the ramp
 has to be reshaped. A few levels are signatures: a wall of mixers, a pyramid, a star car on a tower.
 The same seed gives the same files every time.
@@ -35,6 +38,13 @@ TALL_STAR_CARS = {"Bored_Transit", "WV_CampVan", "IceCream_Van", "DMV_Van"}
 HAND_MADE_STACKS = {1: 0, 2: 4, 3: 6, 4: 8, 5: 12}
 
 TRUCK_OFFSETS = [-10, -6, -3, 0, 0, 3, 5, 8, 10]
+
+# The flight from ramp 1 at rest carries the starter car about STARTER_RANGE metres from the lip at
+# STARTER_LAUNCH m/s; a flight's length grows with the square of the launch speed.
+STARTER_LAUNCH, STARTER_RANGE = 31.0, 74.0
+FARTHEST_BACK = 145             # the truck stands well on the arena floor at any offset down to this
+STACK_ORIGIN = 215.0            # the stack's centre in the arena before the level moves it (by half its StackPosition)
+END_WALL = 292.0                # the arena's end wall: a stack stays a few metres short of it
 STACK_OFFSETS = [-6, -3, 0, 0, 4, 8, 12, 16]
 
 
@@ -117,9 +127,21 @@ def stack(widths, kinds, rng, x_shift=0.0):
     return out, base
 
 
+def stand_back(speed):
+    """How far back the truck stands so a car launched at this speed comes down where the starter does."""
+    extra = STARTER_RANGE * ((speed / STARTER_LAUNCH) ** 2 - 1)
+    return -min(FARTHEST_BACK, max(0, int(round(extra))))
+
+
+def short_of_wall(stack_at, junkers):
+    """The StackPosition kept so the stack's far side stays a few metres short of the end wall."""
+    half = max(abs(j["Position"]["x"]) for j in junkers) + SLOT / 2
+    return min(stack_at, int(2 * (END_WALL - 3 - half - STACK_ORIGIN)))
+
+
 def shape(level, rng):
     """Row widths bottom up: the stack grows with the level, as a block, a pyramid or steps."""
-    size = 14 + (level - 6) * 0.75          # about 14 junkers at level 6 and 85 at level 100
+    size = 14 + (level - 6) * 0.45          # about 14 junkers at level 6 and 56 at level 100
     size *= rng.uniform(0.85, 1.1)
     form = rng.choice(["block", "pyramid", "steps", "block"])
     base = max(3, min(9, int(round((size ** 0.5) * (1.3 if form == "pyramid" else 1.0)))))
@@ -155,6 +177,7 @@ def signature(level, rng):
 
 def level_file(level, star_cars, rng, adjust):
     truck = (rng.choice(TRUCK_OFFSETS) if level > 7 else 0) + adjust.get(f"truck{level}", 0)
+    truck = max(-FARTHEST_BACK - 15, truck + stand_back(adjust.get(f"speed{level}", STARTER_LAUNCH)))
     stack_at = (rng.choice(STACK_OFFSETS) if level > 7 else 0) + adjust.get(str(level), 0)
     junkers = signature(level, rng)
     top = None
@@ -172,6 +195,7 @@ def level_file(level, star_cars, rng, adjust):
             top = max(j["Position"]["y"] for j in junkers) + 1.0
         lift = 1.4 if name in TALL_STAR_CARS else 0.9
         junkers.append(junker(0.0, top + lift, NONE, 0, star=value))
+    stack_at = short_of_wall(stack_at, junkers)
     return {
         "LevelID": level,
         "TruckPosition": truck,

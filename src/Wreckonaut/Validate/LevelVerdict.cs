@@ -5,8 +5,9 @@ namespace Wreckonaut.Validate;
 /// <summary>
 /// What the grid found on one level, judged by the rules every shipped level keeps: levels up to
 /// <see cref="StarterLevels"/> give one star to the starter car on ramp 1, every level gives three
-/// stars to some car and ramp the player can have by then, and the ramp as it comes (ramp 1, sliders
-/// at rest) never wins three stars. A nitro never loses a level: whoever wins a star on ramp 1
+/// stars to some car and ramp the player can have by then, the best car the player can have by then
+/// does at least as well as the starter somewhere in its grid (a faster car must be worth buying), and
+/// the ramp as it comes (ramp 1, sliders at rest) never wins three stars. A nitro never loses a level: whoever wins a star on ramp 1
 /// without one still wins it with one, at some setting and moment. Stars and targets come from the
 /// runs without nitro, so no level asks for a booster that costs coins.
 /// </summary>
@@ -24,6 +25,10 @@ public sealed record LevelVerdict(int Level, int StackSize, int[] Targets, IRead
     public GridResult BestStarterOnRamp1 =>
         Results.Where(r => r.Run.Vehicle == CarLadder.Starter && r.Run.Ramp == 1).MaxBy(r => r.Percentage) ?? Default;
 
+    /// <summary>The best run without nitro of the car the grid plays beside the starter (the starter's own when it is the best by then).</summary>
+    public GridResult BestOfBestCar =>
+        Results.Where(r => r.Run.Vehicle != CarLadder.Starter).MaxBy(r => (r.Percentage, -r.Run.Ramp)) ?? Best;
+
     /// <summary>The best run with a nitro, or null when the grid played none.</summary>
     public GridResult? BestWithNitro => NitroResults.MaxBy(r => r.Percentage);
 
@@ -37,6 +42,8 @@ public sealed record LevelVerdict(int Level, int StackSize, int[] Targets, IRead
             yield return $"level {Level}: the starter car on ramp 1 reaches {BestStarterOnRamp1.Percentage}%, short of one star ({Targets[0]}%)";
         if (StarsReachable < 3)
             yield return $"level {Level}: no car or ramp reaches three stars (best {Best.Percentage}% against {Targets[2]}%)";
+        if (BestOfBestCar.Percentage < BestStarterOnRamp1.Percentage)
+            yield return $"level {Level}: {BestOfBestCar.Run.Vehicle} reaches {BestOfBestCar.Percentage}% at best, less than the starter car ({BestStarterOnRamp1.Percentage}%)";
         if (StarsOf(Default.Percentage) >= 3)
             yield return $"level {Level}: the ramp at rest wins three stars ({Default.Percentage}%)";
         foreach (var car in NitroResults.Select(r => r.Run.Vehicle).Distinct())
@@ -63,35 +70,39 @@ public sealed record LevelVerdict(int Level, int StackSize, int[] Targets, IRead
         }
     }
 
-    /// <summary>The share of the grid's runs three stars are set for on the first level and on the last: it falls steadily between.</summary>
-    public const double FirstThreeStarShare = 0.12, LastThreeStarShare = 0.01;
-    public const int LastLevel = 100;
+    /// <summary>
+    /// The share of the grid's runs three stars are set for on the first level, on <see cref="LearningLevels"/>
+    /// and on the last: it falls steadily (by the same factor each level) from one to the next, quickly while
+    /// the game is being learnt and slowly after.
+    /// </summary>
+    public const double FirstThreeStarShare = 0.15, LearntThreeStarShare = 0.04, LastThreeStarShare = 0.01;
+    public const int LearningLevels = 20, LastLevel = 100;
 
     /// <summary>The share of a level's grid the three-star target is set for: later levels ask for rarer runs.</summary>
-    public static double ThreeStarShare(int level) =>
-        FirstThreeStarShare * Math.Pow(LastThreeStarShare / FirstThreeStarShare, Math.Clamp(level - 1, 0, LastLevel - 1) / (double)(LastLevel - 1));
+    public static double ThreeStarShare(int level)
+    {
+        int n = Math.Clamp(level, 1, LastLevel);
+        return n <= LearningLevels
+            ? FirstThreeStarShare * Math.Pow(LearntThreeStarShare / FirstThreeStarShare, (n - 1) / (double)(LearningLevels - 1))
+            : LearntThreeStarShare * Math.Pow(LastThreeStarShare / LearntThreeStarShare, (n - LearningLevels) / (double)(LastLevel - LearningLevels));
+    }
 
     /// <summary>The share of the grid's runs that win three stars at the level's targets.</summary>
     public double ThreeStarShareReached => Results.Count == 0 ? 0 : Results.Count(r => StarsOf(r.Percentage) >= 3) / (double)Results.Count;
 
-    /// <summary>The first levels, played in a window by someone learning the game, whose three-star target never falls from one level to the next.</summary>
-    public const int RisingLevels = 20;
-
     /// <summary>
-    /// Targets from the grid: three stars at the lowest percentage above the ramp at rest that no more
-    /// than the level's <see cref="ThreeStarShare"/> of the runs reach (the best run always does); on
-    /// the first <see cref="RisingLevels"/> levels at least <paramref name="previousThreeStars"/> (the
-    /// level before's), as far as the best run reaches, so the challenge rises while the game is being
-    /// learnt. One star at six tenths of it, within the starter's reach on the early levels; two between.
+    /// Targets from the grid: three stars at the percentage above the ramp at rest that the share of the
+    /// runs nearest the level's <see cref="ThreeStarShare"/> reaches (at least the best run; between two
+    /// as near, the rarer). One star at six tenths of it, within the starter's reach on the early levels;
+    /// two between.
     /// </summary>
-    public int[] ProposedTargets(int? previousThreeStars = null)
+    public int[] ProposedTargets()
     {
         int best = Best.Percentage, rest = Default.Percentage;
-        int allowed = Math.Max(1, (int)Math.Floor(ThreeStarShare(Level) * Results.Count));
-        int three = Results.Select(r => r.Percentage).Where(p => p > rest && p <= best).Distinct().Order()
-            .Cast<int?>().FirstOrDefault(p => Results.Count(r => r.Percentage >= p) <= allowed) ?? best;
-        if (Level <= RisingLevels && previousThreeStars is { } floor && Math.Min(floor, best) > three)
-            three = Results.Select(r => r.Percentage).Where(p => p >= Math.Min(floor, best)).Min();
+        double wanted = Math.Max(1, ThreeStarShare(Level) * Results.Count);
+        int Reaching(int p) => Results.Count(r => r.Percentage >= p);
+        var above = Results.Select(r => r.Percentage).Where(p => p > rest && p <= best).Distinct().ToList();
+        int three = above.Count == 0 ? best : above.MinBy(p => (Math.Abs(Reaching(p) - wanted), Reaching(p)));
         int one = Math.Max(1, three * 6 / 10);
         if (Level <= StarterLevels) one = Math.Min(one, Math.Max(1, BestStarterOnRamp1.Percentage));
         int two = Math.Max(one + 1, (one + three + 1) / 2);

@@ -130,13 +130,9 @@ public static class ValidateCommand
                 Console.Error.WriteLine($"Could not write {file}");
         }
         int highest = Math.Max(LevelIO.HighestLevel(), verdicts.Max(v => v.Level));
-        // In level order, each level's three-star target rising from the one before (played now or as shipped).
-        var targets = new int[highest][];
-        for (int n = 1; n <= highest; n++)
-        {
-            int? previous = n > 1 ? targets[n - 2][2] : null;
-            targets[n - 1] = verdicts.FirstOrDefault(v => v.Level == n)?.ProposedTargets(previous) ?? profile.LevelTargets.GetLevelTargets(n);
-        }
+        // Each level played now gets the targets its grid suggests; the others keep theirs as shipped.
+        var targets = Enumerable.Range(1, highest)
+            .Select(n => verdicts.FirstOrDefault(v => v.Level == n)?.ProposedTargets() ?? profile.LevelTargets.GetLevelTargets(n)).ToArray();
         File.WriteAllText(Path.Combine(folder, "levelTargets.txt"), LeveltargetsStorage_Struct.Format.WriteRow(new LeveltargetsStorage_Struct { Storage = targets.Select(t => new Leveltarget_Struct { TargetStorage = t }).ToArray() }));
         File.WriteAllLines(Path.Combine(folder, "runs.txt"), verdicts.SelectMany(v => v.AllResults).Select(r => r.ToLine()));
     }

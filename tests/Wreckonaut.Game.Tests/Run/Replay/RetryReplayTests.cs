@@ -74,9 +74,9 @@ public class RetryReplayTests : GameTest
     [Fact]
     public void Replay_on_the_card_of_a_retried_attempt_shows_the_same_crash()
     {
-        var retry = new RunOptions { Level = 6, Sliders = [1f, 0f, 0f], Nitro = true, Tnt = true, Seed = 11 };
+        var retry = new RunOptions { Level = 4, Sliders = [1f, 0f, 0f], Nitro = true, Tnt = true, Seed = 11 };
         RunScenario.Boot();
-        RunScenario.PlayBooted(new RunOptions { Level = 6, Start = StartStyle.Plain, Seed = 11 });
+        RunScenario.PlayBooted(new RunOptions { Level = 4, Start = StartStyle.Plain, Seed = 11 });
         var run = RunRetry.Reset(retry);
         var retried = RunRetry.Play(run, retry);
         Assert.Equal(RunOutcome.Complete, retried.Outcome);
