@@ -47,10 +47,12 @@ public static class ValidateCommand
             int workers = Environment.ProcessorCount;
             Console.Error.WriteLine($"validate-levels: {runs.Count} runs over {chosen.Count} levels on {workers} workers");
             var results = WorkerPool.Play(runs, workers);
+            var order = runs.Select((run, i) => (run, i)).ToDictionary(x => x.run, x => x.i);
 
             var verdicts = chosen.Select(n =>
             {
-                var mine = results.Where(r => r.Run.Level == n).ToList();
+                // In the grid's own order, so a tie between settings names the same one every time, whichever worker finished first.
+                var mine = results.Where(r => r.Run.Level == n).OrderBy(r => order[r.Run]).ToList();
                 var rest = mine.First(r => r.Run == LevelGrid.Default(n));
                 return new LevelVerdict(n, levels[n].Vehicles?.Length ?? 0, profile.LevelTargets.GetLevelTargets(n), mine, rest);
             }).ToList();
