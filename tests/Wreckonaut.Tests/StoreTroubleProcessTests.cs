@@ -115,14 +115,7 @@ public class StoreTroubleProcessTests : IDisposable
         var run = ProgramRun.RunWindowedWith(Faults("open,save"), TimeSpan.FromSeconds(90), "1280x720",
             "--frames", "60", "--window", "1280x720", "--screenshot", shot, "--profile", _profile);
         Assert.True(run.ExitCode == SaveTroubleNotice.FailedSaveExitCode, $"exit {run.ExitCode}: {run.Errors}");
-        var picture = PictureFiles.Load(shot);
-        var strip = SaveTroubleStrip.Background;
-        foreach (var (x, y) in new[] { (3, 3), (1276, 3), (3, 30) })
-        {
-            var pixel = picture.GetPixel(x, y);
-            Assert.True(MathF.Abs(pixel.R - strip.R) < 0.02f && MathF.Abs(pixel.G - strip.G) < 0.02f && MathF.Abs(pixel.B - strip.B) < 0.02f, $"({x},{y}) is {pixel}");
-        }
-        Assert.NotEqual(strip, picture.GetPixel(640, 360));
+        AssertStrip(shot, SaveTroubleStrip.Background, (3, 3), (1276, 3), (3, 30));
     }
 
     [Fact]
@@ -135,14 +128,19 @@ public class StoreTroubleProcessTests : IDisposable
             "--frames", "60", "--window", "1280x720", "--screenshot", shot, "--profile", _profile);
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
         Assert.Contains("the last good copy 'settings.db.backup' was restored", run.Errors);
+        AssertStrip(shot, ProfileRepairNotice.Fill, (3, 716), (1276, 716), (3, 690));
+    }
+
+    /// <summary>The screenshot shows a strip of this colour at the given points, and not across the middle of the screen.</summary>
+    private static void AssertStrip(string shot, Color colour, params (int X, int Y)[] points)
+    {
         var picture = PictureFiles.Load(shot);
-        var fill = ProfileRepairNotice.Fill;
-        foreach (var (x, y) in new[] { (3, 716), (1276, 716), (3, 690) })
+        foreach (var (x, y) in points)
         {
             var pixel = picture.GetPixel(x, y);
-            Assert.True(MathF.Abs(pixel.R - fill.R) < 0.02f && MathF.Abs(pixel.G - fill.G) < 0.02f && MathF.Abs(pixel.B - fill.B) < 0.02f, $"({x},{y}) is {pixel}");
+            Assert.True(MathF.Abs(pixel.R - colour.R) < 0.02f && MathF.Abs(pixel.G - colour.G) < 0.02f && MathF.Abs(pixel.B - colour.B) < 0.02f, $"({x},{y}) is {pixel}");
         }
-        Assert.NotEqual(fill, picture.GetPixel(640, 360));
+        Assert.NotEqual(colour, picture.GetPixel(640, 360));
     }
 
     [Fact]
