@@ -46,12 +46,14 @@ public sealed class ClipProcessTests : IDisposable
     }
 
     [Theory]
-    [InlineData("--headless", "it does not go with --headless")]
-    [InlineData("--seconds=9", "--seconds needs a clip length above 0 and up to 8")]
-    public void A_clip_headless_or_too_long_is_refused_with_the_reason(string option, string message)
+    [InlineData("--gif=x.gif --headless", "it does not go with --headless")]
+    [InlineData("--gif=x.gif --seconds=9", "--seconds needs a clip length above 0 and up to 8")]
+    [InlineData("--gif=no-such-folder/x.gif", "there is no folder")]
+    [InlineData("--seconds=2", "--seconds is an option of a clip; it goes with --gif")]
+    public void A_clip_headless_too_long_nowhere_or_without_a_file_is_refused_with_the_reason(string options, string message)
     {
-        string[] extra = option.Split('=');
-        var run = ProgramRun.Run(TimeSpan.FromSeconds(60), ["replay", Recorded(), "--gif", Path.Combine(_folder, "x.gif"), .. extra]);
+        var extra = options.Split(' ').SelectMany(o => o.Split('=')).Select(o => o.EndsWith(".gif") ? Path.Combine(_folder, o) : o);
+        var run = ProgramRun.Run(TimeSpan.FromSeconds(60), ["replay", Recorded(), .. extra]);
         Assert.Equal(2, run.ExitCode);
         Assert.Contains(message, run.Errors);
         Assert.False(File.Exists(Path.Combine(_folder, "x.gif")));

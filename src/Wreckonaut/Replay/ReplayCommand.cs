@@ -49,6 +49,11 @@ public static class ReplayCommand
         if (!replay.IsFromThisBuild)
             Console.Error.WriteLine($"{path} was recorded by build {replay.Build}; this is build {ReplayBuild.Identifier}. It plays, but the run may not end the same.");
         if (launch.Values.TryGetValue("--gif", out var gif)) return Clip(launch, replay, gif);
+        if (new[] { "--seconds", BackgroundOption }.FirstOrDefault(launch.Values.ContainsKey) is { } clipOnly)
+        {
+            Console.Error.WriteLine($"{clipOnly} is an option of a clip; it goes with --gif OUT.gif");
+            return 2;
+        }
         return launch.Headless ? HeadlessRun.Print(launch, () => Headless(replay)) : InWindow(launch, replay);
     }
 
@@ -77,6 +82,12 @@ public static class ReplayCommand
         // A clip the game asks for yields to the game.
         if (launch.Values.ContainsKey(BackgroundOption)) BackgroundPriority.Lower();
         var full = Path.GetFullPath(path);
+        // Refused before the replay is drawn, not after.
+        if (Path.GetDirectoryName(full) is { } folder && !Directory.Exists(folder))
+        {
+            Console.Error.WriteLine($"--gif: there is no folder '{folder}' for the clip");
+            return 2;
+        }
         (launch.WindowWidth, launch.WindowHeight, launch.HiddenWindow) = (ClipRecorder.Width, ClipRecorder.Height, true);
         var clock = System.Diagnostics.Stopwatch.StartNew();
         ClipRecorder? recorder = null;
