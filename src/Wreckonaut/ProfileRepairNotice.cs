@@ -15,7 +15,7 @@ public sealed class ProfileRepairNotice : EngineSystem
     public static readonly Color Fill = new(0.55f, 0.35f, 0.05f);
 
     private float _shown;
-    private SaveTroubleStrip? _strip;
+    private readonly KeptStrip _strip = new("Profile Repair Notice", Fill, atBottom: true);
 
     /// <summary>The text term telling what a repair did; none for a record that needed none.</summary>
     public static string? Term(StoreRepair repair) => repair switch
@@ -30,26 +30,14 @@ public sealed class ProfileRepairNotice : EngineSystem
     {
         if (_shown >= Seconds || Term(Prefs.Store.Repair) is not { } term)
         {
-            Hide();
+            _strip.Hide();
             return;
         }
         // A long frame (the boot building the title) does not eat the time the player has to read it.
         _shown += MathF.Min(Time.UnscaledDeltaTime, 0.1f);
-        if (_strip is not { Node.IsDestroyed: false })
-        {
-            var node = new Node("Profile Repair Notice");
-            _strip = node.AddComponent(new SaveTroubleStrip { Fill = Fill, AtBottom = true });
-            SceneManager.DontDestroyOnLoad(node);
-        }
         // Looked up each frame: the boot applies the player's language after the first frames.
-        _strip.Text = Localization.Translate(term);
+        _strip.Show(Localization.Translate(term));
     }
 
-    private void Hide()
-    {
-        if (_strip is { Node.IsDestroyed: false }) Runtime.DestroyImmediate(_strip.Node);
-        _strip = null;
-    }
-
-    public override void Shutdown() => _strip = null;
+    public override void Shutdown() => _strip.Forget();
 }

@@ -18,7 +18,7 @@ public sealed class SaveTroubleNotice : EngineSystem
 
     private const float RetrySeconds = 5f;
 
-    private SaveTroubleStrip? _strip;
+    private readonly KeptStrip _strip = new("Save Trouble Notice", SaveTroubleStrip.Background, atBottom: false);
     private float _sinceRetry;
 
     public override void BeginFrame()
@@ -36,21 +36,14 @@ public sealed class SaveTroubleNotice : EngineSystem
     {
         if (problem == null)
         {
-            if (_strip is { Node.IsDestroyed: false }) Runtime.DestroyImmediate(_strip.Node);
-            _strip = null;
+            _strip.Hide();
             _sinceRetry = 0;
             return;
         }
-        if (_strip is not { Node.IsDestroyed: false })
-        {
-            var node = new Node("Save Trouble Notice");
-            _strip = node.AddComponent<SaveTroubleStrip>();
-            SceneManager.DontDestroyOnLoad(node);
-        }
-        _strip.Text = Prefix + problem;
+        _strip.Show(Prefix + problem);
     }
 
-    public override void Shutdown() => _strip = null;
+    public override void Shutdown() => _strip.Forget();
 
     /// <summary>The run's exit code once the quit-time save is done: a failed last save is logged and fails the run.</summary>
     public static int ExitCodeAfterQuit(int exitCode)
@@ -59,6 +52,32 @@ public sealed class SaveTroubleNotice : EngineSystem
         Log.Error(Prefix + problem);
         return exitCode != 0 ? exitCode : FailedSaveExitCode;
     }
+}
+
+/// <summary>A notice's strip, kept over every scene while the notice shows it and gone once it hides.</summary>
+internal sealed class KeptStrip(string name, Color fill, bool atBottom)
+{
+    private SaveTroubleStrip? _strip;
+
+    public void Show(string text)
+    {
+        if (_strip is not { Node.IsDestroyed: false })
+        {
+            var node = new Node(name);
+            _strip = node.AddComponent(new SaveTroubleStrip { Fill = fill, AtBottom = atBottom });
+            SceneManager.DontDestroyOnLoad(node);
+        }
+        _strip.Text = text;
+    }
+
+    public void Hide()
+    {
+        if (_strip is { Node.IsDestroyed: false }) Runtime.DestroyImmediate(_strip.Node);
+        _strip = null;
+    }
+
+    /// <summary>The runtime shuts down and takes the strip's node with it.</summary>
+    public void Forget() => _strip = null;
 }
 
 /// <summary>The notice itself: one line of text on a dark red strip along the top of the screen (or the bottom), over everything.</summary>
