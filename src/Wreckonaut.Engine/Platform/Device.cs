@@ -22,9 +22,7 @@ public static class Device
                     if (stored.Length == 32 && stored.All(Uri.IsHexDigit)) return _id = stored;
                 }
                 var fresh = Guid.NewGuid().ToString("N");
-                var temp = file + ".tmp";
-                File.WriteAllText(temp, fresh);
-                File.Move(temp, file, overwrite: true);
+                WholeFile.WriteText(file, fresh);
                 return _id = fresh;
             }
             catch (IOException e)

@@ -87,7 +87,7 @@ public sealed class LevelIO : Component
         var level = Record(stackVehicles, levelNumber, RampXPosition, currentRamp, StackXPosition, ThreeStarPercentage, TwoStarPercentage, OneStarPercentage);
         var path = GetFullPath(LevelFileName(levelNumber));
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        WriteWhole(path, LevelData_Struct.Format.WriteRow(level));
+        WholeFile.WriteText(path, LevelData_Struct.Format.WriteRow(level));
     }
 
     /// <summary>The record <see cref="Save"/> writes for these junkers and settings (for checking it before it is written).</summary>
@@ -120,25 +120,7 @@ public sealed class LevelIO : Component
     }
 
     /// <summary>Writes a text as the whole of fileName + ".txt", creating the file or replacing it.</summary>
-    public void saveJSON(string fileName, string jsonArg) => WriteWhole(fileName + ".txt", jsonArg);
-
-    /// <summary>
-    /// Writes the text beside the file and then puts it in the file's place, so a write that fails
-    /// (a full disk) leaves the file as it was instead of cut short.
-    /// </summary>
-    private static void WriteWhole(string path, string text)
-    {
-        var temp = path + ".saving";
-        try
-        {
-            File.WriteAllText(temp, text);
-            File.Move(temp, path, overwrite: true);
-        }
-        finally
-        {
-            if (File.Exists(temp)) File.Delete(temp);
-        }
-    }
+    public void saveJSON(string fileName, string jsonArg) => WholeFile.WriteText(fileName + ".txt", jsonArg);
 
     private static VehicleSave_Struct ToSaved(Junker junker) => new()
     {
